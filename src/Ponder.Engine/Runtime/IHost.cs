@@ -1,0 +1,19 @@
+namespace Ponder.Engine.Runtime;
+
+/// <summary>What the engine needs of the place it runs in: a real window, or a test.</summary>
+public interface IHost
+{
+    /// <summary>The wall clock, the time zone and the stopwatch.</summary>
+    TimeProvider Time { get; }
+
+    Random Random { get; }
+
+    /// <summary>The folder of the save, the log and the player's settings.</summary>
+    string DataDirectory { get; }
+
+    /// <summary>Hands an address to the system's opener; false when nothing could open it.</summary>
+    bool Open(string address);
+
+    /// <summary>Starts or stops the delivery of typed text.</summary>
+    void SetTextInput(bool active);
+}

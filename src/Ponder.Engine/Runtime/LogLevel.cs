@@ -1,0 +1,9 @@
+namespace Ponder.Engine.Runtime;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+    Exception,
+}
