@@ -29,6 +29,7 @@ public static class App
         Scenes.Update();
         Actor.ForEach(static actor => actor.RunFrame());
         Routines.Update();
+        Tweens.Update();
     }
 
     public static void Pause(bool paused) => Actor.ForEach(actor => actor.OnPause(paused));
