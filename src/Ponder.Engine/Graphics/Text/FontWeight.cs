@@ -1,0 +1,8 @@
+namespace Ponder.Engine.Graphics;
+
+/// <summary>The two weights of the game's type.</summary>
+public enum FontWeight
+{
+    Bold,
+    ExtraBold,
+}
