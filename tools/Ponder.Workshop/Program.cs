@@ -1,1 +1,9 @@
-return 0;
+using System.CommandLine;
+using Ponder.Workshop;
+
+var workshop = new RootCommand("Ponder's workshop: makes the game's content, and plays, pictures and times the game.")
+{
+    LevelCommands.Create(),
+    SoundCommand.Create(),
+};
+return workshop.Parse(args).Invoke();

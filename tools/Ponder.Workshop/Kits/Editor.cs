@@ -1,0 +1,10 @@
+namespace Ponder.Workshop;
+
+/// <summary>A level editor, for <c>edit NAME</c> and <c>levels pack</c>.</summary>
+/// <param name="Name">Its name on the command line.</param>
+/// <param name="Open">Opens it over the lobby of a running game; the argument is the folder for its files.</param>
+/// <param name="Collect">Reads the levels that it saved in that folder, which may not exist yet, as texts for the level files.</param>
+public sealed record Editor(string Name, Action<string> Open, Func<string, IEnumerable<(StageId Stage, string Text)>> Collect)
+{
+    public string Folder => Path.Combine(Repository.Root, "drafts", Name);
+}

@@ -1,0 +1,10 @@
+namespace Ponder.Workshop;
+
+/// <summary>One screenshot: a file name without extension, and the play that leads to it from the lobby of a new game.</summary>
+public sealed record Shot(string Name, Action<HeadlessGame> Arrange)
+{
+    public GameOptions Options { get; init; } = new();
+
+    /// <summary>The time that animations get to end before the picture is taken.</summary>
+    public double Settle { get; init; } = 1.5;
+}
