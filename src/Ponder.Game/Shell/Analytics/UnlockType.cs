@@ -1,0 +1,9 @@
+namespace Ponder;
+
+/// <summary>How a puzzle type was opened.</summary>
+public enum UnlockType
+{
+    AD_FREE,
+    LEVEL,
+    COIN,
+}

@@ -1,0 +1,10 @@
+namespace Ponder;
+
+/// <summary>Where a level stands.</summary>
+public enum GameState
+{
+    READY,
+    PLAYING,
+    COMPLETE,
+    FAIL,
+}
