@@ -56,8 +56,7 @@ public static class LevelFiles
         }
     }
 
-    // WIRE: the folder is LobbyUtils.GetGameLevelDataFolderName(game), not {game}
-    private static string Name(GameName game, GameMode mode) => $"{game}/{(int)mode + 1}";
+    private static string Name(GameName game, GameMode mode) => $"{LobbyUtils.GetGameLevelDataFolderName(game)}/{(int)mode + 1}";
 
     private static JsonObject Members(string path) => File.Exists(path)
         ? Json.Parse(File.ReadAllText(path)) as JsonObject ?? throw new InvalidDataException($"{path} is not a JSON object.")
