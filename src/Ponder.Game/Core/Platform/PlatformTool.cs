@@ -1,0 +1,14 @@
+namespace Ponder;
+
+/// <summary>What the layouts ask about the screen's edges.</summary>
+public static class PlatformTool
+{
+    /// <summary>The height kept free under a display notch.</summary>
+    public const int BANGS_HEIGHT = 60;
+
+    public static bool isIOS => false;
+
+    public static bool isAndroid => true;
+
+    public static bool hasBangs => false;
+}

@@ -1,0 +1,12 @@
+namespace Ponder;
+
+/// <summary>Every puzzle engine of the game, one to a line.</summary>
+public static class PuzzleCatalog
+{
+    public static IReadOnlyList<PuzzleModule> Modules { get; } =
+    [
+    ];
+
+    /// <summary>The engine that plays a type, or null when it has none.</summary>
+    public static PuzzleModule? Find(GameName game) => Modules.FirstOrDefault(module => module.Games.Contains(game));
+}
