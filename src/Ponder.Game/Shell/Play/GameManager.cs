@@ -56,16 +56,16 @@ public sealed class GameManager
         var isFirstStage = GameSltInfo.Stage is { Mode: GameMode.EASY, Num: 1 };
         if (!ThirdSDK.inst.isScored && !isFirstStage && LobbyModel.inst.FetchPassCount() > PassesBeforeRatePrompt)
         {
-            Game.ShowScoreWindow(bDelayShow: true);
+            // WIRE: Game.ShowScoreWindow(bDelayShow: true);
         }
     }
 
     private static void OfferSevenDayReward()
     {
         var isPastTutorials = GameSltInfo.mode != GameMode.EASY || GameSltInfo.num >= CharModel.inst.sevenRewardLevel;
-        if (isPastTutorials && SevenRewardTool.inst.IsGetReward())
+        if (isPastTutorials)
         {
-            WindowManager.Open(WindowId.LB_SEVENT_REWARD);
+            // WIRE: if (SevenRewardTool.inst.IsGetReward()) WindowManager.Open(WindowId.LB_SEVENT_REWARD);
         }
     }
 

@@ -54,8 +54,8 @@ public sealed class LevelCompletion
         }
 
         var brainType = Brief.brainType;
-        BrainModel.inst.AddBrainValue(brainType, BrainPoints);
-        TimeManager.Add(BrainEffectDelay, () => WindowManager.Open(WindowId.BRAIN_ADD_EFFECT, brainType), target: PendingWindows);
+        // WIRE: BrainModel.inst.AddBrainValue(brainType, BrainPoints);
+        // WIRE: TimeManager.Add(BrainEffectDelay, () => WindowManager.Open(WindowId.BRAIN_ADD_EFFECT, brainType), target: PendingWindows);
         _showsBrainEffect = true;
     }
 
@@ -74,7 +74,10 @@ public sealed class LevelCompletion
 
         Advance(MissionCheckType.COMPLETE_GAME_SPECIFIED_LEVEL);
 
-        void Advance(MissionCheckType kind) => MissionManager.inst.AddCheckCount(kind, 1, (int)Stage.Game, Stage.Key);
+        void Advance(MissionCheckType kind)
+        {
+            // WIRE: MissionManager.inst.AddCheckCount(kind, 1, (int)Stage.Game, Stage.Key);
+        }
     }
 
     public void GainExp() => CharModel.inst.AddExp(Brief.expPerLevel);
@@ -100,7 +103,7 @@ public sealed class LevelCompletion
         {
             // The window's next and replay act on the selection, which the player may have changed by browsing meanwhile.
             GameSltInfo.Stage = Stage;
-            LobbyUtils.OpenFinishWindow(Stage.Game, duration(), Stage.Lv, Stage.Num, IsFirst, _oldLevel, _oldExp);
+            // WIRE: LobbyUtils.OpenFinishWindow(Stage.Game, duration(), Stage.Lv, Stage.Num, IsFirst, _oldLevel, _oldExp);
             SoundTool.inst.PlaySoundEffect("Sound/finish");
         }
     }
