@@ -54,7 +54,7 @@ public sealed class GameManager
     private static void OfferRating()
     {
         var isFirstStage = GameSltInfo.Stage is { Mode: GameMode.EASY, Num: 1 };
-        if (!ThirdSDK.inst.isScored && !isFirstStage && LobbyModel.inst.FetchPassCount() > PassesBeforeRatePrompt)
+        if (/* WIRE: !ThirdSDK.inst.isScored && */ !isFirstStage && LobbyModel.inst.FetchPassCount() > PassesBeforeRatePrompt)
         {
             // WIRE: Game.ShowScoreWindow(bDelayShow: true);
         }
@@ -77,10 +77,10 @@ public sealed class GameManager
             return;
         }
 
-        AdLabor.GameStartCheck(GameSltInfo.name);
+        // WIRE: AdLabor.GameStartCheck(GameSltInfo.name);
         if (!_fromVideoClose)
         {
-            AdLabor.ShowInterAd("scn_insert_game_start", true);
+            // WIRE: AdLabor.ShowInterAd("scn_insert_game_start", true);
         }
     }
 }

@@ -88,10 +88,7 @@ public static class GamePlayMonitor
         }
 
         StageModel.inst.SetGamePlayedAtLeastOnce(game);
-        if (FCMSubscriber.thirdDependencesOver)
-        {
-            FCMSubscriber.CheckFCMSubscribe();
-        }
+        // WIRE: if (FCMSubscriber.thirdDependencesOver) FCMSubscriber.CheckFCMSubscribe();
     }
 
     private sealed class State
