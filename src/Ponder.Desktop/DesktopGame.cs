@@ -1,0 +1,98 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace Ponder.Desktop;
+
+/// <summary>Runs the game in a real window.</summary>
+public static class DesktopGame
+{
+    /// <summary>Opens the save and the window, calls <paramref name="start"/>, and runs frames until the game quits.</summary>
+    /// <returns>The exit code: 1, after one line on standard error, when the game cannot start.</returns>
+    public static int Run(string dataDirectory, Action start)
+    {
+        if (!Directory.Exists(Resources.Root))
+        {
+            return Refuse($"the folder {Resources.Root} is missing");
+        }
+
+        try
+        {
+            using var display = new Display();
+            using var save = new SaveFile(dataDirectory);
+            using var window = new GameWindow();
+            using var scope = Scope.Create();
+            var host = Scope.Set<IHost>(new SdlHost(window, Path.GetFullPath(dataDirectory)));
+            Log.Written += new LogFile(host.DataDirectory).Write;
+            Prefs.Open(save);
+
+            start();
+            Loop(window);
+            App.Shutdown();
+            Prefs.Commit(force: true);
+            return 0;
+        }
+        catch (DisplayException e)
+        {
+            return Refuse(e.Message);
+        }
+        catch (SaveInUseException)
+        {
+            return Refuse($"another copy is already running on {dataDirectory}");
+        }
+    }
+
+    private static void Loop(GameWindow window)
+    {
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
+        var events = new EventPump(window);
+
+        // The first picture goes up before the audio device, which can be slow to answer, is asked for.
+        var last = Stopwatch.GetTimestamp();
+        RunFrame(window, seconds: 0);
+        Log.Info("@DesktopGame first frame");
+        using var audio = new AudioDevice(Mixer.Current);
+
+        while (!App.IsQuitting)
+        {
+            var rest = TimeSpan.FromSeconds(1.0 / App.FrameRate) - Stopwatch.GetElapsedTime(last);
+            if (rest > TimeSpan.Zero)
+            {
+                SDL.SDL3.SDL_DelayNS((ulong)rest.TotalNanoseconds);
+            }
+
+            events.Pump();
+            if (events.IsMinimized)
+            {
+                audio.Suspend();
+                Prefs.Commit(force: true);
+                events.WaitUntilRestored();
+            }
+
+            var now = Stopwatch.GetTimestamp();
+            var seconds = (float)Stopwatch.GetElapsedTime(last, now).TotalSeconds;
+            last = now;
+            RunFrame(window, seconds);
+            audio.Update(seconds);
+        }
+    }
+
+    private static void RunFrame(GameWindow window, float seconds)
+    {
+        App.Guard(seconds, App.Frame);
+        Prefs.Commit();
+        App.Guard(window, static window => window.Refresh());
+    }
+
+    private static void QuitInGoodOrder(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        EventPump.PostQuit();
+    }
+
+    private static int Refuse(string reason)
+    {
+        Console.Error.WriteLine($"ponder: {reason}");
+        return 1;
+    }
+}

@@ -1,0 +1,117 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Ponder.Desktop;
+
+/// <summary>The resizable window. The stage is drawn straight into its surface, at the resolution of the device.</summary>
+internal sealed unsafe class GameWindow : IDisposable
+{
+    /// <summary>The share of the desktop's height that a new window takes at most, leaving room for its title bar.</summary>
+    private const float DesktopShare = 0.9f;
+
+    private const int IconSize = 64;
+
+    private readonly SDL_Window* _window;
+    private bool _isStale = true;
+
+    /// <exception cref="DisplayException">The window system refused.</exception>
+    public GameWindow()
+    {
+        var display = SDL_GetPrimaryDisplay();
+        var scale = Math.Max(1, SDL_GetDisplayContentScale(display));
+        SDL_Rect desktop;
+        if (SDL_GetDisplayUsableBounds(display, &desktop))
+        {
+            scale = Math.Min(scale, DesktopShare * desktop.h / App.Height);
+        }
+
+        const SDL_WindowFlags flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        _window = SDL_CreateWindow("Ponder", (int)MathF.Round(App.Width * scale), (int)MathF.Round(App.Height * scale), flags);
+        if (_window is null)
+        {
+            throw new DisplayException(SDL_GetError() ?? "unknown error");
+        }
+
+        SDL_SetWindowMinimumSize(_window, App.Width / 4, App.Height / 4);
+        SetIcon();
+    }
+
+    /// <summary>Turns a position in the window's own units into one on the virtual screen.</summary>
+    public Vector2 ToScreen(float x, float y)
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(_window, &width, &height);
+        return Viewport.Fit(new Vector2(width, height)).ToScreen(new Vector2(x, y) * SDL_GetWindowPixelDensity(_window));
+    }
+
+    /// <summary>Notes that the window system has lost or resized the picture.</summary>
+    public void Invalidate() => _isStale = true;
+
+    /// <summary>Draws, unless the window already shows what there is to see.</summary>
+    public void Refresh()
+    {
+        // WIRE: Stage
+        if (!_isStale)
+        {
+            return;
+        }
+
+        var surface = SDL_GetWindowSurface(_window);
+        if (surface is null)
+        {
+            return;
+        }
+
+        _isStale = false;
+        Paint(surface, canvas =>
+        {
+            var viewport = Viewport.Fit(new Vector2(surface->w, surface->h));
+            canvas.Translate(viewport.Origin.X, viewport.Origin.Y);
+            canvas.Scale(viewport.Scale);
+            // WIRE: Stage draw
+        });
+        SDL_UpdateWindowSurface(_window);
+    }
+
+    public void SetTextInput(bool active) => _ = active ? SDL_StartTextInput(_window) : SDL_StopTextInput(_window);
+
+    public void Dispose() => SDL_DestroyWindow(_window);
+
+    private static void Paint(SDL_Surface* surface, Action<SKCanvas> draw)
+    {
+        // Skia is fastest in the layout that nearly every window has; any other is reached through a converting copy.
+        var isDirect = surface->format is SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888;
+        var target = isDirect ? surface : SDL_CreateSurface(surface->w, surface->h, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
+        try
+        {
+            using var pixels = SKSurface.Create(new SKImageInfo(target->w, target->h, SKColorType.Bgra8888), target->pixels, target->pitch);
+            draw(pixels.Canvas);
+        }
+        finally
+        {
+            if (!isDirect)
+            {
+                SDL_BlitSurface(target, null, surface, null);
+                SDL_DestroySurface(target);
+            }
+        }
+    }
+
+    /// <summary>Four tiles in the first four piece colours.</summary>
+    private void SetIcon()
+    {
+        var icon = SDL_CreateSurface(IconSize, IconSize, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888);
+        Paint(icon, canvas =>
+        {
+            const float half = IconSize / 2f;
+            using var painter = new Painter { Canvas = canvas };
+            for (var i = 0; i < 4; i++)
+            {
+                painter.Tile(new Rect(i % 2 * half, i / 2 * half, half, half).Inflate(-2), Palette.Piece(i), radius: 8, lip: 3);
+            }
+        });
+        SDL_SetWindowIcon(_window, icon);
+        SDL_DestroySurface(icon);
+    }
+}
