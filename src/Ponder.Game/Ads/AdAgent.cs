@@ -49,7 +49,7 @@ public sealed class AdAgent : Actor
 
         _isStart = true;
         AdLabor.OnAppStartCheck();
-        TimeManager.Add(BannerCheckSeconds, () => ADTrader.inst.Load(AdSceneName.SCN_BANNER), loop: true, this);
+        TimeManager.Add(BannerCheckSeconds, () => ADTrader.inst.Load(AdSceneName.SCN_BANNER), isLoop: true, this);
     }
 
     /// <summary>Starts every cooldown again.</summary>

@@ -3,7 +3,6 @@ namespace Ponder.ThirdSdk;
 // Facts about the machine and the install.
 public sealed partial class ThirdSDK
 {
-    private const int BANGS_HEIGHT = 60;
     private const int StandDpi = 160;
 
     public uint utcInstallTime => CommonManager.inst.utcInstall;
@@ -37,7 +36,7 @@ public sealed partial class ThirdSDK
     /// <summary>Whether the screen has a notch.</summary>
     public bool HasBangs() => Device.HasNotch;
 
-    public int GetBangsHeight() => HasBangs() ? BANGS_HEIGHT : 0;
+    public int GetBangsHeight() => HasBangs() ? PlatformTool.BANGS_HEIGHT : 0;
 
     public int GetStandDpi() => StandDpi;
 }

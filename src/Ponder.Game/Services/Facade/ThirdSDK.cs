@@ -15,7 +15,7 @@ public sealed partial class ThirdSDK
     {
         ThirdThread.inst.mainThread = mainThread;
         FirebaseSDK.inst.fetchGameLv = fetchGameLv;
-        isScored = Prefs.GetInt("isScored") == 1;
+        isScored = Prefs.GetInt(PrefsDef.IS_SCORED) == 1;
         InitInnerSDK(banUmp);
     }
 

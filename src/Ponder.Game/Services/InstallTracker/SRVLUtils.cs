@@ -1,0 +1,80 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Ponder.SRVL;
+
+/// <summary>Builds, signs and sends the report of the first start. Where none can be made, the callback is not called.</summary>
+public static class SRVLUtils
+{
+    private const int SigningPrefixLength = 5;
+
+    public static void ReportSRVLFirstOpen(string appId, Action<bool> callback)
+    {
+        var id = Ports.inst.Device.AdvertisingId;
+        if (id.All(character => character is '0' or '-'))
+        {
+            // An id of zeros is how a player opts out of tracking.
+            Log.Error($"illegal adid :{id}");
+            return;
+        }
+
+        reportSRVLFirstOpenWithParams(appId, id, appleATT: false, callback);
+    }
+
+    public static void reportSRVLFirstOpenWithParams(string appId, string deviceId, bool appleATT, Action<bool> callback)
+    {
+        var address = Settings.inst.TrackerAddress.TrimEnd('/');
+        if (appId.Length < SigningPrefixLength || !Uri.TryCreate(address, UriKind.Absolute, out var uri) || uri.Scheme is not ("http" or "https"))
+        {
+            Log.Warn($"@SRVLUtils needs a web address and an app id of {SigningPrefixLength} characters or more in {Settings.FileName}");
+            return;
+        }
+
+        var device = Ports.inst.Device;
+        var parameters = new SortedDictionary<string, string>(StringComparer.Ordinal)
+        {
+            ["device_id"] = deviceId,
+            ["platform"] = "ANDROID",
+            ["version"] = device.AppVersion,
+            ["country"] = device.Country,
+            ["package_id"] = device.AppId,
+            ["device_model"] = device.Model,
+            ["os_version"] = device.OsVersion,
+            ["rd"] = $"{Rng.Range(0, int.MaxValue)}",
+        };
+        if (appleATT)
+        {
+            parameters["track_type"] = "ATT";
+        }
+
+        parameters["sign"] = Signature(parameters, appId);
+        var endpoint = $"{address}/tracker/firstopen/{Uri.EscapeDataString(appId)}";
+        Log.Info($"will request {endpoint}");
+        WebTool.Request($"{endpoint}?{Join(parameters, Uri.EscapeDataString)}", reply => callback(IsAccepted(reply)));
+    }
+
+    /// <summary>The digest that the service expects: of the unescaped parameters and one more, named after the app id.</summary>
+    private static string Signature(SortedDictionary<string, string> parameters, string appId)
+    {
+        var signed = new SortedDictionary<string, string>(parameters, StringComparer.Ordinal)
+        {
+            [appId[..SigningPrefixLength]] = parameters["rd"],
+        };
+        return Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(Join(signed, value => value))));
+    }
+
+    private static string Join(SortedDictionary<string, string> parameters, Func<string, string> escape) =>
+        string.Join('&', parameters.Select(entry => $"{entry.Key}={escape(entry.Value)}"));
+
+    private static bool IsAccepted(WebReply reply)
+    {
+        if (!reply.IsNetworkError)
+        {
+            Log.Info($"responeStr is :{reply.Text}");
+        }
+
+        return reply.Error is null
+            && Json.TryRead(reply.Text, ServicesJson.Default.FirstOpenEventResponse, out var response)
+            && response.status == 0;
+    }
+}
