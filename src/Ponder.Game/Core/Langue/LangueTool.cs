@@ -1,9 +1,11 @@
+using Ponder.ThirdSdk;
+
 namespace Ponder;
 
 /// <summary>Derives the game's language from the system's.</summary>
 public static class LangueTool
 {
-    public static string GetSystemDefaultLangue() => FromLocale("", "" /* WIRE: App.Host.Locale, ThirdSDK.inst.GetCurFixedCountryCode() */);
+    public static string GetSystemDefaultLangue() => FromLocale(Ports.inst.Device.Language, ThirdSDK.inst.GetCurFixedCountryCode());
 
     /// <summary>The code for a language tag such as "pt-BR" or "zh-Hant".</summary>
     public static string FromLocale(string tag, string country)

@@ -48,7 +48,7 @@ public sealed partial class LobbyModel : ModelBase
     /// <summary>Takes the remote order, else that of the system's language, else the default one.</summary>
     public void UpdateGameShowOrder()
     {
-        var order = (int[]?)null /* WIRE: RmtCfg.inst.GameOrder */
+        var order = RmtCfg.inst.GameOrder
             ?? cfgGame.dicGameOrder.GetValueOrDefault(LangueTool.GetSystemDefaultLangue())
             ?? cfgGame.dicGameOrder["default"];
         arrGameShowOrder = [.. LobbyUtils.FormateRmtGameOrder(order).Where(IsPlayable).Distinct()];

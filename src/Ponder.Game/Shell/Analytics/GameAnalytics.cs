@@ -1,4 +1,5 @@
 using Parameter = (string Name, object? Value);
+using Ponder.ThirdSdk;
 
 namespace Ponder;
 
@@ -10,7 +11,7 @@ public sealed class GameAnalytics
     public void SendGameStartEvent(GameName gameName, long gameLevel, long gameStage)
     {
         Send("game_start", Stage(gameName, gameLevel, gameStage));
-        // WIRE: ThirdSDK.inst.StartAnalyticsLevel($"{gameName}-{gameLevel}-{gameStage}");
+        ThirdSDK.inst.StartAnalyticsLevel($"{gameName}-{gameLevel}-{gameStage}");
     }
 
     public void SendGameEndEvent(
@@ -20,9 +21,9 @@ public sealed class GameAnalytics
         [
             .. Stage(gameName, gameLevel, gameStage),
             .. Effort(gameTime, gameTip, resetCount, undoCount),
-            // WIRE: ("net_state", (long)ThirdSDK.inst.NetState),
+            ("net_state", (long)ThirdSDK.inst.NetState),
         ]);
-        // WIRE: ThirdSDK.inst.FinishAnalyticsLevel($"{gameName}-{gameLevel}-{gameStage}");
+        ThirdSDK.inst.FinishAnalyticsLevel($"{gameName}-{gameLevel}-{gameStage}");
     }
 
     public void SendGameExistEvent(
@@ -154,6 +155,6 @@ public sealed class GameAnalytics
     private static void Send(string eventName, params Parameter[] parameters)
     {
         var map = parameters.Where(entry => entry.Value is not null).ToDictionary(entry => entry.Name, entry => entry.Value!);
-        // WIRE: ThirdSDK.inst.SendAnalyticsEvent(eventName, map.Count == 0 ? null : map);
+        ThirdSDK.inst.SendAnalyticsEvent(eventName, map.Count == 0 ? null : map);
     }
 }

@@ -1,3 +1,5 @@
+using Ponder.ThirdSdk;
+
 namespace Ponder;
 
 /// <summary>The switches and limits that differ by country. They are settled once, at start-up.</summary>
@@ -42,7 +44,7 @@ public static class DiffConfig
     private static DiffData Data => Current.Data;
 
     public static void Init() =>
-        Apply(AssetManager.LoadJson(DIFF_DATA_PATH, ShellJson.Default.DiffData) ?? new(), "" /* WIRE: ThirdSDK.inst.GetCurCountryCode() */);
+        Apply(AssetManager.LoadJson(DIFF_DATA_PATH, ShellJson.Default.DiffData) ?? new(), ThirdSDK.inst.GetCurCountryCode());
 
     /// <summary>Settles the switches for a country.</summary>
     public static void Apply(DiffData data, string country)

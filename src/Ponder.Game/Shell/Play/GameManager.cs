@@ -1,3 +1,5 @@
+using Ponder.ThirdSdk;
+
 namespace Ponder;
 
 /// <summary>Turns the lobby's choice into a running puzzle, and runs what every level start has in common.</summary>
@@ -54,7 +56,7 @@ public sealed class GameManager
     private static void OfferRating()
     {
         var isFirstStage = GameSltInfo.Stage is { Mode: GameMode.EASY, Num: 1 };
-        if (/* WIRE: !ThirdSDK.inst.isScored && */ !isFirstStage && LobbyModel.inst.FetchPassCount() > PassesBeforeRatePrompt)
+        if (!ThirdSDK.inst.isScored && !isFirstStage && LobbyModel.inst.FetchPassCount() > PassesBeforeRatePrompt)
         {
             // WIRE: Game.ShowScoreWindow(bDelayShow: true);
         }
@@ -77,10 +79,10 @@ public sealed class GameManager
             return;
         }
 
-        // WIRE: AdLabor.GameStartCheck(GameSltInfo.name);
+        AdLabor.GameStartCheck(GameSltInfo.name);
         if (!_fromVideoClose)
         {
-            // WIRE: AdLabor.ShowInterAd("scn_insert_game_start", true);
+            AdLabor.ShowInterAd(AdSceneName.SCN_INSERT_GAME_START, insertBreakUI: true);
         }
     }
 }

@@ -88,7 +88,10 @@ public static class GamePlayMonitor
         }
 
         StageModel.inst.SetGamePlayedAtLeastOnce(game);
-        // WIRE: if (FCMSubscriber.thirdDependencesOver) FCMSubscriber.CheckFCMSubscribe();
+        if (FCMSubscriber.thirdDependencesOver)
+        {
+            FCMSubscriber.CheckFCMSubscribe();
+        }
     }
 
     private sealed class State
