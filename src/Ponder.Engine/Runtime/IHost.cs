@@ -11,6 +11,9 @@ public interface IHost
     /// <summary>The folder of the save, the log and the player's settings.</summary>
     string DataDirectory { get; }
 
+    /// <summary>The system's language tag, such as "pt-BR".</summary>
+    string Locale { get; }
+
     /// <summary>Hands an address to the system's opener; false when nothing could open it.</summary>
     bool Open(string address);
 

@@ -10,6 +10,8 @@ public sealed class HeadlessHost(Random random) : IHost
 
     public Random Random => random;
 
+    public string Locale { get; set; } = "en-US";
+
     /// <summary>A temporary folder, made only if somebody asks for it.</summary>
     public string DataDirectory => (_folder ??= new ScratchFolder()).Path;
 
