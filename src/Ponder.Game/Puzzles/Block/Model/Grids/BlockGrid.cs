@@ -72,6 +72,9 @@ public abstract class BlockGrid(BlockLevelData level)
         return Array.ConvertAll(UnitCorners(position), corner => anchor + corner * CellSize);
     }
 
+    /// <summary>The smallest rectangle round some positions.</summary>
+    public Rect Bounds(IEnumerable<Cell> positions) => Rect.Enclosing([.. positions.SelectMany(Corners)]);
+
     /// <summary>The positions that share an edge with this one, on the board or not.</summary>
     public abstract Cell[] Neighbours(Cell position);
 
