@@ -1,0 +1,53 @@
+using SkiaSharp;
+
+namespace Ponder.Puzzles.Block;
+
+/// <summary>The picture of one piece: a single rounded body on its lip, with a pale facet on each cell to count them by.</summary>
+public sealed class PieceArt : IDisposable
+{
+    private readonly SKPath _body;
+    private readonly SKPath _face;
+    private readonly SKPath _facets;
+    private readonly float _unit;
+
+    public PieceArt(Vector2[][] cells)
+    {
+        _unit = BoardArt.Thickness(cells[0]);
+        var lip = Math.Min(Painter.LipHeight, _unit * 0.11f);
+        var up = SKMatrix.CreateTranslation(0, -lip);
+        _body = Outline.Of(cells, inset: BoardArt.Gap(_unit), radius: BoardArt.Radius(_unit));
+
+        // The lip is taken out of the body, not added below it, so that it never lies over the next piece.
+        using var raised = new SKPath();
+        _body.Transform(up, raised);
+        _face = _body.Op(raised, SKPathOp.Intersect);
+        _facets = BoardArt.Separate(cells, inset: _unit * 0.2f, radius: _unit * 0.1f);
+        _facets.Transform(SKMatrix.CreateTranslation(0, -lip / 2));
+        Size = Rect.Enclosing([.. cells.SelectMany(corners => corners)]).Size;
+    }
+
+    public Vector2 Size { get; }
+
+    public void Paint(Painter painter, Color color)
+    {
+        painter.Fill(_body, color.Lip);
+        painter.Fill(_face, color);
+        painter.Fill(_facets, color.Lighten(0.17f));
+    }
+
+    public void PaintShadow(Painter painter, Color color) => painter.Fill(_body, color);
+
+    /// <summary>A see-through piece with a firm edge, to show where it would land.</summary>
+    public void PaintPreview(Painter painter, Color color)
+    {
+        painter.Fill(_body, color.WithAlpha(0.35f));
+        painter.Stroke(_body, color, 3);
+    }
+
+    public void Dispose()
+    {
+        _body.Dispose();
+        _face.Dispose();
+        _facets.Dispose();
+    }
+}
