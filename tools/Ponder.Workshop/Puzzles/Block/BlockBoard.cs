@@ -95,8 +95,7 @@ public sealed class BlockBoard
 
     /// <summary>Every set of cells that the rules let a piece cover.</summary>
     public IEnumerable<UInt128> Placements(BlockShapeData shape) =>
-        from index in Enumerable.Range(0, Grid.Width * Grid.Height)
-        let origin = Grid.PositionOf(index)
+        from origin in Cell.Grid(Grid.Width, Grid.Height)
         where Grid.Fits(shape, origin)
         select MaskOf(Grid.Cover(shape, origin));
 

@@ -7,8 +7,11 @@ public static class BoardCatalog
 {
     private const int Attempts = 9000;
 
+    private static readonly Dictionary<BlockLevelType, Lazy<List<BlockBoard>>> Stamped =
+        Enum.GetValues<BlockLevelType>().ToDictionary(type => type, type => new Lazy<List<BlockBoard>>(() => Stamp(type)));
+
     /// <summary>Rectangles of squares.</summary>
-    public static List<BlockBoard> Plain() =>
+    public static IReadOnlyList<BlockBoard> Plain { get; } =
     [
         .. from width in Enumerable.Range(3, 7)
            from height in Enumerable.Range(width - 1, 4)
@@ -17,7 +20,9 @@ public static class BoardCatalog
     ];
 
     /// <summary>Figures stamped out of a tiling, many of them with holes.</summary>
-    public static List<BlockBoard> Shaped(BlockLevelType type)
+    public static IReadOnlyList<BlockBoard> Shaped(BlockLevelType type) => Stamped[type].Value;
+
+    private static List<BlockBoard> Stamp(BlockLevelType type)
     {
         var tiling = Tiling(type, 28, 16);
         var stretch = new Vector2(1, tiling is StaggeredGrid ? 2 : 1) / tiling.CellSize;
@@ -30,7 +35,7 @@ public static class BoardCatalog
             var side = float.Lerp(1.5f, 4.7f, random.NextSingle()) * tiling.CellSize.Y;
             var half = new Vector2(side * float.Lerp(0.85f, 1.25f, random.NextSingle()), side) * stretch;
             var figure = Silhouette.Draw(random, half);
-            var centre = centres[random.Next(centres.Length)];
+            var centre = random.Pick(centres);
             var cells = probes.Where(probe => IsInside(figure, centre, probe.Points)).Select(probe => probe.Cell).ToList();
             if (cells.Count is >= 8 and <= BlockBoard.MaxCells && BlockBoard.Crop(tiling, cells) is var board && IsHandsome(board))
             {

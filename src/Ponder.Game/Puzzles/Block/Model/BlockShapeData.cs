@@ -23,6 +23,5 @@ public sealed class BlockShapeData
     public int isMode { get; set; }
 
     /// <summary>The piece's cells, counted from its origin, row by row.</summary>
-    public IEnumerable<Cell> Cells() =>
-        Enumerable.Range(0, lstGrid.Count).Where(i => lstGrid[i] == 1).Select(i => new Cell(i % width, i / width));
+    public IEnumerable<Cell> Cells() => Cell.Grid(width, height).Where(cell => lstGrid[cell.ToIndex(width)] == 1);
 }

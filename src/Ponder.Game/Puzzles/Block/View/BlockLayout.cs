@@ -19,20 +19,20 @@ public sealed class BlockLayout
     /// <summary>The scale of a piece in the tray, 1 being its size on the board.</summary>
     public float TrayScale => BlockDefine.UnplaceShapeScale(_grid.Level.levelType, _grid.Level.lstShape.Count) / _scale;
 
-    public Vector2[] Corners(Cell position) => Array.ConvertAll(_grid.Corners(position), corner => _offset + corner * _scale);
+    public Polygon PolygonOf(Cell position) => new(_grid.Corners(position).Select(corner => _offset + corner * _scale));
 
     /// <summary>The polygons of a piece's cells, from the piece's top-left corner.</summary>
-    public Vector2[][] CellsOf(BlockShapeData shape)
+    public Polygon[] CellsOf(BlockShapeData shape)
     {
         var corner = GridPosToFramePos(_grid.PositionOf(shape.tipPos), shape);
-        return [.. _grid.Home(shape).Select(cell => Array.ConvertAll(Corners(cell), point => point - corner))];
+        return [.. _grid.Home(shape).Select(cell => PolygonOf(cell).Translated(-corner))];
     }
 
     /// <summary>Where a piece's top-left corner lands when its origin is put on a position.</summary>
     public Vector2 GridPosToFramePos(Cell origin, BlockShapeData shape) => _offset + (_grid.Anchor(origin) + Reach(shape)) * _scale;
 
     /// <summary>The top-left corner of a position on a plain grid, with no regard to stagger or halves.</summary>
-    public Vector2 GridPosToTipFramePos(Cell position) => _offset + new Vector2(position.X, position.Y) * CellSize;
+    public Vector2 GridPosToTipFramePos(Cell position) => _offset + position.ToVector() * CellSize;
 
     /// <summary>The inverse of <see cref="GridPosToTipFramePos"/>, to the nearest position.</summary>
     public Cell FramePosToGridPos(Vector2 point)

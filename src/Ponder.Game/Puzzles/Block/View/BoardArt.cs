@@ -10,7 +10,7 @@ public sealed class BoardArt : IDisposable
     private readonly SKPath _card;
     private readonly SKPath _hollows;
 
-    public BoardArt(Vector2[][] cells)
+    public BoardArt(Polygon[] cells)
     {
         var unit = Thickness(cells[0]);
         var rim = Math.Min(Rim, unit * 0.2f);
@@ -19,11 +19,7 @@ public sealed class BoardArt : IDisposable
     }
 
     /// <summary>The width of the largest circle in a cell, which gaps and corners are sized by.</summary>
-    public static float Thickness(Vector2[] cell)
-    {
-        var edges = cell.Select((corner, i) => (From: corner, To: cell[(i + 1) % cell.Length])).ToArray();
-        return 2 * edges.Sum(edge => edge.From.X * edge.To.Y - edge.From.Y * edge.To.X) / edges.Sum(edge => Vector2.Distance(edge.From, edge.To));
-    }
+    public static float Thickness(Polygon cell) => 4 * cell.Area / cell.Edges.Sum(edge => edge.Length);
 
     /// <summary>Half the space between two pieces.</summary>
     public static float Gap(float thickness) => Math.Min(2.5f, thickness * 0.04f);
@@ -31,12 +27,12 @@ public sealed class BoardArt : IDisposable
     public static float Radius(float thickness) => thickness * 0.18f;
 
     /// <summary>One path of all the cells, each shrunk and rounded by itself.</summary>
-    public static SKPath Separate(Vector2[][] cells, float inset, float radius)
+    public static SKPath Separate(Polygon[] cells, float inset, float radius)
     {
         using var builder = new SKPathBuilder();
         foreach (var cell in cells)
         {
-            using var outline = Outline.Of([cell], inset, radius);
+            using var outline = Outline.Of(Shrunk(cell, inset), radius);
             builder.AddPath(outline);
         }
 
@@ -45,13 +41,7 @@ public sealed class BoardArt : IDisposable
 
     public void Paint(Painter painter)
     {
-        using (painter.Save())
-        {
-            painter.Translate(new Vector2(0, Painter.LipHeight));
-            painter.Fill(_card, Palette.Line);
-        }
-
-        painter.Fill(_card, Palette.Card);
+        painter.Piece(_card, Palette.Card);
         painter.Fill(_hollows, Palette.Well);
     }
 
@@ -60,4 +50,8 @@ public sealed class BoardArt : IDisposable
         _card.Dispose();
         _hollows.Dispose();
     }
+
+    /// <summary>A brick has corners in the middle of its sides, where its neighbours meet; they would cut the rounding short.</summary>
+    private static Polygon Shrunk(Polygon cell, float inset) =>
+        new Polygon(cell.Points.Where((_, i) => Vector2.Dot(cell.Edge(i - 1).Direction, cell.Edge(i).Direction) < 0.99f)).Inflate(-inset);
 }

@@ -8,22 +8,21 @@ public sealed class PieceArt : IDisposable
     private readonly SKPath _body;
     private readonly SKPath _face;
     private readonly SKPath _facets;
-    private readonly float _unit;
 
-    public PieceArt(Vector2[][] cells)
+    public PieceArt(Polygon[] cells)
     {
-        _unit = BoardArt.Thickness(cells[0]);
-        var lip = Math.Min(Painter.LipHeight, _unit * 0.11f);
+        var unit = BoardArt.Thickness(cells[0]);
+        var lip = Math.Min(Painter.LipHeight, unit * 0.11f);
         var up = SKMatrix.CreateTranslation(0, -lip);
-        _body = Outline.Of(cells, inset: BoardArt.Gap(_unit), radius: BoardArt.Radius(_unit));
+        _body = Outline.Of(cells, inset: BoardArt.Gap(unit), radius: BoardArt.Radius(unit));
 
         // The lip is taken out of the body, not added below it, so that it never lies over the next piece.
         using var raised = new SKPath();
         _body.Transform(up, raised);
         _face = _body.Op(raised, SKPathOp.Intersect);
-        _facets = BoardArt.Separate(cells, inset: _unit * 0.2f, radius: _unit * 0.1f);
+        _facets = BoardArt.Separate(cells, inset: unit * 0.2f, radius: unit * 0.1f);
         _facets.Transform(SKMatrix.CreateTranslation(0, -lip / 2));
-        Size = Rect.Enclosing([.. cells.SelectMany(corners => corners)]).Size;
+        Size = Rect.Enclosing([.. cells.SelectMany(cell => cell.Points)]).Size;
     }
 
     public Vector2 Size { get; }

@@ -22,7 +22,7 @@ public abstract class BlockGrid(BlockLevelData level)
     public abstract float Scale { get; }
 
     /// <summary>The cells of the board, line by line.</summary>
-    public IEnumerable<Cell> Cells => Enumerable.Range(0, Width * Height).Select(PositionOf).Where(Has);
+    public IEnumerable<Cell> Cells => Cell.Grid(Width, Height).Where(Has);
 
     public static BlockGrid Of(BlockLevelData level) => level.levelType switch
     {
@@ -34,19 +34,19 @@ public abstract class BlockGrid(BlockLevelData level)
         _ => throw new InvalidDataException($"unknown level type {level.levelType}"),
     };
 
-    public int IndexOf(Cell position) => position.X + position.Y * Width;
+    public int IndexOf(Cell position) => position.ToIndex(Width);
 
-    public Cell PositionOf(int mapIndex) => new(mapIndex % Width, mapIndex / Width);
+    public Cell PositionOf(int mapIndex) => Cell.FromIndex(mapIndex, Width);
 
-    public bool Has(Cell position) => Holds(position, 1, 1) && Level.lstMapGrid[IndexOf(position)] == BlockMapGridState.CAN_PLACE;
+    public bool Has(Cell position) =>
+        position.IsInside(Width, Height) && Level.lstMapGrid[IndexOf(position)] == BlockMapGridState.CAN_PLACE;
 
-    /// <summary>Whether a box of positions lies wholly on the map.</summary>
-    public bool Holds(Cell origin, int width, int height) =>
-        origin is { X: >= 0, Y: >= 0 } && origin.X + width <= Width && origin.Y + height <= Height;
+    /// <summary>Whether a piece's bounding box lies wholly on the map.</summary>
+    public bool IsShapeInRange(BlockShapeData shape, Cell origin) => origin.IsInside(Width - shape.width + 1, Height - shape.height + 1);
 
     /// <summary>Whether a piece may lie at an origin on the empty board. Its whole bounding box must be on the map.</summary>
     public bool Fits(BlockShapeData shape, Cell origin) =>
-        Holds(origin, shape.width, shape.height) && Matches(shape, origin) && Cover(shape, origin).All(Has);
+        IsShapeInRange(shape, origin) && Matches(shape, origin) && Cover(shape, origin).All(Has);
 
     /// <summary>The positions that a piece covers from an origin.</summary>
     public virtual IEnumerable<Cell> Cover(BlockShapeData shape, Cell origin) => shape.Cells().Select(cell => origin + cell);
@@ -63,7 +63,7 @@ public abstract class BlockGrid(BlockLevelData level)
     }
 
     /// <summary>The top-left corner of a position's box. A piece moves by the difference between its origins' anchors.</summary>
-    public virtual Vector2 Anchor(Cell position) => new Vector2(position.X, position.Y) * CellSize;
+    public virtual Vector2 Anchor(Cell position) => position.ToVector() * CellSize;
 
     /// <summary>A position's polygon, clockwise. Two neighbours share both ends of their common edge.</summary>
     public Vector2[] Corners(Cell position)

@@ -9,11 +9,7 @@ public sealed class RectGrid(BlockLevelData level) : BlockGrid(level)
 
     public override float Scale => FitScale(Width, isTall: Width < Height);
 
-    public override Cell[] Neighbours(Cell position)
-    {
-        var (x, y) = position;
-        return [new(x - 1, y), new(x + 1, y), new(x, y - 1), new(x, y + 1)];
-    }
+    public override Cell[] Neighbours(Cell position) => position.Neighbours();
 
     protected override Vector2[] UnitCorners(Cell position) => Square;
 }
