@@ -17,6 +17,7 @@ public sealed class BlockBoard
         _numbers = Cells.Index().ToDictionary(entry => entry.Item, entry => entry.Index);
         _neighbours = Array.ConvertAll(Cells, cell => MaskOf(grid.Neighbours(cell).Where(grid.Has)));
         All = MaskOf(Cells);
+        Raggedness = Cells.Sum(cell => grid.Neighbours(cell).Count(other => !grid.Has(other))) / Math.Sqrt(Cells.Length);
     }
 
     public BlockGrid Grid { get; }
@@ -24,6 +25,9 @@ public sealed class BlockBoard
     public Cell[] Cells { get; }
 
     public UInt128 All { get; }
+
+    /// <summary>The length of the board's edge for its size. Thin and frayed boards score high, and give their pieces away.</summary>
+    public double Raggedness { get; }
 
     /// <summary>The board made of some cells of a tiling, on the smallest map that keeps every cell's shape.</summary>
     public static BlockBoard Crop(BlockGrid tiling, IReadOnlyCollection<Cell> cells)

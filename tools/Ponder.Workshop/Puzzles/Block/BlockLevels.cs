@@ -6,22 +6,31 @@ namespace Ponder.Workshop.Puzzles.Block;
 /// <param name="types">The tilings of the set, which its stages take in turn.</param>
 public sealed class BlockLevels(GameName game, params BlockLevelType[] types) : LevelSet(game)
 {
-    /// <summary>For each mode, the number of pieces at its first and at its last stage.</summary>
-    private static readonly (int First, int Last)[] PieceCounts = [(3, 5), (5, 7), (7, 9), (9, 11), (11, 14)];
+    private static readonly Course Plain = new([(3, 5), (5, 7), (7, 8), (9, 10), (10, 12)], CellsPerPiece: (4.2, 5.1));
 
-    public override int Candidates => 12;
+    /// <summary>A piece of triangles fits in fewer places, so it takes more of them to make a hard level.</summary>
+    private static readonly Course Triangular = new([(3, 5), (6, 8), (8, 10), (11, 13), (13, 16)], CellsPerPiece: (5.4, 6.1));
+
+    public override int Candidates => 40;
+
+    /// <summary>A plain rectangle gives no foothold, so its cuts are hard enough without looking for the hardest.</summary>
+    public override double Ambition(Slot slot) => Game == GameName.BLOCK ? slot.Overall : Math.Pow(slot.Overall, 0.3);
 
     public override Level? Make(Slot slot, Random random)
     {
-        var pieceCount = slot.Ramp(PieceCounts[slot.Mode].First, PieceCounts[slot.Mode].Last);
-        var board = PickBoard(slot, pieceCount, random);
-        if (new BoardCutter(board, pieceCount, random).Cut() is not { } shapes)
+        var type = types[(slot.Num - 1) % types.Length];
+        var course = type is BlockLevelType.TRIANGLE or BlockLevelType.TRIANGLE_AN_ISOSCELES ? Triangular : Plain;
+        var pieceCount = slot.Ramp(course.Pieces[slot.Mode].First, course.Pieces[slot.Mode].Last);
+        var cellCount = pieceCount * double.Lerp(course.CellsPerPiece.First, course.CellsPerPiece.Last, slot.Overall);
+        var board = PickBoard(slot, type, cellCount, random);
+        var shapes = new BoardCutter(board, pieceCount, random).Cut();
+        if (shapes is null || ExactCover.Search(board, shapes) is not { GaveUp: false } search)
         {
             return null;
         }
 
         var level = board.ToLevel(shapes);
-        var difficulty = ExactCover.Search(board, shapes).BacktracksPerSolution + pieceCount;
+        var difficulty = search.BacktracksPerSolution + pieceCount;
         return new Level(Json.Write(level, BlockJson.Default.BlockLevelData), BlockFingerprint.Of(level), difficulty)
         {
             // A mixed set keeps each round of its tilings together, or sorting by difficulty would sort them by tiling.
@@ -29,17 +38,18 @@ public sealed class BlockLevels(GameName game, params BlockLevelType[] types) : 
         };
     }
 
-    private BlockBoard PickBoard(Slot slot, int pieceCount, Random random)
+    private BlockBoard PickBoard(Slot slot, BlockLevelType type, double cellCount, Random random)
     {
-        var type = types[(slot.Num - 1) % types.Length];
         var boards = Game == GameName.BLOCK ? BoardCatalog.Plain : BoardCatalog.Shaped(type);
-        var cellsPerPiece = type is BlockLevelType.TRIANGLE or BlockLevelType.TRIANGLE_AN_ISOSCELES
-            ? double.Lerp(5.5, 7, slot.Overall)
-            : double.Lerp(4.2, 5.1, slot.Overall);
-        double Misfit(BlockBoard board) => Math.Abs(Math.Log(board.Cells.Length / (cellsPerPiece * pieceCount)));
-        var suitable = boards.OrderBy(Misfit).TakeWhile((board, rank) => rank < 2 || Misfit(board) < 0.14).ToList();
+        double Misfit(BlockBoard board) => Math.Abs(Math.Log(board.Cells.Length / cellCount));
+        var sized = boards.OrderBy(Misfit).TakeWhile((board, rank) => rank < 2 || Misfit(board) < 0.15).ToList();
+        var suitable = sized.OrderBy(board => board.Raggedness).Take(slot.IsFirst ? 2 : Math.Clamp(sized.Count * 2 / 5, 6, 45)).ToList();
 
         // A slot mostly stays with one board: choosing the hardest cut among all boards would always choose the plainest.
         return (random.Chance(0.97) ? new Random(((int)Game * Modes + slot.Mode) * StagesPerMode + slot.Num) : random).Pick(suitable);
     }
+
+    /// <param name="Pieces">For each mode, the number of pieces at its first and at its last stage.</param>
+    /// <param name="CellsPerPiece">The average size of a piece at the first and at the last stage of the set.</param>
+    private sealed record Course((int First, int Last)[] Pieces, (double First, double Last) CellsPerPiece);
 }

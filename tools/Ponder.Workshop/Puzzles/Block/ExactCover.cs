@@ -8,8 +8,8 @@ namespace Ponder.Workshop.Puzzles.Block;
 /// </summary>
 public sealed class ExactCover
 {
-    /// <summary>The search stops here; the share of dead ends so far then stands for the whole.</summary>
-    private const int MaxBacktracks = 20_000;
+    /// <summary>The search gives up here, and so would a person.</summary>
+    private const int MaxBacktracks = 3000;
 
     private ExactCover()
     {
@@ -18,6 +18,8 @@ public sealed class ExactCover
     public int Solutions { get; private set; }
 
     public int Backtracks { get; private set; }
+
+    public bool GaveUp => Backtracks >= MaxBacktracks;
 
     public double BacktracksPerSolution => (double)Backtracks / Math.Max(Solutions, 1);
 
@@ -41,7 +43,7 @@ public sealed class ExactCover
         Span<Placement> remaining = stackalloc Placement[options.Length];
         foreach (var choice in options)
         {
-            if ((choice.Cells & tightest) == 0 || Backtracks >= MaxBacktracks)
+            if ((choice.Cells & tightest) == 0 || GaveUp)
             {
                 continue;
             }

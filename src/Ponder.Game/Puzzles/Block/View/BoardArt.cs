@@ -5,16 +5,17 @@ namespace Ponder.Puzzles.Block;
 /// <summary>The picture of an empty board: a card that follows its outline, with a hollow for each cell.</summary>
 public sealed class BoardArt : IDisposable
 {
-    private const float Rim = 12;
+    private const float MaxRim = 14;
 
-    private readonly SKPath _card;
+    private readonly float _rim;
+    private readonly SKPath _edge;
     private readonly SKPath _hollows;
 
     public BoardArt(Polygon[] cells)
     {
         var unit = Thickness(cells[0]);
-        var rim = Math.Min(Rim, unit * 0.2f);
-        _card = Outline.Of(cells, inset: -rim, radius: Radius(unit) + rim);
+        _rim = Math.Min(MaxRim, unit * 0.2f);
+        _edge = Outline.Of(cells, inset: 0, Radius(unit));
         _hollows = Separate(cells, Gap(unit) + 0.5f, Radius(unit));
     }
 
@@ -41,13 +42,20 @@ public sealed class BoardArt : IDisposable
 
     public void Paint(Painter painter)
     {
-        painter.Piece(_card, Palette.Card);
+        using (painter.Save())
+        {
+            painter.Translate(new Vector2(0, Painter.LipHeight));
+            painter.Stroke(_edge, Palette.Line, 2 * _rim);
+        }
+
+        painter.Stroke(_edge, Palette.Card, 2 * _rim);
+        painter.Fill(_edge, Palette.Card);
         painter.Fill(_hollows, Palette.Well);
     }
 
     public void Dispose()
     {
-        _card.Dispose();
+        _edge.Dispose();
         _hollows.Dispose();
     }
 
