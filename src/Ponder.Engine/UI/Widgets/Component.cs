@@ -1,0 +1,179 @@
+using SkiaSharp;
+
+namespace Ponder.Engine.UI;
+
+/// <summary>A widget that holds others, optionally on a rounded box.</summary>
+public partial class Component : Widget
+{
+    /// <summary>How far a child may draw outside its bounds and still be sure to show.</summary>
+    internal const float Overhang = 48;
+
+    private readonly List<Widget> _children = [];
+
+    public IReadOnlyList<Widget> Children => _children;
+
+    public Color Fill { get; set => Change(ref field, value); }
+
+    public Color Stroke { get; set => Change(ref field, value); }
+
+    public float StrokeWidth { get; set => Change(ref field, value); } = 3;
+
+    /// <summary>The corner radius; a large one makes a pill or a circle.</summary>
+    public float Radius { get; set => Change(ref field, value); }
+
+    /// <summary>The height of the darker edge at the bottom, inside the bounds.</summary>
+    public float Lip { get; set => Change(ref field, value); }
+
+    /// <summary>Cuts the children off at the bounds.</summary>
+    public bool Clip { get; set => Change(ref field, value); }
+
+    /// <summary>Only what lies inside this path is drawn and takes the pointer; see <see cref="Paths.WithHoles"/>.</summary>
+    public SKPath? Mask { get; set => Change(ref field, value); }
+
+    /// <summary>How far the children are moved, by scrolling or by a press.</summary>
+    protected internal virtual Vector2 ContentShift => default;
+
+    protected override Rect? FadeArea => Lip > 0 ? LocalBounds.Inflate(Overhang) : null;
+
+    protected override bool CatchesPointer => base.CatchesPointer || !Fill.IsClear;
+
+    /// <summary>Puts a widget on top of its siblings of the same sorting order.</summary>
+    public T Add<T>(T child) where T : Widget => Insert(_children.Count, child);
+
+    public T Insert<T>(int index, T child) where T : Widget
+    {
+        ObjectDisposedException.ThrowIf(child.IsDisposed, child);
+        if (child.Parent != this)
+        {
+            child.RemoveFromParent();
+        }
+
+        _children.Remove(child);
+        var first = _children.FindLastIndex(other => other.SortingOrder < child.SortingOrder) + 1;
+        var last = _children.FindLastIndex(other => other.SortingOrder <= child.SortingOrder) + 1;
+        _children.Insert(Math.Clamp(index, first, last), child);
+        child.Parent = this;
+        Arrange();
+        Invalidate();
+        child.SetStage(Stage);
+        return child;
+    }
+
+    public void Remove(Widget child)
+    {
+        if (_children.Remove(child))
+        {
+            child.Parent = null;
+            Arrange();
+            Invalidate();
+            child.SetStage(null);
+        }
+    }
+
+    public int IndexOf(Widget child) => _children.IndexOf(child);
+
+    public void DisposeChildren()
+    {
+        foreach (var child in _children.ToArray().Reverse())
+        {
+            child.Dispose();
+        }
+    }
+
+    /// <summary>Everything inside, at any depth, parents before their children.</summary>
+    public IEnumerable<Widget> Descendants() =>
+        _children.SelectMany(child => child is Component component ? component.Descendants().Prepend(child) : [child]);
+
+    public override void Dispose()
+    {
+        if (IsDisposed)
+        {
+            return;
+        }
+
+        base.Dispose();
+        DisposeChildren();
+    }
+
+    internal override void SetStage(Stage? stage)
+    {
+        base.SetStage(stage);
+        foreach (var child in _children.ToArray())
+        {
+            // A listener may have moved the child, or this component, elsewhere.
+            child.SetStage(child.Parent?.Stage);
+        }
+    }
+
+    internal override Widget? HitTest(Vector2 local)
+    {
+        if ((Clip && !LocalBounds.Contains(local)) || Mask?.Contains(local.X, local.Y) == false)
+        {
+            return null;
+        }
+
+        var point = local - ContentShift;
+        for (var i = _children.Count - 1; i >= 0; i--)
+        {
+            var child = _children[i];
+            if (child.IsShown && child.Touchable && child.HitTest(child.FromParent(point)) is { } hit)
+            {
+                return hit;
+            }
+        }
+
+        return base.HitTest(local);
+    }
+
+    protected override void Draw(Painter painter)
+    {
+        if (Mask is not null)
+        {
+            painter.Clip(Mask);
+        }
+
+        DrawBackground(painter);
+        if (Clip)
+        {
+            painter.Clip(LocalBounds);
+        }
+
+        painter.Translate(ContentShift);
+        DrawChildren(painter, 0);
+    }
+
+    /// <summary>Draws what lies behind the children.</summary>
+    protected virtual void DrawBackground(Painter painter) => DrawBox(painter, LocalBounds, Fill, Lip);
+
+    protected void DrawBox(Painter painter, Rect box, Color fill, float lip)
+    {
+        var face = box with { Height = box.Height - lip };
+        var radius = Math.Min(Radius, Math.Min(face.Width, face.Height) / 2);
+        if (lip > 0 && !Fill.IsClear)
+        {
+            painter.Tile(box, fill, radius, lip, Stroke.IsClear ? Fill.Lip : Stroke.Lip);
+        }
+        else if (!fill.IsClear)
+        {
+            painter.Fill(face, fill, radius);
+        }
+
+        if (!Stroke.IsClear)
+        {
+            painter.Stroke(face.Inflate(-StrokeWidth / 2), Stroke, StrokeWidth, Math.Max(0, radius - (StrokeWidth / 2)));
+        }
+    }
+
+    private protected void DrawChildren(Painter painter, int first)
+    {
+        var view = new Rect(-ContentShift, Size).Inflate(Overhang);
+        for (var i = first; i < _children.Count; i++)
+        {
+            var child = _children[i];
+            if (!Clip || child.Size == default || view.Overlaps(child.Bounds))
+            {
+                child.Render(painter);
+            }
+        }
+    }
+}

@@ -1,0 +1,223 @@
+namespace Ponder.Engine.UI;
+
+/// <summary>A rectangle in the tree of things on screen. Derive from it and override <see cref="Draw"/> to draw by code.</summary>
+public partial class Widget : IDisposable
+{
+    private RasterCache? _cache;
+    private Action? _ticked;
+
+    /// <summary>Raised when the widget joins the tree under the stage.</summary>
+    public event Action? Attached;
+
+    public event Action? Detached;
+
+    /// <summary>Raised once, at disposal: the place to release what lives as long as the widget.</summary>
+    public event Action? Disposed;
+
+    /// <summary>Raised every frame while the widget is on the stage.</summary>
+    public event Action? Ticked
+    {
+        add
+        {
+            _ticked += value;
+            Stage?.SetTicking(this, true);
+        }
+
+        remove
+        {
+            _ticked -= value;
+            Stage?.SetTicking(this, _ticked is not null);
+        }
+    }
+
+    public string Name { get; set; } = "";
+
+    /// <summary>Whatever the widget's owner wants to keep with it.</summary>
+    public object? Data { get; set; }
+
+    public Component? Parent { get; internal set; }
+
+    public bool IsOnStage => Stage is not null;
+
+    public bool IsDisposed { get; private set; }
+
+    public float Alpha { get; set => ChangePose(ref field, value); } = 1;
+
+    public bool Visible { get; set => ChangeFootprint(ref field, value); } = true;
+
+    public bool Grayed { get; set => Change(ref field, value); }
+
+    /// <summary>Visible, and not hidden by the page of a controller.</summary>
+    public bool IsShown => Visible && IsOnPage;
+
+    /// <summary>Shown, together with everything above it, on the stage.</summary>
+    public bool IsShownOnStage => IsShown && (Parent?.IsShownOnStage ?? this is Stage);
+
+    /// <summary>Siblings with a higher order lie on top, whenever they were added.</summary>
+    public int SortingOrder
+    {
+        get;
+        set
+        {
+            field = value;
+            Parent?.Add(this);
+        }
+    }
+
+    /// <summary>Keeps the drawn pixels until something inside changes: for what is costly to draw and mostly still.</summary>
+    public bool Cached
+    {
+        get => _cache is not null;
+        set
+        {
+            _cache?.Clear();
+            _cache = value ? new RasterCache() : null;
+        }
+    }
+
+    /// <summary>The text that the widget shows, as laid out; null when it shows none.</summary>
+    public virtual TextLayout? ShownText => null;
+
+    /// <summary>The widget's place in the tree by names, for messages.</summary>
+    public string Path => Parent is null or UI.Stage ? Caption : $"{Parent.Path}/{Caption}";
+
+    internal Stage? Stage { get; private protected set; }
+
+    internal bool IsOnPage { get; set => ChangeFootprint(ref field, value); } = true;
+
+    /// <summary>The area to fade as one picture when the widget is translucent; null fades each shape by itself, which is cheaper.</summary>
+    protected virtual Rect? FadeArea => null;
+
+    private string Caption => Name.Length > 0 ? Name : GetType().Name;
+
+    /// <summary>Asks for a new frame; call it when something that <see cref="Draw"/> reads has changed.</summary>
+    public void Invalidate()
+    {
+        for (var widget = this; widget is not null; widget = widget.Parent)
+        {
+            widget._cache?.Clear();
+            if (!widget.IsShown)
+            {
+                return;
+            }
+        }
+
+        Stage?.MarkDirty();
+    }
+
+    public void RemoveFromParent() => Parent?.Remove(this);
+
+    public void BringToFront() => Parent?.Add(this);
+
+    /// <summary>True for the widget itself and for everything that holds it.</summary>
+    public bool IsWithin(Widget ancestor) => this == ancestor || Parent?.IsWithin(ancestor) == true;
+
+    /// <summary>Takes the widget off the screen for good, with the tweens and routines that it owns.</summary>
+    public virtual void Dispose()
+    {
+        if (IsDisposed)
+        {
+            return;
+        }
+
+        IsDisposed = true;
+        RemoveFromParent();
+        Tweens.Kill(this);
+        Routines.Stop(this);
+        _cache?.Clear();
+        Disposed?.Invoke();
+        Attached = Detached = Disposed = _ticked = null;
+        GC.SuppressFinalize(this);
+    }
+
+    public override string ToString() => Path;
+
+    internal void Tick() => _ticked?.Invoke();
+
+    internal virtual void SetStage(Stage? stage)
+    {
+        if (Stage == stage)
+        {
+            return;
+        }
+
+        if (_ticked is not null)
+        {
+            (stage ?? Stage)!.SetTicking(this, stage is not null);
+        }
+
+        Stage = stage;
+        (stage is null ? Detached : Attached)?.Invoke();
+    }
+
+    internal void Render(Painter painter)
+    {
+        if (!IsShown || Alpha <= 0 || ScaleX == 0 || ScaleY == 0)
+        {
+            return;
+        }
+
+        using var outer = painter.Save();
+        painter.Transform(LocalTransform);
+        painter.Grayed |= Grayed;
+        if (_cache is not null)
+        {
+            painter.Alpha *= Alpha;
+            _cache.Draw(painter, this);
+        }
+        else if (Alpha < 1 && FadeArea is { } area)
+        {
+            using var layer = painter.SaveLayer(Alpha, area);
+            Draw(painter);
+        }
+        else
+        {
+            painter.Alpha *= Alpha;
+            Draw(painter);
+        }
+    }
+
+    internal void DrawUncached(Painter painter) => Draw(painter);
+
+    /// <summary>Draws the widget with its top-left corner at the origin.</summary>
+    protected virtual void Draw(Painter painter)
+    {
+    }
+
+    /// <summary>Sets a field that <see cref="Draw"/> reads, and redraws when it differs.</summary>
+    protected bool Change<T>(ref T storage, T value)
+    {
+        var changed = Replace(ref storage, value);
+        if (changed)
+        {
+            Invalidate();
+        }
+
+        return changed;
+    }
+
+    private static bool Replace<T>(ref T storage, T value)
+    {
+        var changed = !EqualityComparer<T>.Default.Equals(storage, value);
+        storage = value;
+        return changed;
+    }
+
+    /// <summary>A change of how the widget sits in its parent, which leaves its own picture as it is.</summary>
+    private void ChangePose<T>(ref T storage, T value)
+    {
+        if (Replace(ref storage, value) && IsShown)
+        {
+            Parent?.Invalidate();
+        }
+    }
+
+    private void ChangeFootprint(ref bool storage, bool value)
+    {
+        if (Replace(ref storage, value))
+        {
+            Parent?.Invalidate();
+            Parent?.Arrange();
+        }
+    }
+}
