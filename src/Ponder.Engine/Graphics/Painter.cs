@@ -59,14 +59,14 @@ public sealed partial class Painter : IDisposable
         Canvas.DrawRoundRect(rect, radius, radius, StrokePaint(color, width));
 
     /// <summary>A rounded tile on its darker lip; both together fill <paramref name="rect"/>.</summary>
-    public void Tile(Rect rect, Color color, float radius, float lip = LipHeight)
+    public void Tile(Rect rect, Color color, float radius, float lip = LipHeight, Color? lipColor = null)
     {
         var face = rect with { Height = rect.Height - lip };
         radius = Math.Min(radius, Math.Min(face.Width, face.Height) / 2);
         using (Save())
         {
             Clip(new Rect(rect.X - 1, face.Bottom - radius - 1, rect.Width + 2, radius + lip + 2));
-            Fill(face.Offset(0, lip), color.Lip, radius);
+            Fill(face.Offset(0, lip), lipColor ?? color.Lip, radius);
         }
 
         Fill(face, color, radius);

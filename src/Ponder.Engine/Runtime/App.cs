@@ -28,6 +28,7 @@ public static class App
         Keyboard.BeginFrame();
         Scenes.Update();
         Actor.ForEach(static actor => actor.RunFrame());
+        Stage.Root.Update();
         Routines.Update();
         Tweens.Update();
     }
