@@ -1,0 +1,13 @@
+namespace Ponder;
+
+/// <summary>How a window leaves.</summary>
+public enum FadeOutType
+{
+    None,
+    ScaleOut,
+    UpOut,
+    DownOut,
+    LeftOut,
+    RightOut,
+    AlphaOut,
+}
