@@ -27,7 +27,7 @@ public static class AdLabor
 
         if (insertBreakUI && ADTrader.inst.IsAvaiable(sceneName))
         {
-            // WIRE: WindowManager.Open(WindowId.AD_BREAK, sceneName);
+            WindowManager.Open(WindowId.AD_BREAK, sceneName);
         }
         else
         {

@@ -42,7 +42,7 @@ public static class UIStacker
         if (name != Current.Reported)
         {
             Current.Reported = name;
-            // WIRE: ThirdSdk.ThirdSDK.inst.SetAnalyticsCurrentScreen(name, name);
+            ThirdSdk.ThirdSDK.inst.SetAnalyticsCurrentScreen(name, name);
         }
     }
 

@@ -42,7 +42,7 @@ public sealed class LangueModel
         {
             Dictionary<string, string> strings = [];
             ReadTable(ui, strings);
-            // WIRE: Packages.Strings = strings;
+            Packages.Strings = strings;
         }
     }
 

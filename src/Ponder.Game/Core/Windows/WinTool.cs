@@ -17,7 +17,7 @@ public static class WinTool
         }
 
         Scope.Set(new Done());
-        foreach (var package in ShellPackages)
+        foreach (var package in ShellPackages.Concat(PuzzleCatalog.Modules.Select(module => module.Package).OfType<WindowPackage>()))
         {
             InitWindowPackage(package);
         }

@@ -12,5 +12,5 @@ public sealed record WindowInfo(WindowId windowId, Type windowType, Type skinTyp
         Of<TWindow, TSkin>(id, static _ => new TWindow());
 
     public static WindowInfo Of<TWindow, TSkin>(WindowId id, Func<WindowArgs, TWindow> create) where TWindow : WindowExtend where TSkin : Component =>
-        new(id, typeof(TWindow), typeof(TSkin), create, static () => TSkin.CreateInstance());
+        new(id, typeof(TWindow), typeof(TSkin), create, Packages.CreateInstance<TSkin>);
 }

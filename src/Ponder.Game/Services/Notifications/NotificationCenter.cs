@@ -144,7 +144,7 @@ public sealed class NotificationCenter
         Lobby.SetLastPlayComplete(true);
         if (Lobby.HasData(Lobby.GetLastPlayGame(), Lobby.GetLastPlayMode(), Lobby.GetLastPlayStage()))
         {
-            // WIRE: WindowManager.Open(WindowId.LB_CONTINUE_GAME);
+            WindowManager.Open(WindowId.LB_CONTINUE_GAME);
         }
     }
 

@@ -11,10 +11,8 @@ public abstract class PuzzleModule
 
     public abstract IPuzzleEntry CreateEntry();
 
-    /// <summary>Registers the engine's windows, once, at start-up.</summary>
-    public virtual void RegisterWindows()
-    {
-    }
+    /// <summary>The engine's UI package and windows; null for a type without a window.</summary>
+    public virtual WindowPackage? Package => null;
 
     /// <summary>Draws the picture of a type's lobby card into <paramref name="area"/>.</summary>
     public virtual void DrawCard(Painter painter, Rect area, GameName game)
