@@ -51,8 +51,7 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <summary>Draws, unless the window already shows what there is to see.</summary>
     public void Refresh()
     {
-        // WIRE: Stage
-        if (!_isStale)
+        if (!_isStale && !Stage.Root.IsDirty)
         {
             return;
         }
@@ -69,7 +68,7 @@ internal sealed unsafe class GameWindow : IDisposable
             var viewport = Viewport.Fit(new Vector2(surface->w, surface->h));
             canvas.Translate(viewport.Origin.X, viewport.Origin.Y);
             canvas.Scale(viewport.Scale);
-            // WIRE: Stage draw
+            Stage.Root.Present(canvas);
         });
         SDL_UpdateWindowSurface(_window);
     }

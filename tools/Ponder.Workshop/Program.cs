@@ -4,6 +4,10 @@ using Ponder.Workshop;
 var workshop = new RootCommand("Ponder's workshop: makes the game's content, and plays, pictures and times the game.")
 {
     LevelCommands.Create(),
+    WindowCommands.Play(),
+    WindowCommands.Edit(),
+    ShotCommand.Create(),
+    BenchCommand.Create(),
     SoundCommand.Create(),
 };
 return workshop.Parse(args).Invoke();

@@ -8,8 +8,7 @@ public sealed partial class HeadlessGame
     public void Enter(StageId stage)
     {
         _scope.Enter();
-        GameSltInfo.Stage = stage;
-        // WIRE: LobbyUtils.JoinGame(stage.Num, stage.Mode, stage.Game, fromVideoClose: true); close pop-ups
+        Shortcuts.Join(stage);
         Advance(1);
     }
 

@@ -144,7 +144,8 @@ public sealed partial class HeadlessGame : IDisposable
         prepare?.Invoke(this);
         if (!_options.Bare)
         {
-            // WIRE: Boot.Start(); then, when _options.WaitForLobby, wait for the lobby
+            // WIRE: Boot.Start();
+            WaitUntil(() => !_options.WaitForLobby || Shortcuts.IsLobbyReady, what: "the lobby");
         }
     }
 

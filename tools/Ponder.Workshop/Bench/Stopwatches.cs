@@ -1,0 +1,78 @@
+using SkiaSharp;
+
+namespace Ponder.Workshop;
+
+/// <summary>The measurements of <c>bench</c>. Each warms up unmeasured first, since a release is compiled ahead of time.</summary>
+public static class Stopwatches
+{
+    private const int Openings = 5;
+    private const double SolverMilliseconds = 1000;
+
+    /// <summary>Logic and drawing of every frame in which the picture changes, while the automatic player solves a stage.</summary>
+    public static Samples Frames(StageId stage)
+    {
+        Play(stage);
+        return Play(stage);
+    }
+
+    /// <summary>From the tap on a stage to its first picture, in a game that has not shown that puzzle before.</summary>
+    public static Samples Opening(StageId stage)
+    {
+        using var screen = NewScreen();
+        var samples = new Samples();
+        for (var run = 0; run <= Openings; run++)
+        {
+            using var game = HeadlessGame.Start();
+            (run == 0 ? new Samples() : samples).Measure(() =>
+            {
+                Shortcuts.Join(stage);
+                game.Step();
+                Stage.Root.Present(screen.Canvas);
+            });
+        }
+
+        return samples;
+    }
+
+    public static Samples Runs(Benchmark benchmark)
+    {
+        using var game = HeadlessGame.StartBare();
+        var run = benchmark.Prepare();
+        Repeat(run, SolverMilliseconds / 4);
+        return Repeat(run, SolverMilliseconds);
+    }
+
+    private static Samples Repeat(Action run, double milliseconds)
+    {
+        var samples = new Samples();
+        while (samples.TotalMilliseconds < milliseconds)
+        {
+            samples.Measure(run);
+        }
+
+        return samples;
+    }
+
+    private static Samples Play(StageId stage)
+    {
+        using var screen = NewScreen();
+        using var game = HeadlessGame.Start();
+        game.Enter(stage);
+        Stage.Root.Present(screen.Canvas);
+
+        var samples = new Samples();
+        game.FrameStarting += samples.Start;
+        game.FrameEnded += () =>
+        {
+            if (Stage.Root.IsDirty)
+            {
+                Stage.Root.Present(screen.Canvas);
+                samples.Stop();
+            }
+        };
+        PuzzleKit.For(stage.Game).Play(game, stage);
+        return samples;
+    }
+
+    private static SKSurface NewScreen() => SKSurface.Create(new SKImageInfo(App.Width, App.Height, SKColorType.Bgra8888));
+}

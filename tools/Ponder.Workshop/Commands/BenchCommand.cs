@@ -1,0 +1,57 @@
+using System.CommandLine;
+using Spectre.Console;
+
+namespace Ponder.Workshop;
+
+/// <summary><c>bench</c>. It works on one thread, so that the measurements do not disturb each other.</summary>
+internal static class BenchCommand
+{
+    public static Command Create()
+    {
+        var games = Arguments.Games();
+        var command = new Command("bench", "Time frames in play, level opening and solvers") { games };
+        command.SetAction(line =>
+        {
+            var sets = Arguments.Sets(line, games);
+            var benchmarks = sets.Select(set => PuzzleKit.For(set.Game)).Distinct().SelectMany(kit => kit.Benchmarks).ToList();
+            Print("Largest boards in play", sets, PlayRow, "set", "stage", "frame ms", "p99 ms", "KB a frame", "opening ms");
+            Print("Solvers", benchmarks, SolverRow, "benchmark", "median ms", "p99 ms", "KB a run", "runs a second");
+        });
+        return command;
+    }
+
+    private static string[] PlayRow(LevelSet set)
+    {
+        var (frames, opening) = (Stopwatches.Frames(set.Largest), Stopwatches.Opening(set.Largest));
+        return [$"{set.Game}", set.Largest.Key, .. Figures(frames), $"{opening.Percentile(0.5):0.0}"];
+    }
+
+    private static string[] SolverRow(Benchmark benchmark)
+    {
+        var runs = Stopwatches.Runs(benchmark);
+        return [Markup.Escape(benchmark.Name), .. Figures(runs), $"{runs.Count * 1000 / runs.TotalMilliseconds:0}"];
+    }
+
+    private static string[] Figures(Samples samples) =>
+        [$"{samples.Percentile(0.5):0.00}", $"{samples.Percentile(0.99):0.00}", $"{samples.BytesPerRun / 1024:0.0}"];
+
+    private static void Print<T>(string title, IReadOnlyList<T> subjects, Func<T, string[]> measure, params string[] columns)
+    {
+        if (subjects.Count == 0)
+        {
+            return;
+        }
+
+        AnsiConsole.Write(Work.WithProgress(title, subjects.Count, step =>
+        {
+            var table = new Table().Title(title).AddColumns(columns);
+            foreach (var subject in subjects)
+            {
+                table.AddRow(measure(subject));
+                step();
+            }
+
+            return table;
+        }));
+    }
+}
