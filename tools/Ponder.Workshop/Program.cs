@@ -9,5 +9,6 @@ var workshop = new RootCommand("Ponder's workshop: makes the game's content, and
     ShotCommand.Create(),
     BenchCommand.Create(),
     SoundCommand.Create(),
+    GestureCommand.Create(),
 };
 return workshop.Parse(args).Invoke();
