@@ -24,7 +24,7 @@ internal sealed class SdlHost(GameWindow window, string dataDirectory) : IHost
         var locales = SDL_GetPreferredLocales(&count);
         var (language, country) = count > 0 ? (Text(locales[0]->language), Text(locales[0]->country)) : ("en", "US");
         SDL_free(locales);
-        return country.Length > 0 ? $"{language}_{country}" : language;
+        return country.Length > 0 ? $"{language}-{country}" : language;
 
         static string Text(byte* text) => Marshal.PtrToStringUTF8((nint)text) ?? "";
     }

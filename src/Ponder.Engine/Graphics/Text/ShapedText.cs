@@ -27,6 +27,8 @@ internal sealed class ShapedText
         LineHeight = _text.Any(LineBreaks.IsThai) ? 1.4f : 1.25f;
     }
 
+    public string Text => _text;
+
     public IReadOnlyList<Glyph> Glyphs => _glyphs;
 
     public int MissingGlyphs { get; }

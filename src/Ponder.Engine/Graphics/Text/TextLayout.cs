@@ -21,6 +21,9 @@ public sealed class TextLayout
         Overflows = Width > width + 0.5f || Height - blank > height + 0.5f;
     }
 
+    /// <summary>What it says, without the markup.</summary>
+    public string Text => _text.Text;
+
     /// <summary>The style asked for, with the size that fitting arrived at.</summary>
     public TextStyle Style { get; }
 
