@@ -23,12 +23,13 @@ public static class AssetManager
         return value;
     }
 
-    /// <summary>Loads a text, bytes or an <see cref="AudioClip"/>.</summary>
+    /// <summary>Loads a text, bytes, an <see cref="AudioClip"/> or a <see cref="ParticleEffect"/>.</summary>
     public static T? Load<T>(string url) where T : class
     {
         object? resource =
             typeof(T) == typeof(string) ? Resources.Text(url)
             : typeof(T) == typeof(AudioClip) ? AudioClip.Load(url)
+            : typeof(T) == typeof(ParticleEffect) ? ParticleEffect.Load(url)
             : Resources.Bytes(url);
         if (resource is not T)
         {

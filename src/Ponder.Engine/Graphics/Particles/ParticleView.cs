@@ -1,0 +1,47 @@
+namespace Ponder.Engine.Graphics;
+
+/// <summary>Plays an effect around the widget's position, while it is on the stage. The pointer passes through.</summary>
+public class ParticleView : Widget
+{
+    public ParticleView(ParticleEffect effect)
+    {
+        Particles = new(effect);
+        Touchable = false;
+        Ticked += Advance;
+    }
+
+    /// <summary>Raised when the effect has run its length or, after a stop, when its last particle goes.</summary>
+    public event Action? Ended;
+
+    public ParticleSystem Particles { get; }
+
+    public void Play()
+    {
+        Particles.Play();
+        Invalidate();
+    }
+
+    public void Stop() => Particles.Stop();
+
+    protected override void Draw(Painter painter) => Particles.Draw(painter);
+
+    private void Advance()
+    {
+        if (!Particles.IsPlaying)
+        {
+            return;
+        }
+
+        var hadParticles = Particles.Count > 0;
+        Particles.Advance(Clock.Delta);
+        if (Clock.Delta > 0 && (hadParticles || Particles.Count > 0))
+        {
+            Invalidate();
+        }
+
+        if (!Particles.IsPlaying)
+        {
+            Ended?.Invoke();
+        }
+    }
+}
