@@ -5,7 +5,7 @@ using static SDL.SDL3;
 namespace Ponder.Desktop;
 
 /// <summary>The resizable window. The stage is drawn straight into its surface, at the resolution of the device.</summary>
-internal sealed unsafe class GameWindow : IDisposable
+internal sealed unsafe class GameWindow : IScreen, IDisposable
 {
     /// <summary>The share of the desktop's height that a new window takes at most, leaving room for its title bar.</summary>
     private const float DesktopShare = 0.9f;
@@ -35,6 +35,25 @@ internal sealed unsafe class GameWindow : IDisposable
 
         SDL_SetWindowMinimumSize(_window, App.Width / 4, App.Height / 4);
         SetIcon();
+    }
+
+    public string Driver => SDL_GetCurrentVideoDriver() ?? "";
+
+    public float Dpi => 96 * SDL_GetWindowDisplayScale(_window);
+
+    public (int Width, int Height) Resolution
+    {
+        get
+        {
+            var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(_window));
+            return mode is null ? default : (mode->w, mode->h);
+        }
+    }
+
+    public bool IsFullScreen
+    {
+        get => SDL_GetWindowFlags(_window).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN);
+        set => SDL_SetWindowFullscreen(_window, value);
     }
 
     /// <summary>Turns a position in the window's own units into one on the virtual screen.</summary>

@@ -14,6 +14,8 @@ internal sealed class SdlHost(GameWindow window, string dataDirectory) : IHost
 
     public string Locale { get; } = PreferredLocale();
 
+    public IScreen Screen => window;
+
     public bool Open(string address) => SystemOpener.Open(address);
 
     public void SetTextInput(bool active) => window.SetTextInput(active);

@@ -25,6 +25,12 @@ public sealed partial class Painter : IDisposable
     /// <summary>The opacity that every colour is multiplied by.</summary>
     public float Alpha { get; set; } = 1;
 
+    public bool Antialias
+    {
+        get => _fill.IsAntialias;
+        set => _fill.IsAntialias = _stroke.IsAntialias = value;
+    }
+
     /// <summary>Drains the colours, for things that are switched off.</summary>
     public bool Grayed { get; set; }
 

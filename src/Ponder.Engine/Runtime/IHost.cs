@@ -14,6 +14,9 @@ public interface IHost
     /// <summary>The system's language tag, such as "pt-BR".</summary>
     string Locale { get; }
 
+    /// <summary>Null when there is no window.</summary>
+    IScreen? Screen => null;
+
     /// <summary>Hands an address to the system's opener; false when nothing could open it.</summary>
     bool Open(string address);
 

@@ -5,5 +5,6 @@ public enum LogLevel
     Info,
     Warning,
     Error,
+    Assert,
     Exception,
 }

@@ -28,6 +28,9 @@ public sealed class Stage : Component
 
     public bool Night { get; set => Change(ref field, value); }
 
+    /// <summary>Smooths the edges of shapes; off, they are jagged but quicker to draw.</summary>
+    public bool Antialias { get; set => Change(ref field, value); } = true;
+
     /// <summary>The theme's background, which also fills the margins of the host's window.</summary>
     public SKColor Backdrop => new(Night ? Palette.Background.Night : Palette.Background.Day);
 
@@ -71,7 +74,7 @@ public sealed class Stage : Component
     {
         IsDirty = false;
         var painter = _painter ??= new Painter();
-        (painter.Canvas, painter.Night) = (canvas, Night);
+        (painter.Canvas, painter.Night, painter.Antialias) = (canvas, Night, Antialias);
         canvas.Clear(Backdrop);
         using var saved = painter.Save();
         painter.Clip(LocalBounds);
