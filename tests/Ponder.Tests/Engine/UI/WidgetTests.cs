@@ -1,0 +1,135 @@
+using SkiaSharp;
+
+namespace Ponder.Tests;
+
+public sealed class WidgetTests : IDisposable
+{
+    private readonly HeadlessGame _game = HeadlessGame.StartBare();
+    private readonly List<string> _heard = [];
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void AClickFindsTheRealShapeThroughTransformsAndBubbles()
+    {
+        var outer = Listening(new Component { Bounds = new Rect(100, 100, 200, 200), Scale = 2, Rotation = 90 }, "outer");
+        var dot = outer.Add(new Widget { Size = new Vector2(40), HitShape = point => Vector2.Distance(point, new Vector2(20)) < 20 });
+        dot.Clicked += () => _heard.Add("dot");
+        outer.Add(new Label { Size = outer.Size, Text = "Decoration lets clicks through" });
+
+        _game.Tap(new Vector2(360, 40));
+        _game.Tap(new Vector2(398, 2));
+        outer.Enabled = false;
+        _game.Tap(new Vector2(360, 40));
+
+        Assert.Equal(["dot", "outer", "outer"], _heard);
+    }
+
+    [Fact]
+    public void OnlyAHoleInAMaskLetsThePointerThrough()
+    {
+        Listening(new Widget { Size = Stage.Root.Size }, "board");
+        var cover = Listening(new Component { Size = Stage.Root.Size }, "cover");
+        cover.Mask = Paths.WithHoles(cover.LocalBounds, 10, new Rect(100, 100, 100, 100));
+
+        _game.Tap(new Vector2(150, 150));
+        _game.Tap(new Vector2(250, 150));
+
+        Assert.Equal(["board", "cover"], _heard);
+    }
+
+    [Fact]
+    public void AModalWindowCancelsTheGestureUnderIt()
+    {
+        var board = Listening(new Widget { Size = Stage.Root.Size }, "click");
+        board.PointerMove += _ => _heard.Add("move");
+        board.PointerUp += e => _heard.Add(e.IsCancelled ? "cancelled" : "up");
+
+        _game.PointerDown(new Vector2(50, 50));
+        new Window { IsModal = true }.Show();
+        _game.MoveTo(new Vector2(90, 90));
+        _game.PointerUp();
+        _game.Tap(new Vector2(50, 50));
+
+        Assert.Equal(["cancelled"], _heard);
+    }
+
+    [Fact]
+    public void ADraggedWidgetKeepsToItsAxisAndLimits()
+    {
+        var bar = Stage.Root.Add(new Widget { Bounds = new Rect(100, 100, 200, 100) });
+        new Dragger(bar, Axes.Horizontal) { Limits = new Rect(0, 0, 400, 600) }.Ended += () => _heard.Add("ended");
+
+        _game.Drag(new Vector2(150, 150), new Vector2(600, 400));
+
+        Assert.Equal(new Vector2(200, 100), bar.Position);
+        Assert.Equal(["ended"], _heard);
+    }
+
+    [Fact]
+    public void AListClicksItemsButScrollsInsteadWhenDraggedOrWheeled()
+    {
+        Resources.Overlay("UI/Test/Items", """<package><button name="Row" size="200,100"/></package>""");
+        var list = Stage.Root.Add(new ListView { Size = new Vector2(400, 300), ItemAddress = "Test/Row", Columns = 2, SelectsOnClick = true });
+        list.ItemClicked += index => _heard.Add($"{index}");
+        list.Count = 40;
+
+        _game.Tap(new Vector2(300, 150));
+        _game.Drag(new Vector2(100, 280), new Vector2(100, 80));
+        var released = list.ScrollPosition;
+        _game.WaitUntil(() => !list.IsScrolling);
+        Assert.Equal(["3"], _heard);
+        Assert.Equal(3, list.SelectedIndex);
+        Assert.InRange(list.ScrollPosition, released + 50, 1700);
+
+        _game.Wheel(new Vector2(100, 100), 100);
+        _game.WaitUntil(() => !list.IsScrolling);
+        Assert.Equal(0, list.FirstInView);
+
+        list.ScrollTo(39);
+        Assert.Equal((1700, 34), (list.ScrollPosition, list.FirstInView));
+    }
+
+    [Fact]
+    public void ATextFieldEditsAtItsCaretWhileItHasTheKeyboard()
+    {
+        var input = Stage.Root.Add(new TextInput { Size = new Vector2(200, 60), Text = "ab" });
+
+        _game.Type("x");
+        _game.Tap(input.StageCenter);
+        _game.Press(Key.Left);
+        _game.Type("12");
+        _game.Press(Key.Backspace);
+        _game.Press(Key.Enter);
+        _game.Type("y");
+
+        Assert.Equal("a1b", input.Text);
+    }
+
+    [Fact]
+    public void OnlyAVisibleChangeAsksForAFrameAndReachesACachedPicture()
+    {
+        using var bitmap = new SKBitmap(App.Width, App.Height);
+        using var canvas = new SKCanvas(bitmap);
+        var card = Stage.Root.Add(new Component { Size = new Vector2(100), Cached = true });
+        var shown = card.Add(new Component { Size = card.Size, Fill = Palette.Red });
+        var hidden = card.Add(new Label { Visible = false });
+        Stage.Root.Present(canvas);
+        Stage.Root.Present(canvas);
+
+        (hidden.Text, shown.Fill) = ("unseen", Palette.Red);
+        _game.Step(5);
+        Assert.False(Stage.Root.IsDirty);
+
+        shown.Fill = Palette.Blue;
+        Assert.True(Stage.Root.IsDirty);
+        Stage.Root.Present(canvas);
+        Assert.Equal(new SKColor(Palette.Blue.Day), bitmap.GetPixel(50, 50));
+    }
+
+    private T Listening<T>(T widget, string name) where T : Widget
+    {
+        widget.Clicked += () => _heard.Add(name);
+        return Stage.Root.Add(widget);
+    }
+}
