@@ -35,6 +35,11 @@ public abstract class Tween
     /// <summary>Stops the tween where it is or, with <paramref name="complete"/>, at its end, running its callbacks.</summary>
     public void Kill(bool complete = false)
     {
+        if (complete && _finished && Parent is null)
+        {
+            return;
+        }
+
         try
         {
             if (complete && IsActive)

@@ -56,7 +56,8 @@ public static class Tweens
         var running = Running;
         for (int i = 0, count = running.Count; i < count; i++)
         {
-            if (RunsAlone(running[i]))
+            // One that is in its last step is included: it may have callbacks left to run.
+            if (running[i] is { Parent: null, IsKilled: false })
             {
                 running[i].KillOwned(owner, complete);
             }

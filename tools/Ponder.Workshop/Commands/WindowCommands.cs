@@ -12,7 +12,7 @@ internal static class WindowCommands
         var mode = new Argument<string>("MODE") { Description = "A mode's name, such as EASY, or its number from 1" };
         var num = new Argument<int>("STAGE") { Description = "The stage, from 1" };
         var command = new Command("play", "Open a stage in the real window") { game, mode, num };
-        var appearance = new AppearanceOptions(command);
+        var run = AddWindowOptions(command);
         command.SetAction(line =>
         {
             var stage = new StageId(line.GetValue(game), ParseMode(line.GetRequiredValue(mode)), line.GetValue(num));
@@ -22,7 +22,7 @@ internal static class WindowCommands
                 return 1;
             }
 
-            return Run(appearance.Read(line), () => Shortcuts.Join(stage));
+            return run(line, () => Shortcuts.Join(stage));
         });
         return command;
     }
@@ -32,7 +32,7 @@ internal static class WindowCommands
         var editors = PuzzleKit.All.SelectMany(kit => kit.Editors).ToDictionary(editor => editor.Name, StringComparer.OrdinalIgnoreCase);
         var name = new Argument<string>("NAME") { Description = $"One of: {string.Join(", ", editors.Keys)}" };
         var command = new Command("edit", "Open a level editor in the real window; its files go to drafts/") { name };
-        var appearance = new AppearanceOptions(command);
+        var run = AddWindowOptions(command);
         command.SetAction(line =>
         {
             if (!editors.TryGetValue(line.GetRequiredValue(name), out var editor))
@@ -41,7 +41,7 @@ internal static class WindowCommands
                 return 1;
             }
 
-            return Run(appearance.Read(line), () => editor.Open(editor.Folder));
+            return run(line, () => editor.Open(editor.Folder));
         });
         return command;
     }
@@ -51,12 +51,26 @@ internal static class WindowCommands
         : Enum.TryParse(text, ignoreCase: true, out GameMode mode) ? mode
         : GameMode.DEF;
 
-    private static int Run(Appearance appearance, Action open)
+    /// <summary>Adds the options of a real window to a command, and gives the function that opens one by them.</summary>
+    private static Func<ParseResult, Action, int> AddWindowOptions(Command command)
+    {
+        var appearance = new AppearanceOptions(command);
+        var console = new Option<bool>("--console") { Description = "Show the debug console" };
+        command.Add(console);
+        return (line, open) => Run(appearance.Read(line), line.GetValue(console), open);
+    }
+
+    private static int Run(Appearance appearance, bool console, Action open)
     {
         using var folder = new ScratchFolder();
         return DesktopGame.Run(folder.Path, () =>
         {
             Log.Written += entry => (entry.Level == LogLevel.Info ? TextWriter.Null : Console.Error).WriteLine(entry);
+            if (console)
+            {
+                Actor.Spawn(new Debugger());
+            }
+
             appearance.Apply();
             // WIRE: Boot.Start();
             Routines.Start(OpenFromLobby(open));
