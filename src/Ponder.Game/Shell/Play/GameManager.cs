@@ -58,7 +58,7 @@ public sealed class GameManager
         var isFirstStage = GameSltInfo.Stage is { Mode: GameMode.EASY, Num: 1 };
         if (!ThirdSDK.inst.isScored && !isFirstStage && LobbyModel.inst.FetchPassCount() > PassesBeforeRatePrompt)
         {
-            // WIRE: Game.ShowScoreWindow(bDelayShow: true);
+            Game.ShowScoreWindow(bDelayShow: true);
         }
     }
 

@@ -55,7 +55,7 @@ public sealed class LevelCompletion
 
         var brainType = Brief.brainType;
         // WIRE: BrainModel.inst.AddBrainValue(brainType, BrainPoints);
-        // WIRE: TimeManager.Add(BrainEffectDelay, () => WindowManager.Open(WindowId.BRAIN_ADD_EFFECT, brainType), target: PendingWindows);
+        TimeManager.Add(BrainEffectDelay, () => WindowManager.Open(WindowId.BRAIN_ADD_EFFECT, brainType), target: PendingWindows);
         _showsBrainEffect = true;
     }
 
@@ -103,7 +103,7 @@ public sealed class LevelCompletion
         {
             // The window's next and replay act on the selection, which the player may have changed by browsing meanwhile.
             GameSltInfo.Stage = Stage;
-            // WIRE: LobbyUtils.OpenFinishWindow(Stage.Game, duration(), Stage.Lv, Stage.Num, IsFirst, _oldLevel, _oldExp);
+            LobbyUtils.OpenFinishWindow(Stage.Game, duration(), Stage.Lv, Stage.Num, IsFirst, _oldLevel, _oldExp);
             SoundTool.inst.PlaySoundEffect("Sound/finish");
         }
     }

@@ -1,0 +1,31 @@
+using Ponder.ThirdSdk;
+
+namespace Ponder;
+
+/// <summary>Shortcuts to the dialogs that every screen uses. Their texts may hold bracket markup.</summary>
+public static class Game
+{
+    public static void ShowConfirmWindow(string ubbContent, Action? confirmCallback = null) =>
+        WindowManager.Open(WindowId.CONFIRM, ubbContent, confirmCallback);
+
+    public static void ShowAskWindow(string ubbContent, Action? onConfirm, Action? onCancel = null) =>
+        WindowManager.Open(WindowId.ASK, ubbContent, onConfirm, onCancel);
+
+    /// <summary>Offers coins for a video, when there is one to watch.</summary>
+    public static void CheckVideoEarnCoin()
+    {
+        if (ADTrader.inst.IsAvaiable("scn_video_shop_close"))
+        {
+            WindowManager.Open(WindowId.AD_EARN_COIN);
+        }
+    }
+
+    /// <summary>Asks for a rating. Having been asked counts as having rated, so the game never asks again by itself.</summary>
+    public static void ShowScoreWindow(bool bDelayShow)
+    {
+        WindowManager.Open(WindowId.RATE_US, bDelayShow);
+        Prefs.SetInt(PrefsDef.IS_SCORED, 1);
+        ThirdSDK.inst.isScored = true;
+        Message.Send(MsgType.IS_SCORED, true);
+    }
+}
