@@ -30,4 +30,28 @@ public sealed class HeadlessGameTests
         game.Restart();
         Assert.Equal((number, 0), (Prefs.GetInt("mine"), Clock.FrameCount));
     });
+
+    [Fact]
+    public void TheGameStartsAndRestartsOnTheLobbyWithItsSave()
+    {
+        using var game = HeadlessGame.Start();
+        Assert.True(CharModel.inst.isFirstAwake);
+        game.Restart();
+        Assert.Equal(SceneDef.LOBBY, Scenes.Active);
+        Assert.False(CharModel.inst.isFirstAwake);
+    }
+
+    [Fact]
+    public void ATapLandsOnTheUncoveredPartOfAWidgetOrFails()
+    {
+        using var game = HeadlessGame.StartBare();
+        var clicks = 0;
+        var button = Stage.Root.Add(new Button { Name = "btn", Bounds = new Rect(0, 0, 200, 200) });
+        var cover = Stage.Root.Add(new Component { Solid = true, Bounds = new Rect(0, 0, 150, 200) });
+        button.Clicked += () => clicks++;
+        game.Tap("btn");
+        cover.Width = 200;
+        Assert.Throws<PlayException>(() => game.Tap(button));
+        Assert.Equal(1, clicks);
+    }
 }

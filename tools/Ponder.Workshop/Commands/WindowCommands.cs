@@ -72,7 +72,7 @@ internal static class WindowCommands
             }
 
             appearance.Apply();
-            // WIRE: Boot.Start();
+            Boot.Start();
             Routines.Start(OpenFromLobby(open));
         });
     }

@@ -4,11 +4,16 @@ public sealed partial class HeadlessGame
 {
     public void Enter(GameName game, GameMode mode = GameMode.EASY, int stage = 1) => Enter(new StageId(game, mode, stage));
 
-    /// <summary>Opens a stage, locked or not, and waits until it takes input.</summary>
+    /// <summary>Opens a stage, locked or not, sends away the offers that may come with it, and lets it settle.</summary>
     public void Enter(StageId stage)
     {
         _scope.Enter();
         Shortcuts.Join(stage);
+        foreach (var offer in (WindowId[])[WindowId.SCORE, WindowId.RATE_US, WindowId.LB_SEVENT_REWARD])
+        {
+            WindowManager.GetWindows(offer).ForEach(uuid => WindowManager.Close(uuid));
+        }
+
         Advance(1);
     }
 
@@ -17,8 +22,15 @@ public sealed partial class HeadlessGame
     {
         _scope.Enter();
         var stage = GameSltInfo.Stage;
+        var tips = GamePlayMonitor.TipCount;
         PuzzleKit.For(stage.Game).Play(this, stage);
-        // WIRE: wait for the finish window and check the stage record
+        if (GamePlayMonitor.TipCount > tips)
+        {
+            throw new PlayException("The automatic player took a tip.");
+        }
+
+        WaitUntil(() => StageModel.inst.HasPassed(stage.Game, stage.Mode, stage.Num), what: "the stage to be won");
+        // WIRE: WaitUntil(() => WindowManager.IsOpened(WindowId.FINISH), what: "the end-of-level window");
     }
 
     /// <summary>Lets the automatic player make its first few taps or drags, and leaves the stage half played.</summary>

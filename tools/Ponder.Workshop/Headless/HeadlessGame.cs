@@ -144,7 +144,7 @@ public sealed partial class HeadlessGame : IDisposable
         prepare?.Invoke(this);
         if (!_options.Bare)
         {
-            // WIRE: Boot.Start();
+            Boot.Start();
             WaitUntil(() => !_options.WaitForLobby || Shortcuts.IsLobbyReady, what: "the lobby");
         }
     }

@@ -4,11 +4,8 @@ namespace Ponder.Workshop;
 public static class Shortcuts
 {
     /// <summary>Whether start-up is over and the loading screen has gone.</summary>
-    public static bool IsLobbyReady => true; // WIRE: WindowManager: LOBBY is open and PRELOAD is not
+    public static bool IsLobbyReady => Scenes.Active == SceneDef.LOBBY && WindowManager.GetWindow(WindowId.PRELOAD) is null;
 
     /// <summary>Opens a stage, locked or not, without the advertisement that may come before it.</summary>
-    public static void Join(StageId stage)
-    {
-        GameSltInfo.Stage = stage; // WIRE: instead LobbyUtils.JoinGame(stage.Num, stage.Mode, stage.Game, fromVideoClose: true);
-    }
+    public static void Join(StageId stage) => LobbyUtils.JoinGame(stage.Num, stage.Mode, stage.Game, fromVideoClose: true);
 }
