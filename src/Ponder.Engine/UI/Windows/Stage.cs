@@ -39,7 +39,8 @@ public sealed class Stage : Component
     /// <summary>Switches the toolkit's own sounds.</summary>
     public bool SoundEnabled { get; set; } = true;
 
-    public Window? TopWindow => Children.OfType<Window>().LastOrDefault(window => window.Visible);
+    /// <summary>The window that the player deals with: an effect that lets all input through does not count.</summary>
+    public Window? TopWindow => Children.OfType<Window>().LastOrDefault(window => window.Visible && (window.IsModal || window.Touchable));
 
     public bool IsModalWaiting => _modalWait is not null;
 

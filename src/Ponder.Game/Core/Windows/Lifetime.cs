@@ -28,6 +28,9 @@ public static class Lifetime
 
         public uint Every(float seconds, Action action) => owner.StartTimer(seconds, action, repeat: true);
 
+        /// <summary>Runs an action if the game quits while the widget lives, in time for the last save.</summary>
+        public void OnQuit(Action action) => owner.Disposed += Actor.Spawn(new QuitWatch(action)).Destroy;
+
         private uint StartTimer(float seconds, Action action, bool repeat)
         {
             if (owner.IsDisposed)
@@ -63,6 +66,13 @@ public static class Lifetime
     });
 
     private static void RemoveTimers(this Widget owner) => TimeManager.Remove(owner);
+
+    private sealed class QuitWatch(Action action) : Actor
+    {
+        protected override void OnCreate() => KeepAcrossScenes();
+
+        protected override void OnQuit() => action();
+    }
 
     private sealed class BackKeyUse
     {

@@ -6,6 +6,8 @@ public static class WinTool
     /// <summary>The packages of the screens around the puzzles; each puzzle brings its own.</summary>
     private static IEnumerable<WindowPackage> ShellPackages =>
     [
+        PreloadBinder.Package,
+        CommonBinder.Package,
     ];
 
     /// <summary>Binds every package and registers its windows; a second call does nothing.</summary>

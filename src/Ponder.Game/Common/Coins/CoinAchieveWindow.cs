@@ -1,0 +1,40 @@
+using Ponder.UI.Common;
+
+namespace Ponder;
+
+/// <summary>Presents a reward of coins and credits it, exactly once, when it goes: however it is closed, and also at quit.</summary>
+public sealed class CoinAchieveWindow(int count, ObtainType type, Action? closeCallback = null) : DialogWindow
+{
+    public override void Dispose()
+    {
+        if (IsDisposed)
+        {
+            return;
+        }
+
+        base.Dispose();
+        CharModel.inst.AddGold(count);
+        if (type != ObtainType.NONE)
+        {
+            GameAnalytics.inst.SendObtainGoldEvent(type, count);
+        }
+
+        WindowManager.Close(WindowId.COIN_MOVE);
+        WindowManager.Open(WindowId.COIN_MOVE);
+    }
+
+    protected override void OnInit()
+    {
+        base.OnInit();
+        var frame = Skin<UICoinAchieveFrame>();
+        frame.txtContent.Text = $"+{count}";
+        frame.btnReceive.Clicked += OnCloseBtnClick;
+        this.OnQuit(Close);
+    }
+
+    protected override void OnCloseBtnClick()
+    {
+        Close();
+        closeCallback?.Invoke();
+    }
+}

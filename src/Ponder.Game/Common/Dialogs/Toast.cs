@@ -1,0 +1,25 @@
+using Ponder.UI.Common;
+
+namespace Ponder;
+
+/// <summary>One line of news over whatever is on the screen. It needs no answer and goes by itself.</summary>
+public static class Toast
+{
+    private const float Padding = 28;
+    private static readonly Vector2 Place = new(App.Width / 2f, 860);
+
+    /// <summary>Shows a text that is already translated, in place of the toast before it.</summary>
+    public static void Show(string text)
+    {
+        Stage.Root.Children.OfType<UIToast>().FirstOrDefault()?.Dispose();
+        var toast = Stage.Root.Add(UIToast.CreateInstance());
+        toast.txtContent.Text = text;
+        toast.Width = toast.txtContent.Width + (2 * Padding);
+        toast.Center = Place;
+        toast.tShow.Play(toast.Dispose);
+    }
+
+    public static void Show(SaveTrouble trouble) => Show(trouble == SaveTrouble.Damaged
+        ? Packages.Translate("Some saved progress could not be read.")
+        : Packages.Translate("Your progress cannot be saved right now."));
+}
