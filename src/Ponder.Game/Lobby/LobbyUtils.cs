@@ -1,4 +1,5 @@
 using Ponder.Ad;
+using Ponder.UI.Preload;
 
 namespace Ponder;
 
@@ -124,7 +125,7 @@ public static partial class LobbyUtils
 
     public static void LoadScene(string scene)
     {
-        // WIRE: Stage.ShowModalWait();
+        Stage.Root.ShowModalWait(UIModalWaitingFrame.CreateInstance());
         Routines.Start(LoadingScene(scene));
     }
 

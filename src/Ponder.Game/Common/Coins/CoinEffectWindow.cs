@@ -13,6 +13,6 @@ public sealed class CoinEffectWindow : WindowExtend
     {
         base.OnInit();
         Skin<UICoinMoveFrame>().Play(Close);
-        SoundTool.inst.PlaySoundEffect("Sound/Common/coin_move");
+        SoundTool.inst.PlaySound(GameAssets.inst.coinMoveSoundId);
     }
 }

@@ -3,12 +3,8 @@ using Ponder.UI.Common;
 namespace Ponder;
 
 /// <summary>Asks a question that is answered with yes or no.</summary>
-public class AskWindow(string? ubbContent = null) : DialogWindow
+public class AskWindow(string? ubbContent = null, Action? onConfirm = null, Action? onCancel = null) : DialogWindow
 {
-    public event Action? onConfirm;
-
-    public event Action? onCancel;
-
     protected override void OnInit()
     {
         base.OnInit();

@@ -15,7 +15,7 @@ public sealed class UIModalWaitingFrame : Component
         Disposed += () => Scenes.Changed -= OnSceneChanged;
     }
 
-    private void OnSceneChanged(string scene)
+    private static void OnSceneChanged(string scene)
     {
         if (scene is SceneDef.PRELOAD or SceneDef.LOBBY)
         {

@@ -1,3 +1,5 @@
+using Ponder.UI.Common;
+
 namespace Ponder;
 
 /// <summary>Brings the lobby scene up: loads the configuration, settles the player's progress and opens the home page.</summary>
@@ -43,7 +45,7 @@ public sealed class InitLobby : Actor
     /// <summary>Keeps the strip at the bottom edge that a banner would cover.</summary>
     private void AddBanner()
     {
-        _frmFakeBanner = new Component(); // WIRE: UI.Common.UIFakeBannerFrame.CreateInstance()
+        _frmFakeBanner = UIFakeBannerFrame.CreateInstance();
         _frmFakeBanner.SortingOrder = BannerOrder;
         _frmFakeBanner.Width = Stage.Root.Width;
         _frmFakeBanner.Y = Stage.Root.Height - _frmFakeBanner.Height;

@@ -5,10 +5,5 @@ public sealed class InitPreload : Actor
 {
     protected override void OnCreate() => LangueModel.inst.Init();
 
-    protected override void OnFirstFrame()
-    {
-        // WIRE: replace both lines by WindowManager.Open(WindowId.PRELOAD), whose window does these two things
-        ThirdInit.inst.Init();
-        Scenes.Load(SceneDef.LOBBY);
-    }
+    protected override void OnFirstFrame() => WindowManager.Open(WindowId.PRELOAD);
 }
