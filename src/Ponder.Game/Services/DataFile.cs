@@ -14,28 +14,26 @@ internal static class DataFile
 
     public static string PathOf(string name) => Path.Combine(App.Host.DataDirectory, name);
 
-    /// <summary>
-    /// Converts the members of an optional JSON object. An absent file has no members; a malformed one is logged and gives null.
-    /// </summary>
-    public static T? Read<T>(string name, Func<JsonProperty[], T> convert) where T : class
+    /// <summary>Reads the members of an optional JSON object as texts. An absent or malformed file has none.</summary>
+    /// <returns>The members, and for a malformed file a line that names it and its fault.</returns>
+    public static (Dictionary<string, string> Members, string? Fault) Read(string name, Func<JsonProperty, string> textOf)
     {
-        string path = PathOf(name);
+        var path = PathOf(name);
         if (!File.Exists(path))
         {
-            return convert([]);
+            return ([], null);
         }
 
         try
         {
             using var document = JsonDocument.Parse(File.ReadAllText(path), HandWritten);
             return document.RootElement.ValueKind == JsonValueKind.Object
-                ? convert([.. document.RootElement.EnumerateObject()])
+                ? (document.RootElement.EnumerateObject().ToDictionary(member => member.Name, textOf), null)
                 : throw new JsonException("The file must hold a JSON object.");
         }
         catch (Exception fault) when (fault is JsonException or InvalidOperationException || IsFileFault(fault))
         {
-            Log.Error($"@DataFile {name} is ignored: {fault.Message}");
-            return null;
+            return ([], $"{name} is ignored: {fault.Message}");
         }
     }
 

@@ -7,7 +7,16 @@ public sealed class Settings
 {
     public const string FileName = "settings.json";
 
-    private readonly Dictionary<string, string> _values = DataFile.Read(FileName, Parse) ?? [];
+    private readonly Dictionary<string, string> _values;
+
+    public Settings()
+    {
+        (_values, var fault) = DataFile.Read(FileName, TextOf);
+        if (fault is not null)
+        {
+            Log.Error($"@Settings {fault}");
+        }
+    }
 
     public static Settings inst => Scope.Get<Settings>();
 
@@ -29,10 +38,7 @@ public sealed class Settings
 
     private string this[string name] => _values.GetValueOrDefault(name, "");
 
-    private static Dictionary<string, string> Parse(JsonProperty[] members) =>
-        members.ToDictionary(
-            member => member.Name,
-            member => member.Value.ValueKind == JsonValueKind.String
-                ? member.Value.ToString()
-                : throw new JsonException($"\"{member.Name}\" must be a text."));
+    private static string TextOf(JsonProperty member) => member.Value.ValueKind == JsonValueKind.String
+        ? member.Value.ToString()
+        : throw new JsonException($"\"{member.Name}\" must be a text.");
 }

@@ -16,7 +16,7 @@ public sealed class AdCfg
     public static AdCfg Parse(string text)
     {
         var cfg = Json.Read(text, AdsJson.Default.AdCfg);
-        bool isWhole = cfg.scenes.All(IsWhole) && cfg.groups.All(group => NoNull(group?.units)) && NoNull(cfg.units);
+        var isWhole = cfg.scenes.All(IsWhole) && cfg.groups.All(group => NoNull(group?.units)) && NoNull(cfg.units);
         return isWhole ? cfg : throw new JsonException("A list holds null.");
     }
 

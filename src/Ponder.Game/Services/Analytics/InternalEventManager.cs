@@ -71,7 +71,7 @@ public sealed class InternalEventManager
     {
         foreach (var (checkPaid, limitSec, eventName) in _thresholds)
         {
-            bool expired = limitSec != 0 && (long)Sdk.utcInstallTime + limitSec < Sdk.GetUtcSecond();
+            var expired = limitSec != 0 && (long)Sdk.utcInstallTime + limitSec < Sdk.GetUtcSecond();
             if (!expired && before < checkPaid && after > checkPaid)
             {
                 Sdk.SendFacebookAnalyticsEvent("fb_" + eventName);

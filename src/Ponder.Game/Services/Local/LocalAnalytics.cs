@@ -46,7 +46,7 @@ public sealed class LocalAnalytics(int maxBytes = 512 * 1024) : IAnalyticsServic
             Prefs.SetString(InstanceIdKey, Guid.NewGuid().ToString("N"));
         }
 
-        string id = Prefs.GetString(InstanceIdKey);
+        var id = Prefs.GetString(InstanceIdKey);
         CodePipeline.Push4Invoke(() => done(id));
     }
 
@@ -58,7 +58,7 @@ public sealed class LocalAnalytics(int maxBytes = 512 * 1024) : IAnalyticsServic
         }
 
         entry.Insert(0, "time", Clock.UtcNow.ToString("s") + "Z");
-        string path = DataFile.PathOf(FileName);
+        var path = DataFile.PathOf(FileName);
         try
         {
             File.AppendAllText(path, entry.ToJsonString() + "\n");

@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text.Json;
 
 namespace Ponder;
 
@@ -12,7 +11,7 @@ public sealed class LocalRemoteConfig : IRemoteConfigService
     public const string FileName = "remote-config.json";
 
     private Dictionary<string, string> _defaults = [];
-    private Dictionary<string, string>? _fetched;
+    private Dictionary<string, string> _fetched = [];
     private Dictionary<string, string> _active = [];
 
     public void SetDefaults(IReadOnlyDictionary<string, object> defaults) =>
@@ -21,16 +20,13 @@ public sealed class LocalRemoteConfig : IRemoteConfigService
 
     public void Fetch(TimeSpan cacheExpiration, Action<FetchResult> done)
     {
-        _fetched = DataFile.Read(FileName, members => members.ToDictionary(member => member.Name, TextOf));
-        var status = _fetched is null ? FetchStatus.Error : FetchStatus.Success;
-        CodePipeline.Push4Invoke(() => done(new FetchResult(status)));
+        (_fetched, var fault) = DataFile.Read(FileName, member => member.Value.ToString());
+        CodePipeline.Push4Invoke(() => done(new FetchResult(fault is null ? FetchStatus.Success : FetchStatus.Error, fault)));
     }
 
-    public void Activate() => _active = _fetched ?? _active;
+    public void Activate() => _active = _fetched;
 
     public bool Contains(string key) => _active.ContainsKey(key) || _defaults.ContainsKey(key);
 
     public string GetText(string key) => _active.GetValueOrDefault(key) ?? _defaults.GetValueOrDefault(key, "");
-
-    private static string TextOf(JsonProperty member) => member.Value.ToString();
 }

@@ -1,4 +1,4 @@
 namespace Ponder;
 
-/// <summary>How a fetch of the remote configuration ended.</summary>
-public readonly record struct FetchResult(FetchStatus Status, DateTime ThrottledUntil = default);
+/// <summary>How a fetch of the remote configuration ended; for an error, also why, if that is known.</summary>
+public readonly record struct FetchResult(FetchStatus Status, string? Fault = null, DateTime ThrottledUntil = default);

@@ -59,6 +59,12 @@ public sealed class FirebaseRemoteConfigWrapper
 
     private static void FetchCfgComplete(FetchResult result)
     {
+        if (result.Fault is not null)
+        {
+            Log.Error($"@RemoteConfig {result.Fault}");
+            return;
+        }
+
         if (result.Status != FetchStatus.Success)
         {
             Log.Warn("firebase remoteconfig " + result.Status switch

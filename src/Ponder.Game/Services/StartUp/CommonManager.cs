@@ -34,7 +34,7 @@ internal sealed class CommonManager
     public void InitInstallFacts()
     {
         is1stInstall = !Prefs.HasKey(InternalPrefsDef.INSTALLATION_UTC);
-        uint now = InternalTimeUtil.UtcSecond;
+        var now = InternalTimeUtil.UtcSecond;
         utcInstall = uint.TryParse(Recorded(InternalPrefsDef.INSTALLATION_UTC, $"{now}"), CultureInfo.InvariantCulture, out uint utc)
             ? utc
             : now;

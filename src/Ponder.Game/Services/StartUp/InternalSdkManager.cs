@@ -90,7 +90,7 @@ internal sealed class InternalSdkManager
             Prefs.SetJson(InternalPrefsDef.GOOGLE_INSTALL, referrer, ServicesJson.Default.TextMap);
         }
 
-        string campaign = referrer.GetValueOrDefault("utm_campaign", "");
+        var campaign = referrer.GetValueOrDefault("utm_campaign", "");
         if (campaign is VARN_FB4A or VARN_IG4A)
         {
             _events.SendEvent(TET_THIRD_MARK_FB4A_USER, referrer.GetValueOrDefault("utm_content", ""));
