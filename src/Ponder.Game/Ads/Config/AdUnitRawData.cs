@@ -7,7 +7,7 @@ namespace Ponder.Ad;
 /// <param name="reqcd">Seconds to wait after a failure before loading again.</param>
 /// <param name="weight">Priority in the load queue; higher loads first.</param>
 public sealed record AdUnitRawData(
-    var code = "", string unit = "", string platform = "", string format = "", float reqcd = 0, int weight = 0)
+    string code = "", string unit = "", string platform = "", string format = "", float reqcd = 0, int weight = 0)
 {
     [JsonIgnore]
     public AD_CHANNEL adChannel => ADUtil.Name2AD_CHANNEL(platform);

@@ -8,6 +8,7 @@ public static class WinTool
     [
         PreloadBinder.Package,
         CommonBinder.Package,
+        AdsBinder.Package,
     ];
 
     /// <summary>Binds every package and registers its windows; a second call does nothing.</summary>

@@ -5,9 +5,6 @@ namespace Ponder;
 /// <summary>Serves placeholder ads for any placement. They always load, and never report revenue, since there is none.</summary>
 public sealed class LocalAdNetwork : IAdNetwork
 {
-    /// <summary>The ad that covers the screen; there is at most one.</summary>
-    public PlaceholderAd? Showing { get; internal set; }
-
     /// <summary>Every ad here is a test ad.</summary>
     public void SetTestDevices(IReadOnlyList<string> deviceIds)
     {
@@ -16,7 +13,7 @@ public sealed class LocalAdNetwork : IAdNetwork
     public void Initialize(Action done) => CodePipeline.Push4Invoke(done);
 
     public void LoadFullScreen(AD_TYPE type, string placementId, Action<IFullScreenAd> loaded, Action<string> failed) =>
-        CodePipeline.Push4Invoke(() => loaded(new PlaceholderAd(this, isVideo: type == AD_TYPE.VIDEO)));
+        CodePipeline.Push4Invoke(() => loaded(new PlaceholderAd(isVideo: type == AD_TYPE.VIDEO)));
 
     public IBannerAd CreateBanner(string placementId) => new PlaceholderBanner();
 }

@@ -1,50 +1,28 @@
 namespace Ponder;
 
-/// <summary>A full-screen placeholder. As a video it rewards after a short countdown; it can be closed at any time.</summary>
-public sealed class PlaceholderAd(LocalAdNetwork network, bool isVideo) : IFullScreenAd
+/// <summary>A loaded full-screen placeholder. It never fails, and never pays.</summary>
+internal sealed class PlaceholderAd(bool isVideo) : IFullScreenAd
 {
-    public const float VideoSeconds = 5;
-
-    private bool _isSpent;
+    private PlaceholderAdWindow? _window;
 
     public event Action? Rewarded;
 
     public event Action? Closed;
 
-    event Action<string>? IFullScreenAd.Failed { add { } remove { } }
+    public event Action<string>? Failed { add { } remove { } }
 
-    event Action<AdValue>? IFullScreenAd.Paid { add { } remove { } }
+    public event Action<AdValue>? Paid { add { } remove { } }
 
-    public bool CanShow => !_isSpent && network.Showing is null;
+    /// <summary>Once only, and not over another ad.</summary>
+    public bool CanShow => _window is null && Stage.Root.TopWindow is not PlaceholderAdWindow;
 
     public void Show()
     {
-        _isSpent = true;
-        network.Showing = this;
-        SoundTool.inst.SetMusicAdMute(true);
-        if (isVideo)
-        {
-            TimeManager.Add(VideoSeconds, () => Rewarded?.Invoke(), target: this);
-        }
+        _window = new PlaceholderAdWindow(isVideo);
+        _window.Watched += () => Rewarded?.Invoke();
+        _window.Disposed += () => Closed?.Invoke();
+        _window.Show();
     }
 
-    public void Close()
-    {
-        if (network.Showing == this)
-        {
-            Dispose();
-            Closed?.Invoke();
-        }
-    }
-
-    public void Dispose()
-    {
-        _isSpent = true;
-        if (network.Showing == this)
-        {
-            network.Showing = null;
-            TimeManager.Remove(this);
-            SoundTool.inst.SetMusicAdMute(false);
-        }
-    }
+    public void Dispose() => _window?.Dispose();
 }

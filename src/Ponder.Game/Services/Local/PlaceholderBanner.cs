@@ -1,25 +1,28 @@
 namespace Ponder;
 
-/// <summary>A placeholder strip along the bottom edge, below the windows.</summary>
-public sealed class PlaceholderBanner : IBannerAd
+/// <summary>A placeholder in the strip that the windows leave free. It never fails, and never pays.</summary>
+internal sealed class PlaceholderBanner : IBannerAd
 {
+    private readonly Component _strip = Packages.Create($"{UIPackageName.COMMON}/PlaceholderBanner");
+
     public event Action? Loaded;
 
-    event Action<string>? IBannerAd.Failed { add { } remove { } }
+    public event Action<string>? Failed { add { } remove { } }
 
-    event Action<AdValue>? IBannerAd.Paid { add { } remove { } }
+    public event Action<AdValue>? Paid { add { } remove { } }
 
-    public void Load() => CodePipeline.Push4Invoke(() => Loaded?.Invoke());
-
-    public void Show()
+    public void Load() => CodePipeline.Push4Invoke(() =>
     {
-    }
+        if (!_strip.IsDisposed)
+        {
+            Stage.Root.Add(_strip);
+            Loaded?.Invoke();
+        }
+    });
 
-    public void Hide()
-    {
-    }
+    public void Show() => _strip.Visible = true;
 
-    public void Dispose()
-    {
-    }
+    public void Hide() => _strip.Visible = false;
+
+    public void Dispose() => _strip.Dispose();
 }

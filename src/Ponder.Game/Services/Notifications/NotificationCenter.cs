@@ -68,7 +68,7 @@ public sealed class NotificationCenter
     private void OnNotificationClick(object? data)
     {
         var id = (NotificationId?)(data as NotifyData)?.Id;
-        var canEnter = _hasEnterGame /* WIRE: && LobbyUtils.IsInLobby() */;
+        var canEnter = _hasEnterGame && LobbyUtils.IsInLobby();
         switch (id)
         {
             case NotificationId.NewGame:
@@ -121,7 +121,7 @@ public sealed class NotificationCenter
             StampNow(PrefsDef.LAST_NOTI_NEW_GAME_UTC);
         }
 
-        if (_hasEnterGame /* WIRE: in its place !LobbyUtils.CheckShowGameOpen() */)
+        if (!LobbyUtils.CheckShowGameOpen())
         {
             CheckEnterLastPlayGame();
         }
@@ -155,7 +155,7 @@ public sealed class NotificationCenter
             ? (Lobby.arrGameShowOrder[0], GameMode.EASY)
             : (Lobby.GetLastPlayGame(), Lobby.GetLastPlayMode());
         var stage = Stages(game, mode).FirstOrDefault(stage => !StageModel.inst.HasPassed(game, mode, stage), 1);
-        // WIRE: LobbyUtils.JoinGame(stage, mode, game, fromVideoClose: true);
+        LobbyUtils.JoinGame(stage, mode, game, fromVideoClose: true);
     }
 
     /// <summary>Starts one of the least played games at its first unpassed stage, or else at its very last.</summary>
@@ -170,7 +170,7 @@ public sealed class NotificationCenter
             .DefaultIfEmpty((mode: GameMode.EASY, stage: 1))
             .ToList();
         var start = road.FirstOrDefault(step => !StageModel.inst.HasPassed(game, step.mode, step.stage), road[^1]);
-        // WIRE: LobbyUtils.JoinGame(start.stage, start.mode, game, fromVideoClose: true);
+        LobbyUtils.JoinGame(start.stage, start.mode, game, fromVideoClose: true);
     }
 
     private static IEnumerable<int> Stages(GameName game, GameMode mode) =>

@@ -1,0 +1,40 @@
+namespace Ponder.UI.Common;
+
+/// <summary>The card of a placeholder ad: the picture and name of one of the game's own puzzles.</summary>
+public sealed class UIPlaceholderAd : Component
+{
+    private const float PictureMargin = 40;
+
+    public Controller ctrlState = null!;
+    public Drawing picture = null!;
+    public Label txtName = null!;
+    public Label txtCountdown = null!;
+    public ProgressBar barWatched = null!;
+    public Button btnClose = null!;
+    public Button btnContinue = null!;
+    public Transition tIn = null!;
+    public Transition tEarned = null!;
+
+    public void Advertise(GameName game)
+    {
+        txtName.Text = LobbyUtils.GetGameName(game);
+        picture.Paint = (painter, area) =>
+        {
+            painter.Fill(area, Palette.Pieces[(int)game % Palette.Pieces.Count].Tint, radius: 20);
+            PuzzleCatalog.Find(game)?.DrawCard(painter, area.Inflate(-PictureMargin), game);
+        };
+    }
+
+    public void ShowCountdown(float watched, float length)
+    {
+        ctrlState.Page = "watching";
+        (barWatched.Value, barWatched.Max) = (watched, length);
+        txtCountdown.Text = string.Format(Packages.Translate("Reward in {0} s"), (int)MathF.Ceiling(length - watched));
+    }
+
+    public void ShowEarned()
+    {
+        ctrlState.Page = "earned";
+        tEarned.Play();
+    }
+}
