@@ -49,7 +49,7 @@ public static class AdLabor
         ADTrader.inst.Load(sceneName);
         if (isReward)
         {
-            // WIRE: MissionManager.inst.AddCheckCount(MissionCheckType.WATCH_VIDEO_AD, 1, 0, null);
+            MissionManager.inst.AddCheckCount(MissionCheckType.WATCH_VIDEO_AD, 1, 0, null);
         }
 
         calleeVideoClose?.Invoke(isReward);

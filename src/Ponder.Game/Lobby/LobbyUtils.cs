@@ -27,7 +27,7 @@ public static partial class LobbyUtils
 
         Message.Send(MsgType.BACK_HOME_PAGE);
         OpenLobby();
-        OfferLoginReward();
+        SevenRewardTool.inst.Offer();
         CheckShowGameOpen();
     }
 
@@ -48,7 +48,7 @@ public static partial class LobbyUtils
         EnterLobbyScene();
         Message.Send(MsgType.LB_STOP_GAME_FADE);
         WindowManager.Open(WindowId.LB_GAME_STAGE);
-        OfferLoginReward();
+        SevenRewardTool.inst.Offer();
     }
 
     /// <summary>Starts a stage; with <paramref name="fromVideoClose"/> no interstitial comes first.</summary>
@@ -176,10 +176,5 @@ public static partial class LobbyUtils
         {
             Scenes.Load(SceneDef.LOBBY);
         }
-    }
-
-    private static void OfferLoginReward()
-    {
-        // WIRE: if (SevenRewardTool.inst.IsGetReward()) WindowManager.Open(WindowId.LB_SEVENT_REWARD);
     }
 }

@@ -67,7 +67,7 @@ public sealed class GameManager
         var isPastTutorials = GameSltInfo.mode != GameMode.EASY || GameSltInfo.num >= CharModel.inst.sevenRewardLevel;
         if (isPastTutorials)
         {
-            // WIRE: if (SevenRewardTool.inst.IsGetReward()) WindowManager.Open(WindowId.LB_SEVENT_REWARD);
+            SevenRewardTool.inst.Offer();
         }
     }
 

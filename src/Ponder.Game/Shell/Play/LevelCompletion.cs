@@ -3,10 +3,7 @@ namespace Ponder;
 /// <summary>One win of one stage, and the steps that reward it. <see cref="GamePlayMonitor"/> runs the usual ones.</summary>
 public sealed class LevelCompletion
 {
-    private const int BrainStageInterval = 10;
-    private const int BrainPoints = 2;
     private const float BrainEffectDelay = 1f;
-    private const float BrainEffectSeconds = 2.5f;
 
     private readonly int _oldLevel = CharModel.inst.level;
     private readonly int _oldExp = CharModel.inst.exp;
@@ -48,13 +45,13 @@ public sealed class LevelCompletion
     /// <summary>Every tenth stage earns brain points, which are shown before the result.</summary>
     public void TrainBrain()
     {
-        if (Stage.Num % BrainStageInterval != 0)
+        if (Stage.Num % BrainDefine.ADD_BRAIN_LEVEL != 0)
         {
             return;
         }
 
         var brainType = Brief.brainType;
-        // WIRE: BrainModel.inst.AddBrainValue(brainType, BrainPoints);
+        BrainModel.inst.AddBrainValue(brainType, BrainDefine.ONCE_ADD_BRAIN);
         TimeManager.Add(BrainEffectDelay, () => WindowManager.Open(WindowId.BRAIN_ADD_EFFECT, brainType), target: PendingWindows);
         _showsBrainEffect = true;
     }
@@ -74,10 +71,7 @@ public sealed class LevelCompletion
 
         Advance(MissionCheckType.COMPLETE_GAME_SPECIFIED_LEVEL);
 
-        void Advance(MissionCheckType kind)
-        {
-            // WIRE: MissionManager.inst.AddCheckCount(kind, 1, (int)Stage.Game, Stage.Key);
-        }
+        void Advance(MissionCheckType kind) => MissionManager.inst.AddCheckCount(kind, 1, (int)Stage.Game, Stage.Key);
     }
 
     public void GainExp() => CharModel.inst.AddExp(Brief.expPerLevel);
@@ -97,7 +91,7 @@ public sealed class LevelCompletion
     /// <summary>Opens the end-of-level window after a delay. <paramref name="duration"/> is asked when it opens.</summary>
     public void ShowResult(float delay, Func<int> duration)
     {
-        TimeManager.Add(_showsBrainEffect ? delay + BrainEffectSeconds : delay, Open, target: PendingWindows);
+        TimeManager.Add(_showsBrainEffect ? delay + BrainDefine.BRAIN_ADD_EFFECT_TIME : delay, Open, target: PendingWindows);
 
         void Open()
         {

@@ -18,11 +18,11 @@ public sealed class InitLobby : Actor
         }
 
         ProgressRepair.RepairRecords();
-        // WIRE: MissionManager.inst.Init();
+        MissionManager.inst.Init();
         ProgressRepair.RebuildLevel();
         LobbyUtils.CheckLevelGameUnlock();
         ProgressRepair.UnlockForOldPlayer();
-        // WIRE: BrainModel.inst.InitBrainValue(LobbyModel.inst);
+        BrainModel.inst.InitBrainValue(LobbyModel.inst);
     }
 
     protected override void OnFirstFrame()
