@@ -3,6 +3,9 @@ namespace Ponder;
 /// <summary>Maps the lobby's variant, all games or a single one, to its page and its way in.</summary>
 public static class LobbyTypeManager
 {
+    /// <summary>The one game of a single-game lobby.</summary>
+    public static GameName? SingleGame => Variant.Game;
+
     public static int GetLobbyFrameStateIndex() => (int)GetLobbyState();
 
     public static LobbyState GetLobbyState() => Variant.State;
@@ -10,7 +13,7 @@ public static class LobbyTypeManager
     /// <summary>In a single-game lobby, opens that game's stages at the mode entered last.</summary>
     public static void EnterGameByLobbyType()
     {
-        if (Variant.Game is { } game)
+        if (SingleGame is { } game)
         {
             LobbyUtils.OpenGameStage(LobbyModel.inst.GetLastMode(game), game);
         }

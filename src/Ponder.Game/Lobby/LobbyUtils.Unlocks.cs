@@ -95,7 +95,7 @@ public static partial class LobbyUtils
         }
 
         WriteOpenedGames(rest);
-        WindowManager.Open(WindowId.LB_EXTEND_GAME_ACTIVE, game, false);
+        WindowManager.Open(WindowId.LB_EXTEND_GAME_ACTIVE, game, /* isExtend */ false, /* fromQueue */ true);
         return true;
     }
 
