@@ -30,10 +30,6 @@ public sealed class PreloadWindow : WindowExtend
         var deadline = Clock.RealTime + LongestWaitForServices;
         yield return Wait.Until(() => RmtCfg.inst.hasInit || Clock.RealTime >= deadline);
         LobbyUtils.GoToLobby();
-        if (!WindowManager.Registered.Any(info => info.windowId == WindowId.LOBBY))
-        {
-            WindowManager.Close(WindowId.PRELOAD); // WIRE: drop this block once the lobby window exists
-        }
     }
 
     private void OnLobbyShow()

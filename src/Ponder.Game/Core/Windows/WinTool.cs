@@ -8,6 +8,7 @@ public static class WinTool
     [
         PreloadBinder.Package,
         CommonBinder.Package,
+        LobbyBinder.Package,
         AdsBinder.Package,
     ];
 

@@ -1,19 +1,16 @@
 namespace Ponder;
 
-/// <summary>A dialog of the lobby: it pops up, takes one answer, and treats the back key as its close button.</summary>
+/// <summary>A dialog of the lobby: it takes one answer, closes, and acts on it.</summary>
 /// <remarks>The content may have a transition "t0" to play as it opens, and "t1" to play before it closes.</remarks>
-public abstract class LobbyDialog<TFrame> : WindowExtend where TFrame : Component
+public abstract class LobbyDialog<TFrame> : DialogWindow where TFrame : Component
 {
     private bool _isAnswered;
-
-    protected LobbyDialog() => (useModal, fadeInType) = (true, FadeInType.ScaleIn);
 
     protected TFrame Frame => Skin<TFrame>();
 
     protected override void OnInit()
     {
         base.OnInit();
-        this.OnBackKey(OnCloseBtnClick);
         Frame.Find<Transition>("t0")?.Play();
     }
 

@@ -35,6 +35,7 @@ public abstract class UnlockDialog<TFrame>(Action? unlocked, Action? refused) : 
         base.OnInit();
         Frame.ctrlFrameState.Index = (int)ChooseOffer();
         Frame.btnCoinUnlock.txtCoinCount.Text = $"{Price}";
+        Frame.txtShort.Text = GameText.COMMON_14;
         Frame.btnCoinUnlock.Clicked += OnCoinUnlockClick;
         Frame.btnFreeUnlock.Clicked += OnFreeUnlockClick;
         this.Listen(MsgType.AD_VIDEO_STATE_CHANGE, Refresh);
@@ -52,7 +53,7 @@ public abstract class UnlockDialog<TFrame>(Action? unlocked, Action? refused) : 
             return;
         }
 
-        AdLabor.ShowVideoAd(AdSceneName.VIDEO_UNLOCK, rewarded =>
+        AdLabor.ShowVideoAd(AdSceneName.SCN_VIDEO_UNLOCK, rewarded =>
         {
             if (rewarded)
             {
@@ -64,8 +65,8 @@ public abstract class UnlockDialog<TFrame>(Action? unlocked, Action? refused) : 
 
     private void Refresh()
     {
-        Frame.btnFreeUnlock.Enabled = ContinuesTrial || ADTrader.inst.IsAvaiable(AdSceneName.VIDEO_UNLOCK);
-        Frame.txtShort.Text = CanPay ? "" : GameText.COMMON_14;
+        Frame.btnFreeUnlock.Enabled = ContinuesTrial || ADTrader.inst.IsAvaiable(AdSceneName.SCN_VIDEO_UNLOCK);
+        Frame.txtShort.Visible = !CanPay;
     }
 
     private void OnCoinUnlockClick()

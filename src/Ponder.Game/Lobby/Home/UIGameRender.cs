@@ -73,7 +73,6 @@ public sealed class UIGameRender : Button
 
     protected override void ConstructFromXML()
     {
-        _ = new GameThemeControllerProxy(this);
         Clicked += OnStageClick;
         this.Listen(MsgType.LB_GAME_INFO_UPDATE, () =>
         {
