@@ -17,6 +17,17 @@ public sealed partial class HeadlessGame
         Advance(1);
     }
 
+    /// <summary>Stores a mode's first stages as passed, without playing them and without their rewards.</summary>
+    public void Pass(GameName game, GameMode mode, int stages)
+    {
+        for (var stage = 1; stage <= stages; stage++)
+        {
+            StageModel.inst.UpdateRecord(game, (int)mode + 1, stage, 0);
+        }
+
+        LobbyModel.inst.SavePassStageNum(game, mode, stages);
+    }
+
     /// <summary>Lets the automatic player win the open stage, and waits for the end-of-level window.</summary>
     public void Win()
     {
