@@ -1,4 +1,6 @@
-namespace Ponder.UI.Lobby;
+using Ponder.UI.Lobby;
+
+namespace Ponder;
 
 /// <summary>The component classes and windows of the lobby's screens.</summary>
 public static class LobbyBinder
