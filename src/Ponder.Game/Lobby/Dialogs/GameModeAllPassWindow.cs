@@ -19,6 +19,6 @@ public sealed class GameModeAllPassWindow : LobbyDialog<UIGameModeAllPassFrame>
         base.OnInit();
         Frame.btnNext.Clicked += OnCloseBtnClick;
         Frame.btnShare.Clicked += () => ThirdSDK.inst.Invite("funny game for play!");
-        this.After(EffectDelay, () => UIParticleTool.Play("Prefabs/Finish/jiesuan", Frame, Frame.Size / 2));
+        this.After(EffectDelay, () => UIParticleTool.Play("Prefabs/Finish/jiesuan", Frame, Frame.imgMedal.Center));
     }
 }
