@@ -27,7 +27,18 @@ public static class CommonBinder
         Bind<UICoinCom>();
         Bind<UICoinAchieveFrame>();
         Bind<UICoinMoveFrame>();
+
+        Bind<UITopAreaFrame>();
+        Bind<UIBottomAreaFrame>();
+        Bind<UIMissionBtn>();
+        Bind<UIRouletteEntranceBtn>();
+        Bind<UIAdGameTipsCom>();
+        Bind<UIAdPlayCom>();
         Bind<UIUseTipEffectFrame>();
+        Bind<UICommonGuideFrame>();
+        Bind<UIPuzzleGuide>();
+
+        Bind<UIFinishEffectFrame>();
 
         Bind<UIGameBg>();
         Bind<UIWinterHat>();

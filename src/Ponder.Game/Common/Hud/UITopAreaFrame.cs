@@ -1,0 +1,54 @@
+namespace Ponder.UI.Common;
+
+/// <summary>The top bar of a puzzle: the way back, the level's name, the wheel entrance and the mission button.</summary>
+public sealed class UITopAreaFrame : Component
+{
+    private const int PassesBeforeMissions = 10, StagesWithoutGuide = 3;
+    private const float GuideScale = 0.6f;
+
+    public Label txtLevel = null!;
+    public Label txtName = null!;
+    public Button btnBack = null!;
+    public UIRouletteEntranceBtn btnRoulette = null!;
+    public UIMissionBtn btnMission = null!;
+
+    private UICommonGuideFrame? _frmMissionGuide;
+
+    protected override void ConstructFromXML()
+    {
+        var stage = GameSltInfo.Stage;
+        txtLevel.Text = string.Format(GameText.COMMON_5, stage.Lv, stage.Num);
+        txtLevel.Visible = !GamePlayMonitor.onDailyChallenges;
+        txtName.Text = LobbyUtils.GetGameName(stage.Game);
+        btnMission.Visible = LobbyModel.inst.FetchPassCount() >= PassesBeforeMissions;
+        btnMission.Clicked += () => WindowManager.Open(WindowId.MISSION);
+        if (btnMission.Visible)
+        {
+            this.Listen(MsgType.MISSION_CHECK_COUNT_UPDATE, RefreshMissionBtn);
+            this.Listen(MsgType.MISSION_STAGE_UPDATE, RefreshMissionBtn);
+            RefreshMissionBtn();
+        }
+        else
+        {
+            btnRoulette.Position = btnMission.Position;
+        }
+    }
+
+    private void RefreshMissionBtn()
+    {
+        var hasReward = false; // WIRE: MissionManager.inst.HasRewardMission()
+        var knowsTheWay = false; // WIRE: MissionModel.inst.anyMissionReward
+        btnMission.ShowReward(hasReward);
+        if (!hasReward)
+        {
+            _frmMissionGuide?.Dispose();
+            _frmMissionGuide = null;
+        }
+        else if (_frmMissionGuide is null && !knowsTheWay && GameSltInfo.Stage is not { Mode: GameMode.EASY, Num: <= StagesWithoutGuide })
+        {
+            _frmMissionGuide = Add(UICommonGuideFrame.CreateInstance());
+            _frmMissionGuide.Scale = GuideScale;
+            _frmMissionGuide.LoopTap(() => btnMission.Bounds.At(0.55f, 0.7f));
+        }
+    }
+}
