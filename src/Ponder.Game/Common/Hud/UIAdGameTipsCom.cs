@@ -8,7 +8,6 @@ public sealed class UIAdGameTipsCom : Button
     public Controller ctrlState = null!;
     public Controller ctrlIsSkip = null!;
     public Label lblCostCnt = null!;
-    public Panel lblFreeCnt = null!;
 
     /// <summary>Applies a hint at once, and answers whether there was one.</summary>
     public Func<bool>? calleeInvokeTip { get; set; }
@@ -47,7 +46,6 @@ public sealed class UIAdGameTipsCom : Button
     private void UpdateState()
     {
         ctrlState.Index = FreeTipsLeft > 0 ? 1 : 0;
-        lblFreeCnt.Title = $"{FreeTipsLeft}";
         UpdateEnableState();
     }
 
@@ -116,7 +114,7 @@ public sealed class UIAdGameTipsCom : Button
         }
 
         GamePlayMonitor.UseTipOnce();
-        // WIRE: MissionManager.inst.AddCheckCount(MissionCheckType.USE_TIP, 1, (int)stage.Game, stage.Key);
+        MissionManager.inst.AddCheckCount(MissionCheckType.USE_TIP, 1, (int)stage.Game, stage.Key);
         UpdateState();
     }
 }

@@ -3,9 +3,6 @@ namespace Ponder.UI.Common;
 /// <summary>The entrance to a lucky wheel, which appears for a while when the player has had to try several times.</summary>
 public sealed class UIRouletteEntranceBtn : Button
 {
-    private const int TriesNeeded = 3, MostVideosDeclined = 4;
-    private const float StaySeconds = 45, CarryOverSeconds = 10;
-
     public Transition tFadeIn = null!;
     public Transition tFadeOut = null!;
     public Transition tIdle = null!;
@@ -35,12 +32,12 @@ public sealed class UIRouletteEntranceBtn : Button
 
         if (Model.isActivePreLevel)
         {
-            Activate(CarryOverSeconds);
+            Activate(RouletteDefine.ENTRANCE_MAX_SHOW_TIME_PRE_LEVEL);
         }
-        else if (Model is { tryCount: >= TriesNeeded, notWatchAdCount: <= MostVideosDeclined }
+        else if (Model is { tryCount: >= RouletteDefine.MAX_TRY_COUNT, notWatchAdCount: < RouletteDefine.MAX_NOT_WATCH_AD }
             && ADTrader.inst.IsAvaiable(AdSceneName.SCN_VIDEO_TIMEGIFT))
         {
-            Activate(StaySeconds);
+            Activate(RouletteDefine.ENTRANCE_MAX_SHOW_TIME);
             Model.passCount = 0;
             Model.isActivePreLevel = true;
             GameAnalytics.inst.CollectUIEvent("roulette2_entrance_active");

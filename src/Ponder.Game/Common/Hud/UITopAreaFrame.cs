@@ -36,15 +36,15 @@ public sealed class UITopAreaFrame : Component
 
     private void RefreshMissionBtn()
     {
-        var hasReward = false; // WIRE: MissionManager.inst.HasRewardMission()
-        var knowsTheWay = false; // WIRE: MissionModel.inst.anyMissionReward
+        var hasReward = MissionManager.inst.HasRewardMission();
+        var skipsGuide = MissionModel.inst.anyMissionReward || GameSltInfo.Stage is { Mode: GameMode.EASY, Num: <= StagesWithoutGuide };
         btnMission.ShowReward(hasReward);
         if (!hasReward)
         {
             _frmMissionGuide?.Dispose();
             _frmMissionGuide = null;
         }
-        else if (_frmMissionGuide is null && !knowsTheWay && GameSltInfo.Stage is not { Mode: GameMode.EASY, Num: <= StagesWithoutGuide })
+        else if (_frmMissionGuide is null && !skipsGuide)
         {
             _frmMissionGuide = Add(UICommonGuideFrame.CreateInstance());
             _frmMissionGuide.Scale = GuideScale;
