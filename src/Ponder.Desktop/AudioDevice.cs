@@ -23,7 +23,7 @@ internal sealed unsafe class AudioDevice : IDisposable
     {
         _mixer = mixer;
         _handle = new GCHandle<Mixer>(mixer);
-        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) && !IsAlsaWithoutCard)
         {
             var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 2, freq = Mixer.SampleRate };
             _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<Mixer>.ToIntPtr(_handle));
@@ -31,9 +31,12 @@ internal sealed unsafe class AudioDevice : IDisposable
 
         if (_stream is null)
         {
-            Log.Info($"@AudioDevice playing silently: {SDL_GetError()}");
+            Log.Info("@AudioDevice none could be opened: playing silently");
         }
     }
+
+    /// <summary>ALSA, SDL's last resort on Linux, would fill the terminal with complaints before it gave up.</summary>
+    private static bool IsAlsaWithoutCard => SDL_GetCurrentAudioDriver() == "alsa" && !Directory.Exists("/dev/snd");
 
     /// <summary>Call once a frame.</summary>
     public void Update(float seconds)
