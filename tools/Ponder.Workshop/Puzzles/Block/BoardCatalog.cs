@@ -16,7 +16,7 @@ public static class BoardCatalog
         .. from width in Enumerable.Range(3, 7)
            from height in Enumerable.Range(width - 1, 4)
            where height >= 3 && height * 3 <= width * 4
-           select new BlockBoard(Tiling(BlockLevelType.RECT, width, height)),
+           select new BlockBoard(BlockGrid.Full(BlockLevelType.RECT, width, height)),
     ];
 
     /// <summary>Figures stamped out of a tiling, many of them with holes.</summary>
@@ -24,7 +24,7 @@ public static class BoardCatalog
 
     private static List<BlockBoard> Stamp(BlockLevelType type)
     {
-        var tiling = Tiling(type, 28, 16);
+        var tiling = BlockGrid.Full(type, 28, 16);
         var stretch = new Vector2(1, tiling is StaggeredGrid ? 2 : 1) / tiling.CellSize;
         var probes = tiling.Cells.Select(cell => (Cell: cell, Points: Probes(tiling, cell, stretch))).ToArray();
         var centres = Centres(type);
@@ -45,15 +45,6 @@ public static class BoardCatalog
 
         return [.. boards.Values];
     }
-
-    private static BlockGrid Tiling(BlockLevelType type, int width, int height) => BlockGrid.Of(new BlockLevelData
-    {
-        levelType = type,
-        mapWidth = width,
-        mapHeight = height,
-        lstMapGrid = [.. Enumerable.Repeat(BlockMapGridState.CAN_PLACE, width * height)],
-        lstShape = [],
-    });
 
     /// <summary>Points near the middle of the stretched tiling where its level and upright mirror lines cross.</summary>
     private static Vector2[] Centres(BlockLevelType type) => type switch

@@ -34,6 +34,18 @@ public abstract class BlockGrid(BlockLevelData level)
         _ => throw new InvalidDataException($"unknown level type {level.levelType}"),
     };
 
+    /// <summary>A board with a cell at every position, and no pieces.</summary>
+    public static BlockGrid Full(BlockLevelType type, int width, int height, int firstMode = 0, bool isReverse = false) => Of(new()
+    {
+        levelType = type,
+        mapWidth = width,
+        mapHeight = height,
+        firstMode = firstMode,
+        lstMapGrid = [.. Enumerable.Repeat(BlockMapGridState.CAN_PLACE, width * height)],
+        lstShape = [],
+        isReverse = isReverse,
+    });
+
     public int IndexOf(Cell position) => position.ToIndex(Width);
 
     public Cell PositionOf(int mapIndex) => Cell.FromIndex(mapIndex, Width);

@@ -1,0 +1,114 @@
+using Ponder.Puzzles.Block;
+
+namespace Ponder.UI.Block;
+
+/// <summary>The board, the tray and the pieces. It shows and moves what it is told to, and knows no rule.</summary>
+public sealed class UIBlockPlayFrame : Component
+{
+    /// <summary>A held piece floats this far above the pointer, so that a finger does not hide it.</summary>
+    public const float HoldHeight = 60;
+
+    public Widget gpMapArea = null!;
+    public Drawing mapParent = null!;
+    public UINotPlacedPosFrame frmNotPlacedPos = null!;
+    public Drawing frmShapeShadow = null!;
+    public Component frmShapesLayer = null!;
+    public Component frmFinish = null!;
+
+    private BlockGrid _grid = null!;
+    private Tween? _currShapeMoveTweener;
+
+    public BlockLayout Layout { get; private set; } = null!;
+
+    /// <summary>The pieces, by piece index.</summary>
+    public IReadOnlyList<UIBlockShapeFrame> Pieces { get; private set; } = [];
+
+    /// <summary>Builds a level's board, with every piece in the tray.</summary>
+    public void Build(BlockGrid grid)
+    {
+        _grid = grid;
+        Layout = new BlockLayout(grid, gpMapArea.Center);
+        CreateMap();
+        CreateAllShape();
+    }
+
+    /// <summary>Where a piece's top-left corner lands when its origin is put on a position.</summary>
+    public Vector2 LandingOf(int shapeIndex, Cell origin) => Layout.GridPosToFramePos(origin, _grid.Level.lstShape[shapeIndex]);
+
+    /// <summary>Where a piece's top-left corner is while the pointer holds it.</summary>
+    public Vector2 HeldAt(int shapeIndex, Vector2 pointer) =>
+        pointer - new Vector2(Pieces[shapeIndex].Width / 2, Pieces[shapeIndex].Height + HoldHeight);
+
+    public void PickUp(int shapeIndex, Vector2 pointer)
+    {
+        Pieces[shapeIndex].BringToFront();
+        Move(shapeIndex, HeldAt(shapeIndex, pointer), BlockDefine.PLACE_SHAPE_SCALE, animate: true);
+    }
+
+    /// <summary>Makes the held piece follow the pointer at once, while it may still be growing to its full size.</summary>
+    public void Carry(int shapeIndex, Vector2 pointer)
+    {
+        _currShapeMoveTweener?.Kill();
+        Pieces[shapeIndex].Position = HeldAt(shapeIndex, pointer);
+    }
+
+    public void PutOnBoard(int shapeIndex, Cell origin)
+    {
+        Move(shapeIndex, LandingOf(shapeIndex, origin), BlockDefine.PLACE_SHAPE_SCALE, animate: false);
+        Pieces[shapeIndex].IsOnBoard = true;
+    }
+
+    public void PutInTray(int shapeIndex, bool animate)
+    {
+        var slot = frmNotPlacedPos.Position + frmNotPlacedPos.Slots[shapeIndex].Center;
+        Move(shapeIndex, slot - Pieces[shapeIndex].Size / 2, Layout.TrayScale, animate);
+    }
+
+    /// <summary>Shows where a piece would land, or hides the preview when there is no such place.</summary>
+    public void Preview(int shapeIndex, Cell? origin)
+    {
+        frmShapeShadow.Visible = origin is not null;
+        if (origin is { } place)
+        {
+            frmShapeShadow.Paint = Pieces[shapeIndex].PaintPreview;
+            frmShapeShadow.Position = LandingOf(shapeIndex, place);
+        }
+    }
+
+    public void PlayEff() => frmFinish.Add(new UIFinishblock(_grid, Layout)).Play();
+
+    private void CreateMap()
+    {
+        var board = new BoardArt([.. _grid.Cells.Select(Layout.PolygonOf)]);
+        mapParent.Paint = (painter, _) => board.Paint(painter);
+        mapParent.Cached = true;
+        mapParent.Disposed += board.Dispose;
+    }
+
+    private void CreateAllShape()
+    {
+        Pieces = [.. _grid.Level.lstShape.Select((shape, index) => new UIBlockShapeFrame(Layout.CellsOf(shape), Palette.Piece(index)))];
+        frmNotPlacedPos.MakeSlots(Pieces, Layout.TrayScale);
+        foreach (var (index, piece) in Pieces.Index())
+        {
+            frmShapesLayer.Add(piece);
+            PutInTray(index, animate: false);
+        }
+    }
+
+    private void Move(int shapeIndex, Vector2 position, float scale, bool animate)
+    {
+        var piece = Pieces[shapeIndex];
+        piece.KillTweens(complete: true);
+        piece.IsOnBoard = false;
+        if (animate)
+        {
+            piece.TweenScale(scale, BlockDefine.SHAPE_TWEEN_TIME).SetEase(Ease.Linear);
+            _currShapeMoveTweener = piece.TweenMove(position, BlockDefine.SHAPE_TWEEN_TIME).SetEase(Ease.Linear);
+        }
+        else
+        {
+            (piece.Position, piece.Scale) = (position, scale);
+        }
+    }
+}

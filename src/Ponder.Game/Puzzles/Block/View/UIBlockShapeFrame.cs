@@ -1,0 +1,47 @@
+using Ponder.Puzzles.Block;
+
+namespace Ponder.UI.Block;
+
+/// <summary>A piece on the screen. Its size is its size on the board; the tray scales it down.</summary>
+public sealed class UIBlockShapeFrame : Widget
+{
+    private readonly Polygon[] _cells;
+    private readonly Color _color;
+
+    public UIBlockShapeFrame(Polygon[] cells, Color color)
+    {
+        _cells = cells;
+        _color = color;
+        Art = new PieceArt(cells);
+        Size = Art.Size;
+        Cached = true;
+        Disposed += Art.Dispose;
+    }
+
+    public PieceArt Art { get; }
+
+    /// <summary>On the board only its cells take the pointer, so that a piece in its crook can be picked up.</summary>
+    public bool IsOnBoard { get; set; }
+
+    /// <summary>Hops once on the spot.</summary>
+    public Tween JumpAni(float delay = 0) =>
+        Tweens.To(0f, MathF.PI, 0.3f, angle => Offset = new Vector2(0, -10 * MathF.Sin(angle))).SetDelay(delay).SetOwner(this);
+
+    /// <summary>Throws the piece up, a little to one side, and lets it fall off the screen.</summary>
+    public void UseGravity()
+    {
+        const float Gravity = 110;
+        var speed = new Vector2(0, Rng.Range(-45f, -40f)).Rotated(Rng.Range(-10f, 10f));
+        Ticked += () =>
+        {
+            speed.Y += Clock.Delta * Gravity;
+            Position += speed;
+        };
+    }
+
+    public void PaintPreview(Painter painter, Rect area) => Art.PaintPreview(painter, _color);
+
+    protected override bool Contains(Vector2 local) => base.Contains(local) && (!IsOnBoard || _cells.Any(cell => cell.Contains(local)));
+
+    protected override void Draw(Painter painter) => Art.Paint(painter, _color);
+}

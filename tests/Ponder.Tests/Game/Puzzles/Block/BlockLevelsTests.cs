@@ -1,0 +1,57 @@
+using Ponder.Puzzles.Block;
+using Ponder.Workshop.Puzzles.Block;
+using static Ponder.Puzzles.Block.BlockLevelType;
+
+namespace Ponder.Tests;
+
+public class BlockLevelsTests
+{
+    private static readonly List<BlockGrid> Shipped =
+    [
+        .. from set in new BlockKit().Sets
+           from mode in Enumerable.Range(0, set.Modes)
+           from text in LevelFiles.Read(set.Game, (GameMode)mode)
+           select BlockGrid.Of(Json.Read(text, BlockJson.Default.BlockLevelData)),
+    ];
+
+    [Fact]
+    public void The_pieces_of_every_level_tile_its_board_and_fit_the_tray() => Assert.All(Shipped, grid =>
+    {
+        var shapes = grid.Level.lstShape;
+        Assert.Equal(grid.Cells, shapes.SelectMany(grid.Home).OrderBy(grid.IndexOf));
+        var scale = BlockDefine.UnplaceShapeScale(grid.Level.levelType, shapes.Count);
+        foreach (var (index, shape) in shapes.Index())
+        {
+            Assert.True(Vector2.LessThanAll(grid.Bounds(grid.Home(shape)).Size * scale, TrayLayout.Slot(index, shapes.Count).Size));
+        }
+    });
+
+    [Fact]
+    public void The_levels_start_their_tilings_in_every_way()
+    {
+        var levels = Shipped.ToLookup(grid => grid.Level.levelType, grid => grid.Level);
+        Assert.Equal([0, 1, 2, 3], levels[TRIANGLE_AN_ISOSCELES].Select(level => level.firstMode).Distinct().Order());
+        Assert.Equal([false, true], levels[TRIANGLE].Select(level => level.isReverse).Distinct().Order());
+        Assert.Equal([false, true], levels[HEXES].SelectMany(level => level.lstShape).Select(shape => shape.isUp).Distinct().Order());
+    }
+
+    [Theory]
+    [InlineData("00 01", 1)]
+    [InlineData("012 012 022", 1)]
+    [InlineData("001 001", 2)]
+    [InlineData("00001 22221 22221", 4)]
+    public void The_search_finds_every_tiling(string drawing, int solutions)
+    {
+        var level = BlockSketch.Level(RECT, drawing);
+        Assert.Equal(solutions, ExactCover.Search(new BlockBoard(BlockGrid.Of(level)), level.lstShape).Solutions);
+    }
+
+    [Fact]
+    public void A_level_keeps_its_fingerprint_when_turned_or_mirrored()
+    {
+        static string Of(string drawing) => BlockFingerprint.Of(BlockSketch.Level(RECT, drawing));
+        Assert.Equal(Of("000 011 221"), Of("200 210 110"));
+        Assert.Equal(Of("000 011 221"), Of("000 110 122"));
+        Assert.NotEqual(Of("000 011 221"), Of("000 101 111"));
+    }
+}
