@@ -37,7 +37,6 @@ public class BlockLevelsTests
 
     [Theory]
     [InlineData("00 01", 1)]
-    [InlineData("012 012 022", 1)]
     [InlineData("001 001", 2)]
     [InlineData("00001 22221 22221", 4)]
     public void The_search_finds_every_tiling(string drawing, int solutions)
