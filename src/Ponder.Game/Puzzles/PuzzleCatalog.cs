@@ -5,6 +5,7 @@ public static class PuzzleCatalog
 {
     public static IReadOnlyList<PuzzleModule> Modules { get; } =
     [
+        new Puzzles.Block.BlockModule(),
     ];
 
     /// <summary>The engine that plays a type, or null when it has none.</summary>

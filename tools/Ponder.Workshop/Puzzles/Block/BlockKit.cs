@@ -16,7 +16,23 @@ public sealed class BlockKit : PuzzleKit
         new BlockLevels(GameName.TRIANGLE_BLOCK, Enum.GetValues<BlockLevelType>()),
     ];
 
+    public override IEnumerable<Shot> Shots => Sets.Select(set => new Shot($"{set.Game}-dragging", game =>
+    {
+        game.Enter(set.Game, GameMode.HARD, stage: 25);
+        game.PlayPart(gestures: 4);
+        game.HoldPiece(4, new BlockModelProxy(BlockModel.inst).TipOrigin(4), off: new Vector2(14, -16));
+    }));
+
     public override void Play(HeadlessGame game, StageId stage)
     {
+        var rules = new BlockModelProxy(BlockModel.inst);
+        while (BlockModel.inst.GetUnplaceShapeIndex() is not BlockModel.None and var index)
+        {
+            game.DragPiece(index, rules.TipOrigin(index));
+            if (!BlockModel.inst.dicPlacedShape.ContainsKey(index))
+            {
+                throw new PlayException($"Piece {index} did not stay in its place.");
+            }
+        }
     }
 }

@@ -31,7 +31,7 @@ public sealed class BlockLevels(GameName game, params BlockLevelType[] types) : 
 
         var level = board.ToLevel(shapes);
         var difficulty = search.BacktracksPerSolution + pieceCount;
-        return new Level(Json.Write(level, BlockJson.Default.BlockLevelData), BlockFingerprint.Of(level), difficulty)
+        return new Level(BlockIOManager.Format(level), BlockFingerprint.Of(level), difficulty)
         {
             // A mixed set keeps each round of its tilings together, or sorting by difficulty would sort them by tiling.
             Chapter = slot.IsFirst ? -1 : types.Length > 1 ? (slot.Num - 1) / types.Length : 0,

@@ -39,7 +39,7 @@ public static class BoardCatalog
             var cells = probes.Where(probe => IsInside(figure, centre, probe.Points)).Select(probe => probe.Cell).ToList();
             if (cells.Count is >= 8 and <= BlockBoard.MaxCells && BlockBoard.Crop(tiling, cells) is var board && IsHandsome(board))
             {
-                boards.TryAdd(Json.Write(board.Grid.Level, BlockJson.Default.BlockLevelData), board);
+                boards.TryAdd(BlockIOManager.Format(board.Grid.Level), board);
             }
         }
 

@@ -3,10 +3,10 @@ namespace Ponder.Puzzles.Block;
 /// <summary>Where the tray's slots are for each number of pieces. Levels are made so that every piece fits its slot.</summary>
 public static class TrayLayout
 {
-    public static readonly Vector2 Size = new(576, 240);
+    public static readonly Vector2 Size = new(576, 212);
 
     private const int MaxPerLine = 6;
-    private const float Padding = 8;
+    private const float Padding = 6;
 
     /// <summary>The part of the tray that belongs to a piece. Lines are equally full, and a shorter last line is centred.</summary>
     public static Rect Slot(int shapeIndex, int shapeCount)
@@ -20,5 +20,5 @@ public static class TrayLayout
     }
 
     /// <summary>The largest that a piece may be in the tray and still stand clear of its neighbours.</summary>
-    public static Vector2 Room(int shapeCount) => Vector2.Min(Slot(0, shapeCount).Size - new Vector2(Padding, 4), new Vector2(130));
+    public static Vector2 Room(int shapeCount) => Vector2.Min(Slot(0, shapeCount).Size - new Vector2(10, 5), new Vector2(130));
 }

@@ -5,7 +5,7 @@ namespace Ponder.Puzzles.Block;
 /// <summary>The picture of an empty board: a card that follows its outline, with a hollow for each cell.</summary>
 public sealed class BoardArt : IDisposable
 {
-    private const float MaxRim = 14;
+    private const float MaxRim = 12;
 
     private readonly float _rim;
     private readonly SKPath _edge;

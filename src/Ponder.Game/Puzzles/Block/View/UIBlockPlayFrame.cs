@@ -6,9 +6,8 @@ namespace Ponder.UI.Block;
 public sealed class UIBlockPlayFrame : Component
 {
     /// <summary>A held piece floats this far above the pointer, so that a finger does not hide it.</summary>
-    public const float HoldHeight = 60;
+    private const float HoldHeight = 60;
 
-    public Widget gpMapArea = null!;
     public Drawing mapParent = null!;
     public UINotPlacedPosFrame frmNotPlacedPos = null!;
     public Drawing frmShapeShadow = null!;
@@ -27,29 +26,28 @@ public sealed class UIBlockPlayFrame : Component
     public void Build(BlockGrid grid)
     {
         _grid = grid;
-        Layout = new BlockLayout(grid, gpMapArea.Center);
+        Layout = new BlockLayout(grid, mapParent.Center);
         CreateMap();
         CreateAllShape();
     }
 
-    /// <summary>Where a piece's top-left corner lands when its origin is put on a position.</summary>
-    public Vector2 LandingOf(int shapeIndex, Cell origin) => Layout.GridPosToFramePos(origin, _grid.Level.lstShape[shapeIndex]);
+    /// <summary>The middle of a piece's slot in the tray.</summary>
+    public Vector2 SlotOf(int shapeIndex) => frmNotPlacedPos.Position + frmNotPlacedPos.Slots[shapeIndex].Center;
 
-    /// <summary>Where a piece's top-left corner is while the pointer holds it.</summary>
-    public Vector2 HeldAt(int shapeIndex, Vector2 pointer) =>
-        pointer - new Vector2(Pieces[shapeIndex].Width / 2, Pieces[shapeIndex].Height + HoldHeight);
+    /// <summary>Where the pointer is when it holds a piece exactly over a place on the board.</summary>
+    public Vector2 ReleasePoint(int shapeIndex, Cell origin) => LandingOf(shapeIndex, origin) + GripOf(shapeIndex);
 
     public void PickUp(int shapeIndex, Vector2 pointer)
     {
         Pieces[shapeIndex].BringToFront();
-        Move(shapeIndex, HeldAt(shapeIndex, pointer), BlockDefine.PLACE_SHAPE_SCALE, animate: true);
+        Move(shapeIndex, pointer - GripOf(shapeIndex), BlockDefine.PLACE_SHAPE_SCALE, animate: true);
     }
 
     /// <summary>Makes the held piece follow the pointer at once, while it may still be growing to its full size.</summary>
     public void Carry(int shapeIndex, Vector2 pointer)
     {
         _currShapeMoveTweener?.Kill();
-        Pieces[shapeIndex].Position = HeldAt(shapeIndex, pointer);
+        Pieces[shapeIndex].Position = pointer - GripOf(shapeIndex);
     }
 
     public void PutOnBoard(int shapeIndex, Cell origin)
@@ -58,30 +56,36 @@ public sealed class UIBlockPlayFrame : Component
         Pieces[shapeIndex].IsOnBoard = true;
     }
 
-    public void PutInTray(int shapeIndex, bool animate)
+    public void PutInTray(int shapeIndex, bool animate) =>
+        Move(shapeIndex, SlotOf(shapeIndex) - Pieces[shapeIndex].Size / 2, Layout.TrayScale, animate);
+
+    /// <summary>Shows where a piece would land.</summary>
+    public void ShowPreview(int shapeIndex, Cell origin)
     {
-        var slot = frmNotPlacedPos.Position + frmNotPlacedPos.Slots[shapeIndex].Center;
-        Move(shapeIndex, slot - Pieces[shapeIndex].Size / 2, Layout.TrayScale, animate);
+        frmShapeShadow.Paint = Pieces[shapeIndex].PaintPreview;
+        frmShapeShadow.Position = LandingOf(shapeIndex, origin);
+        frmShapeShadow.Visible = true;
     }
 
-    /// <summary>Shows where a piece would land, or hides the preview when there is no such place.</summary>
-    public void Preview(int shapeIndex, Cell? origin)
+    public void HidePreview() => frmShapeShadow.Visible = false;
+
+    public void BlinkPreview()
     {
-        frmShapeShadow.Visible = origin is not null;
-        if (origin is { } place)
-        {
-            frmShapeShadow.Paint = Pieces[shapeIndex].PaintPreview;
-            frmShapeShadow.Position = LandingOf(shapeIndex, place);
-        }
+        frmShapeShadow.Alpha = 0;
+        frmShapeShadow.TweenFade(1, seconds: 1).SetEase(Ease.Linear).SetLoops(-1, yoyo: true);
     }
 
     public void PlayEff() => frmFinish.Add(new UIFinishblock(_grid, Layout)).Play();
 
+    private Vector2 LandingOf(int shapeIndex, Cell origin) => Layout.GridPosToFramePos(origin, _grid.Level.lstShape[shapeIndex]);
+
+    /// <summary>From the top-left corner of a held piece to the pointer.</summary>
+    private Vector2 GripOf(int shapeIndex) => new(Pieces[shapeIndex].Width / 2, Pieces[shapeIndex].Height + HoldHeight);
+
     private void CreateMap()
     {
-        var board = new BoardArt([.. _grid.Cells.Select(Layout.PolygonOf)]);
+        var board = new BoardArt([.. _grid.Cells.Select(cell => Layout.PolygonOf(cell).Translated(-mapParent.Position))]);
         mapParent.Paint = (painter, _) => board.Paint(painter);
-        mapParent.Cached = true;
         mapParent.Disposed += board.Dispose;
     }
 

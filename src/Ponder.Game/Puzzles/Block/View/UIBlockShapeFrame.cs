@@ -5,18 +5,19 @@ namespace Ponder.UI.Block;
 /// <summary>A piece on the screen. Its size is its size on the board; the tray scales it down.</summary>
 public sealed class UIBlockShapeFrame : Widget
 {
-    private readonly Polygon[] _cells;
     private readonly Color _color;
 
     public UIBlockShapeFrame(Polygon[] cells, Color color)
     {
-        _cells = cells;
+        Cells = cells;
         _color = color;
         Art = new PieceArt(cells);
         Size = Art.Size;
         Cached = true;
         Disposed += Art.Dispose;
     }
+
+    public IReadOnlyList<Polygon> Cells { get; }
 
     public PieceArt Art { get; }
 
@@ -41,7 +42,7 @@ public sealed class UIBlockShapeFrame : Widget
 
     public void PaintPreview(Painter painter, Rect area) => Art.PaintPreview(painter, _color);
 
-    protected override bool Contains(Vector2 local) => base.Contains(local) && (!IsOnBoard || _cells.Any(cell => cell.Contains(local)));
+    protected override bool Contains(Vector2 local) => base.Contains(local) && (!IsOnBoard || Cells.Any(cell => cell.Contains(local)));
 
     protected override void Draw(Painter painter) => Art.Paint(painter, _color);
 }

@@ -13,7 +13,6 @@ public sealed class UINotPlacedPosFrame : Component
     public void MakeSlots(IReadOnlyList<UIBlockShapeFrame> pieces, float scale)
     {
         Size = TrayLayout.Size;
-        Cached = true;
         foreach (var (index, piece) in pieces.Index())
         {
             Add(new Drawing { Bounds = TrayLayout.Slot(index, pieces.Count), Paint = PaintShadow });

@@ -11,7 +11,7 @@ public class BlockLevelsTests
         .. from set in new BlockKit().Sets
            from mode in Enumerable.Range(0, set.Modes)
            from text in LevelFiles.Read(set.Game, (GameMode)mode)
-           select BlockGrid.Of(Json.Read(text, BlockJson.Default.BlockLevelData)),
+           select BlockGrid.Of(BlockIOManager.Parse(text)),
     ];
 
     [Fact]

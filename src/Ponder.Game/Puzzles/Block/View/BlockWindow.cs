@@ -1,0 +1,191 @@
+using Ponder.UI.Block;
+
+namespace Ponder.Puzzles.Block;
+
+/// <summary>The play window of every block level: dragging, tip, reset, the guide and the win.</summary>
+public sealed class BlockWindow : PuzzleWindow<UIBlockFrame>
+{
+    private readonly BlockModel _model = BlockModel.inst;
+    private readonly BlockModelProxy _rules = new(BlockModel.inst);
+
+    /// <summary>Where the held piece would land if it were let go now.</summary>
+    private Cell? _targetPos;
+
+    /// <summary>On the guided level, the one piece that can be picked up.</summary>
+    private int _currGuideIndex = BlockModel.None;
+
+    protected override float CompleteDelay => 1;
+
+    private UIBlockPlayFrame Play => Frame.frmPlay;
+
+    protected override void InitView() => Play.Build(_model.Grid);
+
+    protected override void InitControl()
+    {
+        foreach (var (index, piece) in Play.Pieces.Index())
+        {
+            var slot = Play.frmNotPlacedPos.Slots[index];
+            piece.PointerDown += e => OnShapeTouchBegin(index, e);
+            slot.PointerDown += e =>
+            {
+                if (!_model.dicPlacedShape.ContainsKey(index))
+                {
+                    OnShapeTouchBegin(index, e);
+                }
+            };
+        }
+
+        Play.PointerMove += OnShapeTouchMove;
+        Play.PointerUp += OnShapeTouchEnd;
+    }
+
+    protected override void OnStarted()
+    {
+        if (_model.isGuideLevel)
+        {
+            Play.BlinkPreview();
+            CheckGuide();
+        }
+    }
+
+    /// <summary>Puts the first piece that is still in the tray in its place, and sends back those that lie there.</summary>
+    protected override bool TipHandle()
+    {
+        var index = _model.GetUnplaceShapeIndex();
+        if (index == BlockModel.None)
+        {
+            return false;
+        }
+
+        var origin = _rules.TipOrigin(index);
+        SetShapesUnplace(_rules.ShapesInTheWay(index, origin));
+        PlaceShape(index, origin);
+        _model.lstTipPlacedShape.Add(index);
+        Play.Pieces[index].JumpAni();
+        CheckGuide();
+        return true;
+    }
+
+    /// <summary>Clears the board, but for the pieces that tips were spent on.</summary>
+    protected override bool ResetHandle()
+    {
+        SetShapesUnplace(_model.dicPlacedShape.Keys.Except(_model.lstTipPlacedShape));
+        CheckGuide();
+        return true;
+    }
+
+    protected override void PlayFinish()
+    {
+        Play.HidePreview();
+        Play.PlayEff();
+        SoundTool.inst.PlaySoundEffect(BlockDefine.SOUND_FINISH);
+    }
+
+    private void OnShapeTouchBegin(int index, PointerEvent e)
+    {
+        if (_model.isGuideLevel && index != _currGuideIndex)
+        {
+            return;
+        }
+
+        _model.selectShapeIndex = index;
+        _model.Lift(index);
+        Play.PickUp(index, e.In(Play));
+        RefreshTargetPos(index);
+    }
+
+    private void OnShapeTouchMove(PointerEvent e)
+    {
+        if (_model.selectShapeIndex is not BlockModel.None and var index)
+        {
+            Play.Carry(index, e.In(Play));
+            RefreshTargetPos(index);
+        }
+    }
+
+    private void OnShapeTouchEnd(PointerEvent e)
+    {
+        var index = _model.selectShapeIndex;
+        if (index == BlockModel.None)
+        {
+            return;
+        }
+
+        _model.selectShapeIndex = BlockModel.None;
+        ShowTarget(index, null);
+        if (!e.IsCancelled && _targetPos is { } origin && _rules.CanPlaceShape(origin, index))
+        {
+            PlaceShape(index, origin);
+        }
+        else
+        {
+            Play.PutInTray(index, animate: true);
+            SoundTool.inst.PlaySoundEffect(BlockDefine.SOUND_PLACE_SHAPE);
+            AddRouletteTryCount();
+        }
+
+        this.After(BlockDefine.SHAPE_TWEEN_TIME, CheckGuide);
+    }
+
+    private void RefreshTargetPos(int index)
+    {
+        var piece = Play.Pieces[index];
+        _targetPos = piece.Y < Play.frmNotPlacedPos.Y
+            ? Play.Layout.GetNearestCanPlacePos(piece.Position, _model.levelData.lstShape[index], origin => _rules.CanPlaceShape(origin, index))
+            : null;
+        ShowTarget(index, _targetPos);
+    }
+
+    /// <summary>On the guided level the preview belongs to the guide.</summary>
+    private void ShowTarget(int index, Cell? target)
+    {
+        if (_model.isGuideLevel)
+        {
+            return;
+        }
+
+        if (target is { } origin)
+        {
+            Play.ShowPreview(index, origin);
+        }
+        else
+        {
+            Play.HidePreview();
+        }
+    }
+
+    private void PlaceShape(int index, Cell origin)
+    {
+        _model.Place(index, origin);
+        Play.PutOnBoard(index, origin);
+        SoundTool.inst.PlaySoundEffect(BlockDefine.SOUND_PLACE_SHAPE);
+        if (_rules.IsGameFinish())
+        {
+            Win();
+        }
+    }
+
+    private void SetShapesUnplace(IEnumerable<int> indices)
+    {
+        foreach (var index in indices.ToList())
+        {
+            _model.Lift(index);
+            Play.PutInTray(index, animate: false);
+        }
+    }
+
+    /// <summary>Aims the finger at the next piece. It ends where the pointer must, below the place, since a held piece floats.</summary>
+    private void CheckGuide()
+    {
+        if (!_model.isGuideLevel || IsWon)
+        {
+            return;
+        }
+
+        _currGuideIndex = _model.GetUnplaceShapeIndex();
+        var origin = _rules.TipOrigin(_currGuideIndex);
+        Play.ShowPreview(_currGuideIndex, origin);
+        Guide.frmFinger.Speed = 1000;
+        Guide.ShowDrag(Play, Play.SlotOf(_currGuideIndex), Play.ReleasePoint(_currGuideIndex, origin));
+    }
+}
