@@ -23,5 +23,5 @@ public sealed class BlockModule : PuzzleModule
 
     public override IPuzzleEntry CreateEntry() => new BlockManager();
 
-    public override void DrawCard(Painter painter, Rect area, GameName game) => BlockCards.inst.Draw(painter, area, game);
+    public override void DrawCard(Painter painter, Rect area, GameName game) => BlockCards.inst.Draw(painter, area.Inflate(-16), game);
 }
