@@ -10,6 +10,15 @@ public sealed class UIStageListHolder : Component
     private int _curIndex = -1, _maxIndex = -1;
     private Action<GameMode>? _onSelectChange;
 
+    /// <summary>The further a page is from the one shown first, the later it needs filling.</summary>
+    public static float Idx2DelaySec(int idx, int initIdx) => Math.Abs(idx - initIdx) * 0.3f;
+
+    public static IEnumerable<Wait> Delay2Init(GameMode mode, UIStageListRender render, float delay)
+    {
+        yield return Wait.Seconds(delay);
+        render.InitInfo(mode);
+    }
+
     public void InitLevels(int maxLevels, Action<GameMode> onSelectChange)
     {
         (_maxIndex, _onSelectChange) = (maxLevels - 1, onSelectChange);
@@ -34,7 +43,7 @@ public sealed class UIStageListHolder : Component
         page.InitInfo((GameMode)idx);
     }
 
-    /// <summary>Turns to a neighbouring mode after a sideways swipe. No gesture calls it: modes are entered past their locks.</summary>
+    /// <summary>Turns to a neighbouring mode after a sideways swipe. No gesture is bound to it, as it would pass the locks.</summary>
     public void OnSwipe(Vector2 move)
     {
         if (Math.Abs(move.X) > Math.Max(SwipeDistance, Math.Abs(move.Y)))

@@ -28,6 +28,13 @@ public sealed class UIStageRender : Button
         Title = state == StageState.ADD_BRAIN ? "" : $"{num}";
     }
 
+    /// <summary>Shows the cell after a short random wait.</summary>
+    public IEnumerable<Wait> Delay2In()
+    {
+        yield return Wait.Seconds(Rng.Range(0, 4) * LobbyAniDef.Stagger);
+        Visible = true;
+    }
+
     /// <summary>Starts the stage once an exit animation has had its time.</summary>
     public IEnumerable<Wait> Delay4Out()
     {
