@@ -25,7 +25,7 @@ public sealed class GameModeUnlockWindow(GameName gameName, GameMode gameMode, A
     protected override void StorePurchase()
     {
         Model.SaveUnlockCount(gameName, gameMode, Info.stageNum);
-        // WIRE: MissionManager.inst.AddCheckCount(MissionCheckType.UNLOCK_MODE, 1, (int)gameName, null);
+        MissionManager.inst.AddCheckCount(MissionCheckType.UNLOCK_MODE, 1, (int)gameName, null);
         (Model.waitingToPlayUnlockGame, Model.waitingToPlayUnlockMode) = (gameName, gameMode);
     }
 

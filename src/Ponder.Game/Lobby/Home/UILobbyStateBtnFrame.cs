@@ -43,7 +43,7 @@ public sealed class UILobbyStateBtnFrame : Component
 
     private void RefreshMarks()
     {
-        // WIRE: btnMission.imgTip.Visible = MissionManager.inst.HasRewardMission();
-        // WIRE: btnBrain.imgTip.Visible = BrainModel.inst.totalBrainValue > 0 && !Prefs.HasKey(PrefsDef.SHOW_BRAIN_TIP);
+        btnMission.imgTip.Visible = MissionManager.inst.HasRewardMission();
+        btnBrain.imgTip.Visible = BrainModel.inst.totalBrainValue > 0 && !Prefs.HasKey(PrefsDef.SHOW_BRAIN_TIP);
     }
 }

@@ -6,4 +6,4 @@ namespace Ponder;
 [JsonSourceGenerationOptions(IncludeFields = true, IgnoreReadOnlyProperties = true)]
 [JsonSerializable(typeof(GameCfg))]
 [JsonSerializable(typeof(List<GameName>))]
-internal sealed partial class LobbyJson : JsonSerializerContext;
+public sealed partial class LobbyJson : JsonSerializerContext;
