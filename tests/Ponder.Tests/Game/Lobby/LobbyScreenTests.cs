@@ -111,7 +111,6 @@ public sealed class LobbyScreenTests : LobbyTestBase
         foreach (var game in opened)
         {
             Show(LobbyUtils.GoToLobby);
-            WindowManager.Close(WindowId.LB_SEVENT_REWARD);
             Assert.Equal(game, Play.Find<UIExtendGameActiveFrame>().imgGame.Game);
             Tap(game == opened[0] ? "btnPlayNextTime" : "btnClose");
             Assert.Equal([WindowId.LOBBY], OpenWindows);

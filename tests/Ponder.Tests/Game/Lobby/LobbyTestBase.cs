@@ -8,7 +8,12 @@ public abstract class LobbyTestBase : IDisposable
     /// <summary>A game that a new player's level has not opened.</summary>
     protected const GameName Locked = GameName.TRIANGLE_BLOCK;
 
-    protected HeadlessGame Play { get; } = HeadlessGame.Start(_ => Prefs.SetInt(PrefsDef.IS_SCORED, 1));
+    protected HeadlessGame Play { get; } = HeadlessGame.Start(_ =>
+    {
+        // No rate prompt and no login reward come between the taps.
+        Prefs.SetInt(PrefsDef.IS_SCORED, 1);
+        Prefs.SetInt(PrefsDef.LAST_REWARD_TIME, Clock.Now.DayOfYear);
+    });
 
     protected static LobbyModel Model => LobbyModel.inst;
 

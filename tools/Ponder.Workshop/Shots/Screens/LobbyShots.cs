@@ -40,6 +40,7 @@ public sealed class LobbyShots : ShotList
         LobbyUtils.SaveLastPlayGame(14, GameMode.NORMAL, Played);
         CharModel.inst.SetTotalExp(280);
         CharModel.inst.AddGold(175);
+        CharModel.inst.UpdateLastRewardTime(Clock.Now.DayOfYear);
         WindowManager.CloseAllWindow();
         open();
     });
