@@ -52,6 +52,7 @@ internal sealed unsafe class EventPump(GameWindow window)
         SDL_Keycode.SDLK_END => Key.End,
         SDL_Keycode.SDLK_GRAVE => Key.BackQuote,
         SDL_Keycode.SDLK_F1 => Key.F1,
+        SDL_Keycode.SDLK_KP_MINUS => Key.KeypadMinus,
         _ => null,
     };
 

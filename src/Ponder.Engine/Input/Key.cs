@@ -18,4 +18,5 @@ public enum Key
     End,
     BackQuote,
     F1,
+    KeypadMinus,
 }

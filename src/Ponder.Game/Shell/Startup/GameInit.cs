@@ -28,6 +28,11 @@ public sealed class GameInit : Actor
 
     protected override void OnFrame()
     {
+        if (Keyboard.WasPressed(Key.KeypadMinus))
+        {
+            WindowManager.Open(WindowId.GM_CONSOLE);
+        }
+
         if (Keyboard.WasPressed(Key.Back))
         {
             Message.Send(MsgType.BACK_MENU_CLICK);
