@@ -9,7 +9,8 @@ public static class EmailTool
 
     /// <summary>False when there is no address, or nothing on this system writes mail.</summary>
     public static bool SendEmailCross(string email, string subject, string body) =>
-        email.Length > 0 && App.Host.Open($"mailto:{email}?subject={Uri.EscapeDataString(subject)}&body={Uri.EscapeDataString(body)}");
+        email.Length > 0
+        && App.Host.Open($"mailto:{email}?subject={Uri.EscapeDataString(subject)}&body={Uri.EscapeDataString(body)}");
 
     public static string EmailSubject() => $"{ProductName} V{Device.AppVersion} {Device.Model}";
 

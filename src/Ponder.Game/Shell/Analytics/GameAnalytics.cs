@@ -1,5 +1,5 @@
-using Parameter = (string Name, object? Value);
 using Ponder.ThirdSdk;
+using Parameter = (string Name, object? Value);
 
 namespace Ponder;
 
@@ -27,7 +27,8 @@ public sealed class GameAnalytics
     }
 
     public void SendGameExistEvent(
-        GameName gameName, long gameMode, long gameStage, float gameTime, long gameTip, long resetCount, long undoCount, string type) =>
+        GameName gameName, long gameMode, long gameStage, float gameTime, long gameTip, long resetCount, long undoCount,
+        string type) =>
         Send("game_exit",
             [.. Stage(gameName, gameMode, gameStage), .. Effort(gameTime, gameTip, resetCount, undoCount), ("exist_type", type)]);
 

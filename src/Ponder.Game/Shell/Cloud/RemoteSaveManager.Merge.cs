@@ -103,17 +103,22 @@ public sealed partial class RemoteSaveManager
                 }
 
                 break;
-            case var _ when Array.Find(CloudGames, game => StageModel.GetGameRecordKey(game) == key) is not GameName.UNKNOWN and var owner:
-                ReplaceRecords(owner, Read(value, ShellJson.Default.StageRecord));
-                break;
             default:
-                Log.Info("unhandle save key:" + key);
+                ApplyRecords(key, value);
                 break;
         }
     }
 
-    private static void ReplaceRecords(GameName game, List<StageRecord> records)
+    private static void ApplyRecords(string key, JsonNode value)
     {
+        var game = Array.Find(CloudGames, candidate => StageModel.GetGameRecordKey(candidate) == key);
+        if (game == GameName.UNKNOWN)
+        {
+            Log.Info("unhandle save key:" + key);
+            return;
+        }
+
+        var records = Read(value, ShellJson.Default.StageRecord);
         StageModel.inst.ClearGame(game);
         records.ForEach(record => StageModel.inst.ForceUpdateRecord(game, record, saveToRemote: false));
         for (var mode = GameMode.EASY; mode < GameMode.DEF; mode++)

@@ -1,6 +1,6 @@
 namespace Ponder;
 
-/// <summary>Gathers changes of the player's progress for a cloud save. There is no upload: a batch is dropped when it is due.</summary>
+/// <summary>Gathers changes of progress for a cloud save. There is no upload: a batch is dropped when it is due.</summary>
 public sealed partial class RemoteSaveManager
 {
     public const string PATH_GOLD = "/gold";
