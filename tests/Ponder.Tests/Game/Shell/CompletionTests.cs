@@ -72,6 +72,26 @@ public sealed class CompletionTests : IDisposable
     }
 
     [Fact]
+    public void MissionsCountFirstWinsByTheStagesNumbers()
+    {
+        _game.Restart(_ => Resources.Overlay("bundle/missionData", """
+            {
+              "fourth": {"id": "fourth", "name_t": "", "desc_t": "", "missionType": 0, "checkType": 9,
+                "stageList": "9-1", "specifiedGame": "10", "specifiedLevel": "1_4"},
+              "unaided": {"id": "unaided", "name_t": "", "desc_t": "", "missionType": 0, "checkType": 3,
+                "stageList": "9-1", "specifiedGame": "0", "specifiedLevel": ""}
+            }
+            """));
+        Win(3);
+        Win(3);
+        Start(4);
+        GamePlayMonitor.UseTipOnce();
+        GamePlayMonitor.CompleteGame(1);
+        var progress = MissionModel.inst.dicMissionInfo;
+        Assert.Equal((1, 1), (progress["fourth"].checkCount, progress["unaided"].checkCount));
+    }
+
+    [Fact]
     public void ABonusLevelIsPassedWithoutRewardOrWindow()
     {
         Start(10);
