@@ -11,8 +11,8 @@ public sealed class BlockWindow : PuzzleWindow<UIBlockFrame>
     /// <summary>Where the held piece would land if it were let go now.</summary>
     private Cell? _targetPos;
 
-    /// <summary>On the guided level, the one piece that can be picked up.</summary>
-    private int _currGuideIndex = BlockModel.None;
+    /// <summary>Null on all but the guided level.</summary>
+    private BlockGuide? _teacher;
 
     protected override float CompleteDelay => 1;
 
@@ -43,7 +43,7 @@ public sealed class BlockWindow : PuzzleWindow<UIBlockFrame>
     {
         if (_model.isGuideLevel)
         {
-            Play.BlinkPreview();
+            _teacher = Play.Add(new BlockGuide(Play, Guide));
             CheckGuide();
         }
     }
@@ -83,7 +83,7 @@ public sealed class BlockWindow : PuzzleWindow<UIBlockFrame>
 
     private void OnShapeTouchBegin(int index, PointerEvent e)
     {
-        if (_model.isGuideLevel && index != _currGuideIndex)
+        if (_teacher is not null && index != _teacher.CurrGuideIndex)
         {
             return;
         }
@@ -130,8 +130,9 @@ public sealed class BlockWindow : PuzzleWindow<UIBlockFrame>
     private void RefreshTargetPos(int index)
     {
         var piece = Play.Pieces[index];
+        var shape = _model.levelData.lstShape[index];
         _targetPos = piece.Y < Play.frmNotPlacedPos.Y
-            ? Play.Layout.GetNearestCanPlacePos(piece.Position, _model.levelData.lstShape[index], origin => _rules.CanPlaceShape(origin, index))
+            ? Play.Layout.GetNearestCanPlacePos(piece.Position, shape, origin => _rules.CanPlaceShape(origin, index))
             : null;
         ShowTarget(index, _targetPos);
     }
@@ -154,6 +155,8 @@ public sealed class BlockWindow : PuzzleWindow<UIBlockFrame>
         }
     }
 
+    private void CheckGuide() => _teacher?.CheckGuide();
+
     private void PlaceShape(int index, Cell origin)
     {
         _model.Place(index, origin);
@@ -172,20 +175,5 @@ public sealed class BlockWindow : PuzzleWindow<UIBlockFrame>
             _model.Lift(index);
             Play.PutInTray(index, animate: false);
         }
-    }
-
-    /// <summary>Aims the finger at the next piece. It ends where the pointer must, below the place, since a held piece floats.</summary>
-    private void CheckGuide()
-    {
-        if (!_model.isGuideLevel || IsWon)
-        {
-            return;
-        }
-
-        _currGuideIndex = _model.GetUnplaceShapeIndex();
-        var origin = _rules.TipOrigin(_currGuideIndex);
-        Play.ShowPreview(_currGuideIndex, origin);
-        Guide.frmFinger.Speed = 1000;
-        Guide.ShowDrag(Play, Play.SlotOf(_currGuideIndex), Play.ReleasePoint(_currGuideIndex, origin));
     }
 }

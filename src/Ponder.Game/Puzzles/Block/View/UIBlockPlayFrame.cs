@@ -34,13 +34,16 @@ public sealed class UIBlockPlayFrame : Component
     /// <summary>The middle of a piece's slot in the tray.</summary>
     public Vector2 SlotOf(int shapeIndex) => frmNotPlacedPos.Position + frmNotPlacedPos.Slots[shapeIndex].Center;
 
+    /// <summary>Where a piece's top-left corner lands when its origin is put on a position.</summary>
+    public Vector2 LandingOf(int shapeIndex, Cell origin) => Layout.GridPosToFramePos(origin, _grid.Level.lstShape[shapeIndex]);
+
     /// <summary>Where the pointer is when it holds a piece exactly over a place on the board.</summary>
     public Vector2 ReleasePoint(int shapeIndex, Cell origin) => LandingOf(shapeIndex, origin) + GripOf(shapeIndex);
 
     public void PickUp(int shapeIndex, Vector2 pointer)
     {
         Pieces[shapeIndex].BringToFront();
-        Move(shapeIndex, pointer - GripOf(shapeIndex), BlockDefine.PLACE_SHAPE_SCALE, animate: true);
+        Move(shapeIndex, PiecePlace.Hand, pointer - GripOf(shapeIndex), animate: true);
     }
 
     /// <summary>Makes the held piece follow the pointer at once, while it may still be growing to its full size.</summary>
@@ -50,14 +53,10 @@ public sealed class UIBlockPlayFrame : Component
         Pieces[shapeIndex].Position = pointer - GripOf(shapeIndex);
     }
 
-    public void PutOnBoard(int shapeIndex, Cell origin)
-    {
-        Move(shapeIndex, LandingOf(shapeIndex, origin), BlockDefine.PLACE_SHAPE_SCALE, animate: false);
-        Pieces[shapeIndex].IsOnBoard = true;
-    }
+    public void PutOnBoard(int shapeIndex, Cell origin) => Move(shapeIndex, PiecePlace.Board, LandingOf(shapeIndex, origin), animate: false);
 
     public void PutInTray(int shapeIndex, bool animate) =>
-        Move(shapeIndex, SlotOf(shapeIndex) - Pieces[shapeIndex].Size / 2, Layout.TrayScale, animate);
+        Move(shapeIndex, PiecePlace.Tray, SlotOf(shapeIndex) - Pieces[shapeIndex].Size / 2, animate);
 
     /// <summary>Shows where a piece would land.</summary>
     public void ShowPreview(int shapeIndex, Cell origin)
@@ -76,8 +75,6 @@ public sealed class UIBlockPlayFrame : Component
     }
 
     public void PlayEff() => frmFinish.Add(new UIFinishblock(_grid, Layout)).Play();
-
-    private Vector2 LandingOf(int shapeIndex, Cell origin) => Layout.GridPosToFramePos(origin, _grid.Level.lstShape[shapeIndex]);
 
     /// <summary>From the top-left corner of a held piece to the pointer.</summary>
     private Vector2 GripOf(int shapeIndex) => new(Pieces[shapeIndex].Width / 2, Pieces[shapeIndex].Height + HoldHeight);
@@ -100,11 +97,12 @@ public sealed class UIBlockPlayFrame : Component
         }
     }
 
-    private void Move(int shapeIndex, Vector2 position, float scale, bool animate)
+    private void Move(int shapeIndex, PiecePlace place, Vector2 position, bool animate)
     {
         var piece = Pieces[shapeIndex];
+        var scale = place == PiecePlace.Tray ? Layout.TrayScale : BlockDefine.PLACE_SHAPE_SCALE;
         piece.KillTweens(complete: true);
-        piece.IsOnBoard = false;
+        piece.Place = place;
         if (animate)
         {
             piece.TweenScale(scale, BlockDefine.SHAPE_TWEEN_TIME).SetEase(Ease.Linear);

@@ -5,12 +5,10 @@ namespace Ponder.UI.Block;
 /// <summary>A piece on the screen. Its size is its size on the board; the tray scales it down.</summary>
 public sealed class UIBlockShapeFrame : Widget
 {
-    private readonly Color _color;
-
     public UIBlockShapeFrame(Polygon[] cells, Color color)
     {
         Cells = cells;
-        _color = color;
+        Color = color;
         Art = new PieceArt(cells);
         Size = Art.Size;
         Cached = true;
@@ -21,8 +19,9 @@ public sealed class UIBlockShapeFrame : Widget
 
     public PieceArt Art { get; }
 
-    /// <summary>On the board only its cells take the pointer, so that a piece in its crook can be picked up.</summary>
-    public bool IsOnBoard { get; set; }
+    public Color Color { get; }
+
+    public PiecePlace Place { get; set; }
 
     /// <summary>Hops once on the spot.</summary>
     public Tween JumpAni(float delay = 0) =>
@@ -40,9 +39,11 @@ public sealed class UIBlockShapeFrame : Widget
         };
     }
 
-    public void PaintPreview(Painter painter, Rect area) => Art.PaintPreview(painter, _color);
+    public void PaintPreview(Painter painter, Rect area) => Art.PaintPreview(painter, Color);
 
-    protected override bool Contains(Vector2 local) => base.Contains(local) && (!IsOnBoard || Cells.Any(cell => cell.Contains(local)));
+    /// <summary>On the board only its cells take the pointer, so that a piece in its crook can be picked up.</summary>
+    protected override bool Contains(Vector2 local) =>
+        base.Contains(local) && (Place != PiecePlace.Board || Cells.Any(cell => cell.Contains(local)));
 
-    protected override void Draw(Painter painter) => Art.Paint(painter, _color);
+    protected override void Draw(Painter painter) => Art.Paint(painter, Color);
 }

@@ -35,6 +35,19 @@ public class BlockLevelsTests
         Assert.Equal([false, true], levels[HEXES].SelectMany(level => level.lstShape).Select(shape => shape.isUp).Distinct().Order());
     }
 
+    [Fact]
+    public void A_saved_level_has_every_member_in_order()
+    {
+        using var folder = new ScratchFolder();
+        BlockIOManager.SaveLevelData("one", BlockSketch.Level(RECT, "00 0."), folder.Path);
+        Assert.Equal(
+            """{"levelType":1,"mapWidth":2,"mapHeight":2,"firstMode":0,"lstMapGrid":[1,1,1,0],"lstShape":[{"width":2,"height":2,"""
+            + """
+              "lstGrid":[1,1,1,0],"tipPos":0,"isReverse":false,"isUp":false,"isMode":0}],"isReverse":false}
+              """,
+            File.ReadAllText(folder["Assets/Resources/bundle/newBlock2/one.json"]));
+    }
+
     [Theory]
     [InlineData("00 01", 1)]
     [InlineData("001 001", 2)]
