@@ -13,7 +13,13 @@ public static class CommonBinder
         WindowInfo.Of<CoinAchieveWindow, UICoinAchieveFrame>(
             WindowId.COIN_ACHIEVE, args => new(args.Get<int>(0), args.Get<ObtainType>(1), args.Get<Action>(2))),
         WindowInfo.Of<CoinEffectWindow, UICoinMoveFrame>(WindowId.COIN_MOVE),
-        WindowInfo.Of<UseTipEffectWindow, UIUseTipEffectFrame>(WindowId.USE_TIP_EFFECT, args => new(args.Get<Action>(0))));
+        WindowInfo.Of<UseTipEffectWindow, UIUseTipEffectFrame>(WindowId.USE_TIP_EFFECT, args => new(args.Get<Action>(0))),
+        WindowInfo.Of<FinishWindow, UIFinishFrame>(WindowId.FINISH, FinishWindow.Create),
+        WindowInfo.Of<SettingWindow, UISettingWindow>(WindowId.SETTING),
+        WindowInfo.Of<LangueWindow, UILangueWindow>(WindowId.LANGUE),
+        WindowInfo.Of<SignInWindow, UISignInFrame>(WindowId.SIGN_IN),
+        WindowInfo.Of<RateUsWindow, UIRateUsFrame>(WindowId.RATE_US, args => new(args.Get<bool>(0))),
+        WindowInfo.Of<ContactUsWindow, UIContactUsFrame>(WindowId.CONTACT_US));
 
     public static void BindAll()
     {
@@ -38,8 +44,20 @@ public static class CommonBinder
         Bind<UICommonGuideFrame>();
         Bind<UIPuzzleGuide>();
 
+        Bind<UIFinishFrame>();
+        Bind<UIFinishLevelFrame>();
         Bind<UIFinishEffectFrame>();
+        Bind<UIAdaptiveAdFrame>();
 
+        Bind<UISettingWindow>();
+        Bind<UISettingBar>();
+        Bind<UILoginBar>();
+        Bind<UILangueWindow>();
+        Bind<UISignInFrame>();
+        Bind<UIRateUsFrame>();
+        Bind<UIContactUsFrame>();
+
+        Bind<UIGameThemePurchaseFrame>();
         Bind<UIGameBg>();
         Bind<UIWinterHat>();
     }

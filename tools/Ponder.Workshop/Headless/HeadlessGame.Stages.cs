@@ -41,7 +41,7 @@ public sealed partial class HeadlessGame
         }
 
         WaitUntil(() => StageModel.inst.HasPassed(stage.Game, stage.Mode, stage.Num), what: "the stage to be won");
-        // WIRE: WaitUntil(() => WindowManager.IsOpened(WindowId.FINISH), what: "the end-of-level window");
+        WaitUntil(() => WindowManager.IsOpened(WindowId.FINISH), what: "the end-of-level window");
     }
 
     /// <summary>Lets the automatic player make its first few taps or drags, and leaves the stage half played.</summary>

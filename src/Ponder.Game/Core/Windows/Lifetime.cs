@@ -1,3 +1,5 @@
+using Ponder.ThirdSdk;
+
 namespace Ponder;
 
 /// <summary>Listeners and timers that end with a widget, so that no screen has to undo its own wiring.</summary>
@@ -21,6 +23,13 @@ public static class Lifetime
             var guarded = owner.WhileAlive(listener);
             model.AddListener(modelEvent, guarded);
             owner.Disposed += () => model.RemoveListener(modelEvent, guarded);
+        }
+
+        public void Listen(THIRD_EVENT_TYPE sdkEvent, Action listener)
+        {
+            var guarded = owner.WhileAlive(_ => listener());
+            ThirdSDK.inst.AddListener(sdkEvent, guarded);
+            owner.Disposed += () => ThirdSDK.inst.RemoveListener(sdkEvent, guarded);
         }
 
         /// <summary>Runs an action once, later; answers the id of its timer.</summary>

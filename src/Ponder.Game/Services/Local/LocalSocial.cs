@@ -7,6 +7,8 @@ public sealed class LocalSocial : ISocialService
 
     public bool IsInitialized { get; private set; }
 
+    public bool IsConnected => false;
+
     public void Init(string locale, Action done) => CodePipeline.Push4Invoke(() =>
     {
         IsInitialized = true;

@@ -5,6 +5,9 @@ public interface ISocialService
 {
     bool IsInitialized { get; }
 
+    /// <summary>False when there is no network behind the port, so that sharing and inviting can only fail.</summary>
+    bool IsConnected => true;
+
     /// <summary>Answers when the attempt is over, whether or not it succeeded.</summary>
     void Init(string locale, Action done);
 
