@@ -1,12 +1,12 @@
+using Ponder.UI.Lobby;
+
 namespace Ponder.UI.Common;
 
 /// <summary>The card of a placeholder ad: the picture and name of one of the game's own puzzles.</summary>
 public sealed class UIPlaceholderAd : Component
 {
-    private const float PictureMargin = 40;
-
     public Controller ctrlState = null!;
-    public Drawing picture = null!;
+    public UIGameImg picture = null!;
     public Label txtName = null!;
     public Label txtCountdown = null!;
     public ProgressBar barWatched = null!;
@@ -18,11 +18,7 @@ public sealed class UIPlaceholderAd : Component
     public void Advertise(GameName game)
     {
         txtName.Text = LobbyUtils.GetGameName(game);
-        picture.Paint = (painter, area) =>
-        {
-            painter.Fill(area, Palette.Pieces[(int)game % Palette.Pieces.Count].Tint, radius: 20);
-            PuzzleCatalog.Find(game)?.DrawCard(painter, area.Inflate(-PictureMargin), game);
-        };
+        picture.Game = game;
     }
 
     public void ShowCountdown(float watched, float length)
