@@ -15,6 +15,8 @@ public sealed class UIPlaceholderAd : Component
     public Transition tIn = null!;
     public Transition tEarned = null!;
 
+    private string _countdownPattern = "";
+
     public void Advertise(GameName game)
     {
         txtName.Text = LobbyUtils.GetGameName(game);
@@ -25,7 +27,7 @@ public sealed class UIPlaceholderAd : Component
     {
         ctrlState.Page = "watching";
         (barWatched.Value, barWatched.Max) = (watched, length);
-        txtCountdown.Text = string.Format(Packages.Translate("Reward in {0} s"), (int)MathF.Ceiling(length - watched));
+        txtCountdown.Text = string.Format(_countdownPattern, (int)MathF.Ceiling(length - watched));
     }
 
     public void ShowEarned()
@@ -33,4 +35,6 @@ public sealed class UIPlaceholderAd : Component
         ctrlState.Page = "earned";
         tEarned.Play();
     }
+
+    protected override void ConstructFromXML() => _countdownPattern = txtCountdown.Text;
 }

@@ -174,7 +174,7 @@ public sealed class NotificationCenter
     }
 
     private static IEnumerable<int> Stages(GameName game, GameMode mode) =>
-        Enumerable.Range(1, LobbyUtils.FetchLevelBrief(game, mode)?.stageNum ?? 0);
+        Enumerable.Range(1, Lobby.GetGameBrief(game).arrInfos.ElementAtOrDefault((int)mode)?.stageNum ?? 0);
 
     private static uint? ReadUtc(string key) => uint.TryParse(Prefs.GetString(key), CultureInfo.InvariantCulture, out var utc) ? utc : null;
 
