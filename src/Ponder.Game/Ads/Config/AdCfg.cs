@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Ponder.Ad;
 
-/// <summary>The ad configuration: scenes name groups, and groups name units. Members that the engine does not read are skipped.</summary>
+/// <summary>The ad configuration: scenes name groups, and groups name units. Unknown members are skipped.</summary>
 public sealed class AdCfg
 {
     /// <summary>Seconds after which a load is overdue; 0 keeps the default.</summary>

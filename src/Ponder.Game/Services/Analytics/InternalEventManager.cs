@@ -41,7 +41,7 @@ public sealed class InternalEventManager
         Sdk.SendAnalyticsEvent(report.Event, report.ToParameters());
     }
 
-    /// <summary>Asks for an event when the lifetime revenue crosses a sum within some seconds of the install (0: at any time).</summary>
+    /// <summary>Asks for an event when the lifetime revenue crosses a sum, within a time limit (0: none) of the install.</summary>
     public void AddAdPaidSentEventParam(float checkPaid, uint limitSec, string eventName) =>
         _thresholds.Add(new(checkPaid, limitSec, eventName));
 
@@ -53,7 +53,8 @@ public sealed class InternalEventManager
         if (_prevAccumulatePaid >= OneCent)
         {
             Sdk.SendAnalyticsEvent("Total_Ads_Revenue_001", new Parameters { ["currency"] = "USD", ["value"] = _prevAccumulatePaid });
-            Sdk.SendFacebookAnalyticsValueEvent("AdImpression", new Parameters { ["fb_currency"] = "USD" }, (float)_prevAccumulatePaid);
+            Sdk.SendFacebookAnalyticsValueEvent(
+                "AdImpression", new Parameters { ["fb_currency"] = "USD" }, (float)_prevAccumulatePaid);
             _prevAccumulatePaid = 0;
         }
 

@@ -24,9 +24,10 @@ public static class SRVLUtils
     public static void reportSRVLFirstOpenWithParams(string appId, string deviceId, bool appleATT, Action<bool> callback)
     {
         var address = Settings.inst.TrackerAddress.TrimEnd('/');
-        if (appId.Length < SigningPrefixLength || !Uri.TryCreate(address, UriKind.Absolute, out var uri) || uri.Scheme is not ("http" or "https"))
+        var isWebAddress = Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https";
+        if (!isWebAddress || appId.Length < SigningPrefixLength)
         {
-            Log.Warn($"@SRVLUtils needs a web address and an app id of {SigningPrefixLength} characters or more in {Settings.FileName}");
+            Log.Warn($"@SRVLUtils {Settings.FileName} needs a web address and an app id of {SigningPrefixLength}+ characters");
             return;
         }
 

@@ -7,9 +7,8 @@ namespace Ponder;
 public static class FCMSubscriber
 {
     private const int NewcomerDays = 5;
-    private const uint SecondsPerDay = 86_400;
 
-    private static readonly uint[] MilestoneDays = [1, 2, 6];
+    private static readonly int[] MilestoneDays = [1, 2, 6];
 
     /// <summary>Whether the service layer has finished starting.</summary>
     public static bool thirdDependencesOver
@@ -20,9 +19,10 @@ public static class FCMSubscriber
 
     public static void CheckFCMSubscribe()
     {
-        var firstStart = CharModel.inst.firstAwakeTime;
+        var firstStart = TimeTool.GetDatetimeFromUtcsecond(CharModel.inst.firstAwakeTime);
         var unplayed = LobbyUtils.GetFirstUnplayedGame();
-        if (TimeTool.GetTimeSpanDays(Clock.Now, TimeTool.GetDatetimeFromUtcsecond(firstStart)) > NewcomerDays || unplayed == GameName.DEF)
+        var days = TimeTool.GetTimeSpanDays(Clock.Now, firstStart);
+        if (days > NewcomerDays || unplayed == GameName.DEF)
         {
             UnsubscribeAll();
             return;
@@ -61,15 +61,15 @@ public static class FCMSubscriber
         Prefs.Delete(key);
     }
 
-    private static void FollowMilestones(uint firstStart)
+    private static void FollowMilestones(DateTime firstStart)
     {
         if (Prefs.HasKey(PrefsDef.FCM_SUBSCRIBE_TIME))
         {
             return;
         }
 
-        var dates = Array.ConvertAll(MilestoneDays, days =>
-            TimeTool.GetDatetimeFromUtcsecond(firstStart + (days * SecondsPerDay)).ToString("yyyy-MM-dd", CultureInfo.InvariantCulture));
+        var dates = Array.ConvertAll(
+            MilestoneDays, days => firstStart.AddDays(days).ToString("yyyy-MM-dd", CultureInfo.InvariantCulture));
         Array.ForEach(dates, ThirdSDK.inst.SubscribeFcmMessage);
         Prefs.SetJson(PrefsDef.FCM_SUBSCRIBE_TIME, dates, ServicesJson.Default.TextList);
     }
@@ -79,7 +79,8 @@ public static class FCMSubscriber
         Unfollow(PrefsDef.FCM_SUBSCRIBE_LANGUE);
         Unfollow(PrefsDef.FCM_SUBSCRIBE_TIME_ZONE);
         Unfollow(PrefsDef.FCM_SUBSCRIBE_GAME);
-        Array.ForEach(Prefs.GetJson(PrefsDef.FCM_SUBSCRIBE_TIME, ServicesJson.Default.TextList) ?? [], ThirdSDK.inst.UnsubscribeFcmMessage);
+        var dates = Prefs.GetJson(PrefsDef.FCM_SUBSCRIBE_TIME, ServicesJson.Default.TextList) ?? [];
+        Array.ForEach(dates, ThirdSDK.inst.UnsubscribeFcmMessage);
         Prefs.Delete(PrefsDef.FCM_SUBSCRIBE_TIME);
     }
 

@@ -51,11 +51,13 @@ public sealed class NotificationCenter
         if (NotiDailyFreeTipsCnt == 0 || !TimeTool.IsSameDay(TimeTool.GetDatetimeFromUtcsecond(LastGetFreeTipsUtc), Clock.Now))
         {
             NotiDailyFreeTipsCnt = 0;
-            ThirdSDK.inst.ScheduleNotification((int)NotificationId.FreeTips, FreeTipsDelay, GameText.NOTIFICATION_1, GameText.NOTIFICATION_2);
+            ThirdSDK.inst.ScheduleNotification(
+                (int)NotificationId.FreeTips, FreeTipsDelay, GameText.NOTIFICATION_1, GameText.NOTIFICATION_2);
         }
 
         StampNow(PrefsDef.LAST_NOTI_NEW_GAME_UTC);
-        ThirdSDK.inst.ScheduleNotification((int)NotificationId.NewGame, NewGameDelay, GameText.NOTIFICATION_3, GameText.NOTIFICATION_4);
+        ThirdSDK.inst.ScheduleNotification(
+            (int)NotificationId.NewGame, NewGameDelay, GameText.NOTIFICATION_3, GameText.NOTIFICATION_4);
     }
 
     public void SwitchNotification()
@@ -176,7 +178,8 @@ public sealed class NotificationCenter
     private static IEnumerable<int> Stages(GameName game, GameMode mode) =>
         Enumerable.Range(1, Lobby.GetGameBrief(game).arrInfos.ElementAtOrDefault((int)mode)?.stageNum ?? 0);
 
-    private static uint? ReadUtc(string key) => uint.TryParse(Prefs.GetString(key), CultureInfo.InvariantCulture, out var utc) ? utc : null;
+    private static uint? ReadUtc(string key) =>
+        uint.TryParse(Prefs.GetString(key), CultureInfo.InvariantCulture, out var utc) ? utc : null;
 
     private static void StampNow(string key) => Prefs.SetString(key, $"{TimeTool.GetUtcSecond()}");
 }

@@ -11,7 +11,8 @@ public sealed class NotificationTests
         game.Pause();
         Assert.Equal(
             [(0, 300), (1, 84_600)],
-            LocalNotificationsManager.inst.Cached.Select(request => (request.triggerId, (request.triggerDateTime - Clock.Now).TotalSeconds)));
+            LocalNotificationsManager.inst.Cached
+                .Select(request => (request.triggerId, (request.triggerDateTime - Clock.Now).TotalSeconds)));
 
         NotificationCenter.inst.SwitchNotification();
         game.Restart();

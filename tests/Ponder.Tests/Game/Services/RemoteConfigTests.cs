@@ -25,7 +25,8 @@ public sealed class RemoteConfigTests : IDisposable
         StartLayer(_game);
 
         Assert.Equal("""{"scenes":[]}""", whenReady);
-        Assert.Equal((false, 3, 0, 0), (config.ShowNativeAd, config.FbNativeAdTrapCount, config.AdNativeItstDailyClickMax, config.FBAdRequestIst));
+        Assert.False(config.ShowNativeAd);
+        Assert.Equal((3, 0, 0), (config.FbNativeAdTrapCount, config.AdNativeItstDailyClickMax, config.FBAdRequestIst));
         Assert.Contains("totalDay", config.AdIstPolicy);
         Assert.Equal(60, ThirdSDK.inst.GetRemoteConfigValue<long>("Ad_Interstitial_Cd_Sec"));
         Assert.Equal(0, ThirdSDK.inst.GetRemoteConfigValue<int>("Ad_Interstitial_Cd_Sec"));

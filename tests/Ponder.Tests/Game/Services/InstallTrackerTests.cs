@@ -26,10 +26,14 @@ public sealed class InstallTrackerTests : IDisposable
         Assert.True(SpinWait.SpinUntil(StepsToAccepted, TimeSpan.FromSeconds(30)));
 
         Assert.StartsWith("/tracker/firstopen/12345app?", target);
-        var query = target.Split('?')[1].Split('&').Select(pair => pair.Split('=')).ToDictionary(pair => pair[0], pair => Uri.UnescapeDataString(pair[1]));
-        Assert.Equal(["country", "device_id", "device_model", "os_version", "package_id", "platform", "rd", "sign", "version"], query.Keys);
+        var query = target.Split('?')[1].Split('&')
+            .Select(pair => pair.Split('='))
+            .ToDictionary(pair => pair[0], pair => Uri.UnescapeDataString(pair[1]));
+        Assert.Equal(
+            ["country", "device_id", "device_model", "os_version", "package_id", "platform", "rd", "sign", "version"], query.Keys);
         Assert.Equal("a&b#c 0000=é", query["device_id"]);
-        var signed = $"12345={query["rd"]}&" + string.Join('&', query.Where(pair => pair.Key != "sign").Select(pair => $"{pair.Key}={pair.Value}"));
+        var pairs = query.Where(pair => pair.Key != "sign").Select(pair => $"{pair.Key}={pair.Value}");
+        var signed = $"12345={query["rd"]}&{string.Join('&', pairs)}";
         Assert.Equal(Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(signed))), query["sign"]);
 
         var second = new CannedServer(HttpStatusCode.OK, "");

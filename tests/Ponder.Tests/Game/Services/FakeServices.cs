@@ -79,7 +79,8 @@ internal sealed class FakeServices : IConsentService, IAnalyticsService, ISocial
         done(DeferredLink);
     }
 
-    public void ShareLink(string url, string title, string description, string? photoUrl, Action<SocialResult?> done) => done(SocialAnswer);
+    public void ShareLink(string url, string title, string description, string? photoUrl, Action<SocialResult?> done) =>
+        done(SocialAnswer);
 
     public void AppRequest(string message, Action<SocialResult?> done) => done(SocialAnswer);
 

@@ -260,7 +260,9 @@ public sealed class AdEngineTests : IDisposable
 
         Assert.Equal(["ad_loaded", "ad_showed", "ad_paid", "ad_close"], _services.EventNames);
         var shown = _services.ParametersOf("ad_showed");
-        Assert.Equal(["admob", (long)GameName.SUDOKU, "s", "g", 2L], [shown["source"], shown["game_name"], shown["scene"], shown["group"], shown["adType"]]);
+        Assert.Equal(
+            ["admob", (long)GameName.SUDOKU, "s", "g", 2L],
+            [shown["source"], shown["game_name"], shown["scene"], shown["group"], shown["adType"]]);
         Assert.Equal(0.0025, _services.ParametersOf("ad_paid")["paidValue"]);
     }
 

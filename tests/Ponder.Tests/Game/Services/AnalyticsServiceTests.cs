@@ -24,7 +24,8 @@ public sealed class AnalyticsServiceTests : IDisposable
         StartLayer(_game);
 
         Assert.Equal(["first", "second"], services.EventNames);
-        Assert.Equal(new() { ["whole"] = 3L, ["real"] = 0.5, ["text"] = "a", ["is_error_type"] = "flag" }, services.ParametersOf("first"));
+        Assert.Equal(
+            new() { ["whole"] = 3L, ["real"] = 0.5, ["text"] = "a", ["is_error_type"] = "flag" }, services.ParametersOf("first"));
         Assert.Equal(new() { ["nothing"] = "is null value", ["is_error_type"] = "nothing" }, services.ParametersOf("second"));
         Assert.Empty(services.SocialEvents);
     }
@@ -66,7 +67,8 @@ public sealed class AnalyticsServiceTests : IDisposable
     {
         var services = Started(new());
         ThirdEvent.inst.SendEvent(
-            THIRD_EVENT_TYPE.TET_GOOGLE_INSTALL_REFERRER, new Dictionary<string, string> { ["utm_campaign"] = campaign, ["utm_source"] = source });
+            THIRD_EVENT_TYPE.TET_GOOGLE_INSTALL_REFERRER,
+            new Dictionary<string, string> { ["utm_campaign"] = campaign, ["utm_source"] = source });
         _game.Step();
 
         _game.Restart(_ => services = Started(new()));

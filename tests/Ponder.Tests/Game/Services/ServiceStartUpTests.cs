@@ -84,7 +84,8 @@ public sealed class ServiceStartUpTests : IDisposable
         _game.Now += TimeSpan.FromDays(2);
         _game.Restart(StartLayer);
 
-        Assert.Equal((false, installed, "BR"), (ThirdSDK.inst.is1stInstall, ThirdSDK.inst.utcInstallTime, ThirdSDK.inst.installCountry));
+        Assert.False(ThirdSDK.inst.is1stInstall);
+        Assert.Equal((installed, "BR"), (ThirdSDK.inst.utcInstallTime, ThirdSDK.inst.installCountry));
     }
 
     [Theory]
