@@ -19,6 +19,14 @@ public static class Outline
         return Of(merged.Inflate(-weld - inset).Simplify(weld * 4), radius);
     }
 
+    /// <summary>The same for clockwise tiles that meet edge to edge, and many times faster. The inset must be small beside a tile.</summary>
+    public static SKPath OfTiles(IReadOnlyList<Polygon> tiles, float inset, float radius) =>
+        Round(Tiling.Boundary(tiles).Select(ring => ring.Offset(-inset)), radius);
+
+    /// <summary>Like <see cref="OfTiles"/>, but each tile is drawn in and rounded by itself.</summary>
+    public static SKPath OfEachTile(IEnumerable<Polygon> tiles, float inset, float radius) =>
+        Round(tiles.Select(tile => Tiling.Boundary([tile])[0].Offset(-inset)), radius);
+
     /// <summary>The edges of a region, each corner rounded from <paramref name="radius"/> before it to as far after it.</summary>
     public static SKPath Of(Region region, float radius) => Round(region.Outlines.Concat(region.Holes), radius);
 

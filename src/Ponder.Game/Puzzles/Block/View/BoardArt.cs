@@ -15,8 +15,8 @@ public sealed class BoardArt : IDisposable
     {
         var unit = Thickness(cells[0]);
         _rim = Math.Min(MaxRim, unit * 0.2f);
-        _edge = Outline.Of(cells, inset: 0, Radius(unit));
-        _hollows = Separate(cells, Gap(unit) + 0.5f, Radius(unit));
+        _edge = Outline.OfTiles(cells, inset: 0, Radius(unit));
+        _hollows = Outline.OfEachTile(cells, Gap(unit) + 0.5f, Radius(unit));
     }
 
     /// <summary>The width of the largest circle in a cell, which gaps and corners are sized by.</summary>
@@ -26,19 +26,6 @@ public sealed class BoardArt : IDisposable
     public static float Gap(float thickness) => Math.Min(2.5f, thickness * 0.04f);
 
     public static float Radius(float thickness) => thickness * 0.18f;
-
-    /// <summary>One path of all the cells, each shrunk and rounded by itself.</summary>
-    public static SKPath Separate(Polygon[] cells, float inset, float radius)
-    {
-        using var builder = new SKPathBuilder();
-        foreach (var cell in cells)
-        {
-            using var outline = Outline.Of(Shrunk(cell, inset), radius);
-            builder.AddPath(outline);
-        }
-
-        return builder.Detach();
-    }
 
     public void Paint(Painter painter)
     {
@@ -58,8 +45,4 @@ public sealed class BoardArt : IDisposable
         _edge.Dispose();
         _hollows.Dispose();
     }
-
-    /// <summary>A brick has corners in the middle of its sides, where its neighbours meet; they would cut the rounding short.</summary>
-    private static Polygon Shrunk(Polygon cell, float inset) =>
-        new Polygon(cell.Points.Where((_, i) => Vector2.Dot(cell.Edge(i - 1).Direction, cell.Edge(i).Direction) < 0.99f)).Inflate(-inset);
 }

@@ -14,13 +14,13 @@ public sealed class PieceArt : IDisposable
         var unit = BoardArt.Thickness(cells[0]);
         var lip = Math.Min(Painter.LipHeight, unit * 0.11f);
         var up = SKMatrix.CreateTranslation(0, -lip);
-        _body = Outline.Of(cells, inset: BoardArt.Gap(unit), radius: BoardArt.Radius(unit));
+        _body = Outline.OfTiles(cells, inset: BoardArt.Gap(unit), radius: BoardArt.Radius(unit));
 
         // The lip is taken out of the body, not added below it, so that it never lies over the next piece.
         using var raised = new SKPath();
         _body.Transform(up, raised);
         _face = _body.Op(raised, SKPathOp.Intersect);
-        _facets = BoardArt.Separate(cells, inset: unit * 0.2f, radius: unit * 0.1f);
+        _facets = Outline.OfEachTile(cells, inset: unit * 0.2f, radius: unit * 0.1f);
         _facets.Transform(SKMatrix.CreateTranslation(0, -lip / 2));
         Size = Rect.Enclosing([.. cells.SelectMany(cell => cell.Points)]).Size;
     }

@@ -17,14 +17,11 @@ public sealed class UIFinishblock : Widget
         _diagonals =
         [
             .. from cell in grid.Cells
-               group layout.PolygonOf(cell) by StepOf(cell, grid) into step
-               select (BoardArt.Separate([.. step], BoardArt.Gap(unit), BoardArt.Radius(unit)), step.Key * BlockDefine.PLAY_EFF_TIME),
+               group layout.PolygonOf(cell) by cell.X - cell.Y + grid.Height - 1 into step
+               select (Outline.OfEachTile(step, BoardArt.Gap(unit), BoardArt.Radius(unit)), step.Key * BlockDefine.PLAY_EFF_TIME),
         ];
         Disposed += () => _diagonals.ForEach(diagonal => diagonal.Cells.Dispose());
     }
-
-    /// <summary>The step of the sweep in which a position flashes.</summary>
-    public static int StepOf(Cell position, BlockGrid grid) => position.X - position.Y + grid.Height - 1;
 
     public void Play()
     {
