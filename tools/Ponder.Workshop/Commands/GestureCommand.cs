@@ -46,5 +46,9 @@ internal static class GestureCommand
 
         game.Advance(Glance);
         game.Win();
+
+        // A last move, so that the replay too stays until the end-of-level window is up.
+        game.Advance(Glance);
+        game.MoveTo(Vector2.Zero, stride: App.Height);
     }
 }

@@ -30,7 +30,7 @@ internal static class WindowCommands
     public static Command Edit()
     {
         var editors = PuzzleKit.All.SelectMany(kit => kit.Editors).ToDictionary(editor => editor.Name, StringComparer.OrdinalIgnoreCase);
-        var name = new Argument<string>("NAME") { Description = $"One of: {string.Join(", ", editors.Keys)}" };
+        var name = new Argument<string>("NAME") { Description = $"The editors: {string.Join(", ", editors.Keys.DefaultIfEmpty("none"))}" };
         var command = new Command("edit", "Open a level editor in the real window; its files go to drafts/") { name };
         var run = AddWindowOptions(command);
         command.SetAction(line =>
