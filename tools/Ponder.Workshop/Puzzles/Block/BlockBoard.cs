@@ -9,6 +9,7 @@ public sealed class BlockBoard
 
     private readonly Dictionary<Cell, int> _numbers;
     private readonly UInt128[] _neighbours;
+    private readonly Lazy<bool> _hasHoles;
 
     public BlockBoard(BlockGrid grid)
     {
@@ -17,6 +18,7 @@ public sealed class BlockBoard
         _numbers = Cells.Index().ToDictionary(entry => entry.Item, entry => entry.Index);
         _neighbours = Array.ConvertAll(Cells, cell => MaskOf(grid.Neighbours(cell).Where(grid.Has)));
         All = MaskOf(Cells);
+        _hasHoles = new(() => Tiling.Boundary([.. Cells.Select(cell => new Polygon(grid.Corners(cell)))]).Count > 1);
         Raggedness = Cells.Sum(cell => grid.Neighbours(cell).Count(other => !grid.Has(other))) / Math.Sqrt(Cells.Length);
     }
 
@@ -25,6 +27,8 @@ public sealed class BlockBoard
     public Cell[] Cells { get; }
 
     public UInt128 All { get; }
+
+    public bool HasHoles => _hasHoles.Value;
 
     /// <summary>The length of the board's edge for its size. Thin and frayed boards score high, and give their pieces away.</summary>
     public double Raggedness { get; }

@@ -29,7 +29,7 @@ public sealed class BlockLevels(GameName game, params BlockLevelType[] types) : 
             return null;
         }
 
-        var level = board.ToLevel(shapes);
+        var level = board.ToLevel(slot.IsFirst ? TopFirst(board.Grid, shapes) : shapes);
         var difficulty = search.BacktracksPerSolution + pieceCount;
         return new Level(BlockIOManager.Format(level), BlockFingerprint.Of(level), difficulty)
         {
@@ -38,12 +38,17 @@ public sealed class BlockLevels(GameName game, params BlockLevelType[] types) : 
         };
     }
 
+    /// <summary>The guide starts at the top, where the finger has a way to go: it lets go below the piece.</summary>
+    private static IEnumerable<BlockShapeData> TopFirst(BlockGrid grid, List<BlockShapeData> shapes) =>
+        shapes.OrderBy(shape => grid.Bounds(grid.Home(shape)).Bottom);
+
     private BlockBoard PickBoard(Slot slot, BlockLevelType type, double cellCount, Random random)
     {
-        var boards = Game == GameName.BLOCK ? BoardCatalog.Plain : BoardCatalog.Shaped(type);
+        var withHoles = slot.Overall > 0.06 && slot.Num % (Game == GameName.BLOCK_RECT ? 2 : 3) == 0;
+        var boards = Game == GameName.BLOCK ? BoardCatalog.Plain : BoardCatalog.Shaped(type).Where(board => board.HasHoles == withHoles);
         double Misfit(BlockBoard board) => Math.Abs(Math.Log(board.Cells.Length / cellCount));
         var sized = boards.OrderBy(Misfit).TakeWhile((board, rank) => rank < 2 || Misfit(board) < 0.15).ToList();
-        var suitable = sized.OrderBy(board => board.Raggedness).Take(slot.IsFirst ? 2 : Math.Clamp(sized.Count * 2 / 5, 6, 45)).ToList();
+        var suitable = sized.OrderBy(board => board.Raggedness).Take(slot.IsFirst ? 2 : Math.Clamp(sized.Count / 2, 5, 25)).ToList();
 
         // A slot mostly stays with one board: choosing the hardest cut among all boards would always choose the plainest.
         return (random.Chance(0.97) ? new Random(((int)Game * Modes + slot.Mode) * StagesPerMode + slot.Num) : random).Pick(suitable);

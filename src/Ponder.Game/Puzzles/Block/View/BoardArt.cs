@@ -15,7 +15,9 @@ public sealed class BoardArt : IDisposable
     {
         var unit = Thickness(cells[0]);
         _rim = Math.Min(MaxRim, unit * 0.2f);
-        _edge = Outline.OfTiles(cells, inset: 0, Radius(unit));
+
+        // The card covers the board's holes too: cut out, a small one would pass for a cell.
+        _edge = Outline.Of(Tiling.Boundary(cells).MaxBy(ring => ring.SignedArea)!, Radius(unit));
         _hollows = Outline.OfEachTile(cells, Gap(unit) + 0.5f, Radius(unit));
     }
 
