@@ -8,7 +8,7 @@ namespace Ponder.Desktop;
 /// <summary>Feeds the mixer to the speakers. Without any, sounds run their course unheard.</summary>
 internal sealed unsafe class AudioDevice : IDisposable
 {
-    /// <summary>After this much silence the device is paused, so that a game at rest costs nothing.</summary>
+    /// <summary>After this much silence the stream is paused, so that a game at rest mixes nothing.</summary>
     private const float LingerSeconds = 3;
 
     private const int BufferSamples = 2048;
@@ -56,7 +56,7 @@ internal sealed unsafe class AudioDevice : IDisposable
         }
     }
 
-    /// <summary>Stops the device until an update finds something to play.</summary>
+    /// <summary>Stops the stream until an update finds something to play.</summary>
     public void Suspend()
     {
         if (_isRunning)

@@ -103,7 +103,8 @@ internal sealed unsafe class GameWindow : IScreen, IDisposable
         var target = isDirect ? surface : SDL_CreateSurface(surface->w, surface->h, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
         try
         {
-            using var pixels = SKSurface.Create(new SKImageInfo(target->w, target->h, SKColorType.Bgra8888), target->pixels, target->pitch);
+            var layout = new SKImageInfo(target->w, target->h, SKColorType.Bgra8888);
+            using var pixels = SKSurface.Create(layout, target->pixels, target->pitch);
             draw(pixels.Canvas);
         }
         finally

@@ -13,11 +13,12 @@ public static class Work
         work);
 
     /// <summary>Runs work that calls its argument once for each of its <paramref name="steps"/>.</summary>
-    public static T WithProgress<T>(string title, int steps, Func<Action, T> work) => AnsiConsole.Progress().AutoClear(true).Start(context =>
-    {
-        var bar = context.AddTask(Markup.Escape(title), maxValue: steps);
-        return work(() => bar.Increment(1));
-    });
+    public static T WithProgress<T>(string title, int steps, Func<Action, T> work) =>
+        AnsiConsole.Progress().AutoClear(true).Start(context =>
+        {
+            var bar = context.AddTask(Markup.Escape(title), maxValue: steps);
+            return work(() => bar.Increment(1));
+        });
 
     /// <summary>Tries every item, then names those that failed on standard error. Answers how many did.</summary>
     public static int TryEach<T>(string title, IReadOnlyList<T> items, Func<T, string> name, Action<T> work)

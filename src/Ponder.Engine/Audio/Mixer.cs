@@ -52,7 +52,9 @@ public sealed class Mixer
         }
     }
 
-    /// <summary>Starts a voice. A full channel gives up its oldest voice of the lowest priority, unless that outranks the new one.</summary>
+    /// <summary>
+    /// Starts a voice. A full channel gives up its oldest voice of the lowest priority, unless that outranks the new one.
+    /// </summary>
     internal void Start(Voice voice, int capacity)
     {
         lock (_lock)

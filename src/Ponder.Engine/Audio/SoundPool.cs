@@ -29,7 +29,14 @@ public sealed class SoundPool(int capacity)
     {
         if (_clips.TryGetValue(id, out var clip))
         {
-            var voice = new Voice(clip, _channel) { Left = leftVolume, Right = rightVolume, Priority = priority, Repeats = loop, Rate = rate };
+            var voice = new Voice(clip, _channel)
+            {
+                Left = leftVolume,
+                Right = rightVolume,
+                Priority = priority,
+                Repeats = loop,
+                Rate = rate,
+            };
             _mixer.Start(voice, capacity);
         }
     }

@@ -14,7 +14,9 @@ public static class Wav
     {
         var format = Chunk(file, "fmt "u8);
         if (format.Length < 16
-            || (ReadInt16LittleEndian(format), ReadInt16LittleEndian(format[2..]), ReadInt16LittleEndian(format[14..])) != (Pcm, Mono, Bits)
+            || ReadInt16LittleEndian(format) != Pcm
+            || ReadInt16LittleEndian(format[2..]) != Mono
+            || ReadInt16LittleEndian(format[14..]) != Bits
             || ReadInt32LittleEndian(format[4..]) <= 0)
         {
             throw new InvalidDataException("not 16-bit mono PCM");

@@ -57,7 +57,8 @@ public static class Json
     public static string Write(JsonNode node, bool indented = false) => ToText(writer => node.WriteTo(writer), indented);
 
     /// <summary>The text of a string node; null for any other node.</summary>
-    public static string? AsString(this JsonNode? node) => node is JsonValue value && value.TryGetValue(out string? text) ? text : null;
+    public static string? AsString(this JsonNode? node) =>
+        node is JsonValue value && value.TryGetValue(out string? text) ? text : null;
 
     /// <summary>The value of a whole-number node; null for any other node.</summary>
     public static int? AsInt(this JsonNode? node) => node is JsonValue value && value.TryGetValue(out int number) ? number : null;
@@ -65,7 +66,12 @@ public static class Json
     private static string ToText(Action<Utf8JsonWriter> write, bool indented)
     {
         // Nothing here is ever embedded in a web page, so quotes and non-Latin letters can stay readable.
-        var options = new JsonWriterOptions { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping, Indented = indented, NewLine = "\n" };
+        var options = new JsonWriterOptions
+        {
+            Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+            Indented = indented,
+            NewLine = "\n",
+        };
         var buffer = new ArrayBufferWriter<byte>();
         using (var writer = new Utf8JsonWriter(buffer, options))
         {

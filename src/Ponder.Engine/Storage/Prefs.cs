@@ -89,7 +89,9 @@ public static class Prefs
         Log.Warn($"@Prefs kept the unreadable value of {key} as {backup}");
     }
 
-    /// <summary>Names who tells the player about trouble with the save. Earlier trouble is told at once; each kind only once.</summary>
+    /// <summary>
+    /// Names who tells the player about trouble with the save. Earlier trouble is told at once; each kind only once.
+    /// </summary>
     public static void OnTrouble(Action<SaveTrouble> tell)
     {
         var state = Current;
@@ -100,7 +102,10 @@ public static class Prefs
         }
     }
 
-    /// <summary>Writes the changes as one transaction. The host calls this after every frame, and with <paramref name="force"/> at quit.</summary>
+    /// <summary>
+    /// Writes the changes as one transaction. The host calls this after every frame, and with <paramref name="force"/> at
+    /// quit.
+    /// </summary>
     /// <param name="force">Try now, even if a write failed a moment ago.</param>
     public static void Commit(bool force = false)
     {

@@ -35,7 +35,8 @@ public static class Resources
         var directory = Path.Combine(Root, folder);
         var files = Directory.Exists(directory) ? Directory.GetFiles(directory) : [];
         var shipped = files.Select(file => prefix + Path.GetFileNameWithoutExtension(file));
-        var overlaid = Overlays.Keys.Where(path => path.StartsWith(prefix, StringComparison.Ordinal) && path.IndexOf('/', prefix.Length) < 0);
+        var overlaid = Overlays.Keys
+            .Where(path => path.StartsWith(prefix, StringComparison.Ordinal) && path.IndexOf('/', prefix.Length) < 0);
         return [.. shipped.Union(overlaid).Where(Exists).Order(StringComparer.Ordinal)];
     }
 

@@ -29,6 +29,8 @@ public sealed class Vector2JsonConverter : JsonConverter<Vector2>
             return 0;
         }
 
-        return member.ValueKind == JsonValueKind.Number ? member.GetSingle() : throw new JsonException($"\"{name}\" must be a number.");
+        return member.ValueKind == JsonValueKind.Number
+            ? member.GetSingle()
+            : throw new JsonException($"\"{name}\" must be a number.");
     }
 }

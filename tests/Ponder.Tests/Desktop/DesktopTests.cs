@@ -9,7 +9,8 @@ public sealed class DesktopTests
     [InlineData("--data-dir", "--data-dir needs a folder")]
     [InlineData("--data-dir --help", "--data-dir needs a folder")]
     [InlineData("--help --fast", "unknown option --fast")]
-    public void BadArgumentsAreNamed(string arguments, string? error) => Assert.Equal(error, CommandLine.Parse(arguments.Split(' ')).Error);
+    public void BadArgumentsAreNamed(string arguments, string? error) =>
+        Assert.Equal(error, CommandLine.Parse(arguments.Split(' ')).Error);
 
     [Theory]
     [InlineData(1920, 568, 800, 0, 1120, 568)]

@@ -19,7 +19,8 @@ public sealed class LevelGeneratorTests
     [Fact]
     public void KeysIgnoreTurningMirroringAndOptionallyColours()
     {
-        static string Key(bool recolor, params string[] rows) => Symmetry.Key(rows[0].Length, rows.Length, (x, y) => rows[y][x] - '0', recolor);
+        static string Key(bool recolor, params string[] rows) =>
+            Symmetry.Key(rows[0].Length, rows.Length, (x, y) => rows[y][x] - '0', recolor);
 
         Assert.Equal(Key(false, "112", "133"), Key(false, "32", "31", "11"));
         Assert.NotEqual(Key(false, "112", "133"), Key(false, "221", "233"));

@@ -2,7 +2,9 @@ using System.CommandLine;
 
 namespace Ponder.Workshop;
 
-/// <summary><c>gestures</c>: writes down a new player's first two visits, for the smoke test to repeat whatever the layout is.</summary>
+/// <summary>
+/// <c>gestures</c>: writes down a new player's first two visits, for the smoke test to repeat whatever the layout is.
+/// </summary>
 internal static class GestureCommand
 {
     /// <summary>How long the player looks at a new screen before touching it.</summary>

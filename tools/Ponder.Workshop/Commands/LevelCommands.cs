@@ -9,9 +9,19 @@ internal static class LevelCommands
     public static Command Create()
     {
         var games = Arguments.Games();
-        var check = new Option<bool>("--check") { Description = "Write nothing: make each set's first mode again and compare the bytes" };
+        var check = new Option<bool>("--check") { Description = "Only compare each set's first mode with its file" };
         var generate = new Command("generate", "Write the level files and keep cfg/GameCfg in step") { games, check };
-        generate.SetAction(line => Arguments.Sets(line, games).Count(set => !(line.GetValue(check) ? Check(set) : Generate(set))) > 0 ? 1 : 0);
+        generate.SetAction(line =>
+        {
+            var sets = Arguments.Sets(line, games).ToList();
+            if (line.GetValue(check))
+            {
+                return sets.Count(Check) == sets.Count ? 0 : 1;
+            }
+
+            sets.ForEach(Generate);
+            return 0;
+        });
 
         var every = new Option<int>("--every") { Description = "Play only every Nth stage", DefaultValueFactory = _ => 1 };
         var verify = new Command("verify", "Win every shipped stage by pointer input") { games, every };
@@ -23,7 +33,7 @@ internal static class LevelCommands
         return new Command("levels", "Make and check the levels") { generate, verify, pack };
     }
 
-    private static bool Generate(LevelSet set)
+    private static void Generate(LevelSet set)
     {
         var modes = Make(set, set.Modes);
         foreach (var (path, content) in LevelFiles.Files(set.Game, modes))
@@ -45,7 +55,6 @@ internal static class LevelCommands
         }
 
         AnsiConsole.Write(table);
-        return true;
     }
 
     private static bool Check(LevelSet set)

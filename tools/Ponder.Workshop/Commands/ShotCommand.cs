@@ -13,13 +13,18 @@ internal static class ShotCommand
         var command = new Command("shots", "Save every screen and puzzle as PNG, and a contact sheet") { folder, only, scale };
         var appearance = new AppearanceOptions(command);
         command.SetAction(line =>
-            Run(line.GetRequiredValue(folder).FullName, (line.GetValue(only) ?? "").Split(','), appearance.Read(line), line.GetValue(scale)));
+        {
+            var filters = (line.GetValue(only) ?? "").Split(',');
+            return Run(line.GetRequiredValue(folder).FullName, filters, appearance.Read(line), line.GetValue(scale));
+        });
         return command;
     }
 
     private static int Run(string folder, string[] filters, Appearance appearance, float scale)
     {
-        var shots = Gallery.All.Where(shot => filters.Any(text => shot.Name.Contains(text, StringComparison.OrdinalIgnoreCase))).ToList();
+        var shots = Gallery.All
+            .Where(shot => filters.Any(text => shot.Name.Contains(text, StringComparison.OrdinalIgnoreCase)))
+            .ToList();
         Directory.CreateDirectory(folder);
         shots.ForEach(shot => File.Delete(PathOf(shot)));
         var failed = Work.TryEach("Shooting", shots, shot => shot.Name, shot => Gallery.Take(shot, PathOf(shot), appearance, scale));

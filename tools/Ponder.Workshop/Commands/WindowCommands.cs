@@ -16,7 +16,7 @@ internal static class WindowCommands
         command.SetAction(line =>
         {
             var stage = new StageId(line.GetValue(game), ParseMode(line.GetRequiredValue(mode)), line.GetValue(num));
-            if (!PuzzleKit.All.Any(kit => kit.Sets.Any(set => set.Game == stage.Game)) || !LevelFiles.Stages(stage.Game).Contains(stage))
+            if (!PuzzleKit.AllSets.Any(set => set.Game == stage.Game) || !LevelFiles.Stages(stage.Game).Contains(stage))
             {
                 Console.Error.WriteLine($"{stage.Game} has no stage {stage.Num} in mode {line.GetValue(mode)}.");
                 return 1;
@@ -29,8 +29,10 @@ internal static class WindowCommands
 
     public static Command Edit()
     {
-        var editors = PuzzleKit.All.SelectMany(kit => kit.Editors).ToDictionary(editor => editor.Name, StringComparer.OrdinalIgnoreCase);
-        var name = new Argument<string>("NAME") { Description = $"The editors: {string.Join(", ", editors.Keys.DefaultIfEmpty("none"))}" };
+        var editors = PuzzleKit.All.SelectMany(kit => kit.Editors)
+            .ToDictionary(editor => editor.Name, StringComparer.OrdinalIgnoreCase);
+        var known = string.Join(", ", editors.Keys.DefaultIfEmpty("none"));
+        var name = new Argument<string>("NAME") { Description = $"The editors: {known}" };
         var command = new Command("edit", "Open a level editor in the real window; its files go to drafts/") { name };
         var run = AddWindowOptions(command);
         command.SetAction(line =>

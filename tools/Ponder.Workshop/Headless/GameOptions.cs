@@ -20,6 +20,8 @@ public sealed record GameOptions
     /// <summary>Texts that stand in for resources, by path; null hides one. They hold across restarts.</summary>
     public Dictionary<string, string?> Resources { get; init; } = [];
 
-    /// <summary>Runs once, with the save open and before the game's start-up: the place to write preferences or a settings file.</summary>
+    /// <summary>
+    /// Runs once, with the save open and before the game's start-up: the place to write preferences or a settings file.
+    /// </summary>
     public Action<HeadlessGame>? Prepare { get; init; }
 }

@@ -86,7 +86,10 @@ public sealed partial class HeadlessGame : IDisposable
         }
     }
 
-    /// <summary>Runs frames until the condition holds, and fails if it still does not after <paramref name="seconds"/> of game time.</summary>
+    /// <summary>
+    /// Runs frames until the condition holds, and fails if it still does not after <paramref name="seconds"/> of game
+    /// time.
+    /// </summary>
     public void WaitUntil(Func<bool> condition, double seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         _scope.Enter();

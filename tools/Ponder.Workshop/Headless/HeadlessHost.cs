@@ -37,7 +37,10 @@ public sealed class HeadlessHost(Random random) : IHost
 
     public void SetTextInput(bool active) => IsTakingText = active;
 
-    /// <summary>Deletes the data folder. This is not a disposal, because a scope disposes what it holds and a host outlives restarts.</summary>
+    /// <summary>
+    /// Deletes the data folder. This is not a disposal, because a scope disposes what it holds and a host outlives
+    /// restarts.
+    /// </summary>
     public void DeleteData()
     {
         _folder?.Dispose();

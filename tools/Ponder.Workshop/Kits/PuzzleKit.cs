@@ -6,6 +6,8 @@ public abstract class PuzzleKit : ShotList
 {
     public static IReadOnlyList<PuzzleKit> All { get; } = Catalog.Of<PuzzleKit>();
 
+    public static IEnumerable<LevelSet> AllSets => All.SelectMany(kit => kit.Sets);
+
     /// <summary>The puzzle's level sets, each with its generator.</summary>
     public abstract IReadOnlyList<LevelSet> Sets { get; }
 

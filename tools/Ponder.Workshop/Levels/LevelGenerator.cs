@@ -49,7 +49,7 @@ public static class LevelGenerator
             {
                 if (_attempt >= set.Attempts)
                 {
-                    throw new InvalidOperationException($"{set.Game} {_slot.Mode + 1}_{_slot.Num}: no new level in {_attempt} attempts.");
+                    throw new InvalidOperationException($"{set.Game} {_slot.Mode + 1}_{_slot.Num}: no attempt gave a new level.");
                 }
 
                 _candidates.Clear();
@@ -65,7 +65,9 @@ public static class LevelGenerator
 
         private static double Share(int position, int count) => (double)position / Math.Max(1, count - 1);
 
-        /// <summary>Scrambles neighbouring numbers apart (the SplitMix64 finaliser): close seeds would give related sequences.</summary>
+        /// <summary>
+        /// Scrambles neighbouring numbers apart (the SplitMix64 finaliser): close seeds would give related sequences.
+        /// </summary>
         private static int Seed(ulong bits)
         {
             bits = (bits ^ (bits >> 30)) * 0xBF58476D1CE4E5B9;

@@ -12,7 +12,9 @@ public abstract class LevelSet(GameName game)
     /// <summary>How many candidates are made for a slot before one is picked.</summary>
     public virtual int Candidates => 8;
 
-    /// <summary>How often <see cref="Make"/> is tried for one slot before the generator settles for fewer candidates, or fails.</summary>
+    /// <summary>
+    /// How often <see cref="Make"/> is tried for one slot before the generator settles for fewer candidates, or fails.
+    /// </summary>
     public virtual int Attempts => 5000;
 
     public StageId First => new(game, GameMode.EASY, 1);

@@ -10,7 +10,9 @@ public readonly record struct Slot(int Mode, int Num, double Progress, double Ov
     /// <summary>Whether this is the first stage of the whole set, which is usually a guide.</summary>
     public bool IsFirst => Mode == 0 && Num == 1;
 
-    /// <summary>A number that climbs in even steps through the mode, from <paramref name="first"/> to <paramref name="last"/>.</summary>
+    /// <summary>
+    /// A number that climbs in even steps through the mode, from <paramref name="first"/> to <paramref name="last"/>.
+    /// </summary>
     public int Ramp(int first, int last)
     {
         var steps = Math.Abs(last - first);

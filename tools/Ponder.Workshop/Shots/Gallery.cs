@@ -13,7 +13,7 @@ public static class Gallery
 
     /// <summary>The shots of every <see cref="ShotList"/>, then the first and the largest stage of every level set.</summary>
     public static IEnumerable<Shot> All => Catalog.Of<ShotList>().SelectMany(list => list.Shots)
-        .Concat(PuzzleKit.All.SelectMany(kit => kit.Sets).SelectMany(set => new[] { Of(set.First, "first"), Of(set.Largest, "largest") }));
+        .Concat(PuzzleKit.AllSets.SelectMany(set => new[] { Of(set.First, "first"), Of(set.Largest, "largest") }));
 
     /// <summary>Plays up to a shot in a game of its own and saves it.</summary>
     public static void Take(Shot shot, string path, Appearance appearance, float scale = 1)
@@ -37,15 +37,17 @@ public static class Gallery
         using var game = HeadlessGame.StartBare();
         var columns = Math.Min(SheetColumns, pictures.Count);
         var rows = (pictures.Count + columns - 1) / columns;
-        using var sheet = SKSurface.Create(new SKImageInfo(Gap + (columns * (ThumbWidth + Gap)), Gap + (rows * (ThumbHeight + CaptionHeight))));
+        var (across, down) = (ThumbWidth + Gap, ThumbHeight + CaptionHeight);
+        using var sheet = SKSurface.Create(new SKImageInfo(Gap + (columns * across), Gap + (rows * down)));
         using var painter = new Painter { Canvas = sheet.Canvas };
         sheet.Canvas.Clear(painter.Resolve(Palette.Ink));
         foreach (var (i, picture) in pictures.Index())
         {
-            var place = new Rect(Gap + (i % columns * (ThumbWidth + Gap)), Gap + (i / columns * (ThumbHeight + CaptionHeight)), ThumbWidth, ThumbHeight);
+            var place = new Rect(Gap + (i % columns * across), Gap + (i / columns * down), ThumbWidth, ThumbHeight);
             using var image = SKImage.FromEncodedData(picture);
             sheet.Canvas.DrawImage(image, place, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
-            painter.Text(Path.GetFileNameWithoutExtension(picture), place.At(0.5f, 1) + new Vector2(0, CaptionHeight / 2f), 15, Color.White);
+            var caption = place.Offset(0, CaptionHeight / 2f).At(0.5f, 1);
+            painter.Text(Path.GetFileNameWithoutExtension(picture), caption, size: 15, Color.White);
         }
 
         using var snapshot = sheet.Snapshot();

@@ -42,7 +42,7 @@ public static class SoundBank
         new("Moonie/move", Knock(4)),
         new("OneLine/link_point", Tick(5)),
         new("OneLine/show_tip", Tick(10)),
-        .. Enumerable.Range(1, LinkNotes).Select(n => new Sound($"OneLine/link_connect{n}", new Tone(n - 1, Length: 0.28, Volume: 0.3 - (0.009 * n)))),
+        .. Enumerable.Range(1, LinkNotes).Select(n => new Sound($"OneLine/link_connect{n}", Rung(n))),
         new("Plumber/pipe_click", Knock(5)),
         new("Sudoku/click_node", Tick(6)),
         new("Sudoku/input_candidate", Tick(9)),
@@ -57,6 +57,9 @@ public static class SoundBank
         new("WeaveLine/AddPoint", new Tone(7, Length: 0.24)),
         .. PuzzleKit.All.SelectMany(kit => kit.Sounds),
     ];
+
+    /// <summary>One note of a rising ladder, softer as it climbs because high notes seem louder.</summary>
+    public static Tone[] Rung(int number) => [new(number - 1, Length: 0.28, Volume: 0.3 - (0.009 * number))];
 
     /// <summary>A light touch.</summary>
     public static Tone[] Tick(int step) => [new(step, Length: 0.07, Volume: 0.2)];
