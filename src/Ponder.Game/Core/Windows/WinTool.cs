@@ -10,6 +10,9 @@ public static class WinTool
         CommonBinder.Package,
         LobbyBinder.Package,
         AdsBinder.Package,
+        RewardsBinder.Package,
+        MissionBinder.Package,
+        BrainBinder.Package,
     ];
 
     /// <summary>Binds every package and registers its windows; a second call does nothing.</summary>

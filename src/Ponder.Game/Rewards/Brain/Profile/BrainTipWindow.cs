@@ -1,0 +1,26 @@
+using Ponder.UI.Brain;
+
+namespace Ponder;
+
+/// <summary>Tells which puzzles train which attribute, on a card as tall as that takes.</summary>
+public sealed class BrainTipWindow : DialogWindow
+{
+    protected override void OnInit()
+    {
+        base.OnInit();
+        var frame = Skin<UIBrainTipFrame>();
+        var text = frame.txtBrainGames;
+        text.Text = string.Join("\n", BrainModel.inst.arrBrainType.Select(Describe));
+        Height -= text.Height - text.ShownText!.Size.Y;
+        Y = MathF.Round((Stage.Root.Height - Height) / 2);
+    }
+
+    private static string Describe(BrainType type)
+    {
+        var lobby = LobbyModel.inst;
+        var games = lobby.arrGameShowOrder
+            .Where(game => game != GameName.DEF && !LobbyUtils.IsExtendGame(game) && lobby.GetGameBrief(game).brainType == type)
+            .Select(LobbyUtils.GetGameName);
+        return $"{BrainModel.GetBrainTypeDesc(type)}: {string.Join(", ", games)}";
+    }
+}

@@ -1,0 +1,30 @@
+using Ponder.ThirdSdk;
+
+namespace Ponder.UI.Brain;
+
+/// <summary>The friend area, as a player sees it who is not signed in.</summary>
+public sealed class UIBrainFriendRank : Component
+{
+    public Button btnLoginInFacebook = null!;
+    public Button btnInviteFriend = null!;
+
+    protected override void ConstructFromXML()
+    {
+        btnLoginInFacebook.Clicked += SignIn;
+        btnInviteFriend.Clicked += () => ThirdSDK.inst.Invite("funny game for play!");
+    }
+
+    private static void SignIn()
+    {
+        if (ThirdSDK.inst.HasLoggedin())
+        {
+            return;
+        }
+
+        ThirdSDK.inst.LoginWithFacebook();
+        if (!ThirdSDK.inst.HasLoggedin())
+        {
+            Toast.Show(GameText.COMMON_4);
+        }
+    }
+}

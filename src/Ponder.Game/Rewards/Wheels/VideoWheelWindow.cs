@@ -1,0 +1,78 @@
+namespace Ponder;
+
+/// <summary>A wheel whose spin was paid for with a video, so its prize is owed from the draw on.</summary>
+public abstract class VideoWheelWindow(IReadOnlyList<RouletteRewardStruct> table) : DialogWindow
+{
+    private RouletteRewardStruct? _owed;
+
+    protected IReadOnlyList<RouletteRewardStruct> Table => table;
+
+    /// <summary>A wheel that is taken away in mid-spin, or at quit, still pays: straight into the player's record.</summary>
+    public override void Dispose()
+    {
+        switch (TakeOwed())
+        {
+            case { IsCoins: true, rewardCount: var coins }:
+                CharModel.inst.AddGold(coins);
+                GameAnalytics.inst.SendObtainGoldEvent(ObtainType.OT_ROULETTE, coins);
+                break;
+            case not null:
+                CharModel.inst.AddFreeTipCnt();
+                break;
+        }
+
+        base.Dispose();
+    }
+
+    protected override void OnInit()
+    {
+        base.OnInit();
+        this.Listen(RouletteModel.inst, RouletteEvent.REWARD_UPDATE, OnRewardUpdate);
+        this.OnQuit(Close);
+    }
+
+    protected override void OnCloseBtnClick()
+    {
+        if (_owed is null)
+        {
+            Close();
+        }
+    }
+
+    protected void GenerateReward() => RouletteModel.inst.rewardIndex = RouletteDefine.Draw(table, Rng.Value);
+
+    protected abstract void Spin(int slot, Action onStopped);
+
+    protected abstract void OnPaid(RouletteRewardStruct prize);
+
+    private void OnRewardUpdate()
+    {
+        // Both wheels hear every draw, and the end-of-level window may come up over a wheel that was opened in the level.
+        if (isTopWindow && _owed is null)
+        {
+            _owed = table[RouletteModel.inst.rewardIndex];
+            Spin(RouletteModel.inst.rewardIndex, Pay);
+        }
+    }
+
+    private void Pay()
+    {
+        var prize = TakeOwed()!.Value;
+        if (prize.IsCoins)
+        {
+            WindowManager.Open(WindowId.COIN_ACHIEVE, prize.rewardCount, ObtainType.OT_ROULETTE);
+        }
+        else
+        {
+            Message.Send(MsgType.FREE_USE_TIP);
+        }
+
+        OnPaid(prize);
+    }
+
+    private RouletteRewardStruct? TakeOwed()
+    {
+        (var prize, _owed) = (_owed, null);
+        return prize;
+    }
+}
