@@ -24,7 +24,7 @@ public sealed class SevenRewardWindow : DialogWindow
 
     private void ShowDays()
     {
-        var today = CharModel.inst.rewardDayCount = SevenRewardTool.inst.NextDay;
+        var today = SevenRewardTool.inst.NextDay;
         foreach (var (day, coins) in GlobalData.DAY_REWARD.Index())
         {
             var tile = Frame.Day(day);

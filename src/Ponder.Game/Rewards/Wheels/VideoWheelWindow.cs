@@ -4,6 +4,7 @@ namespace Ponder;
 public abstract class VideoWheelWindow(IReadOnlyList<RouletteRewardStruct> table) : DialogWindow
 {
     private RouletteRewardStruct? _owed;
+    private bool _isDrawing;
 
     protected IReadOnlyList<RouletteRewardStruct> Table => table;
 
@@ -39,7 +40,12 @@ public abstract class VideoWheelWindow(IReadOnlyList<RouletteRewardStruct> table
         }
     }
 
-    protected void GenerateReward() => RouletteModel.inst.rewardIndex = RouletteDefine.Draw(table, Rng.Value);
+    protected void GenerateReward()
+    {
+        _isDrawing = true;
+        RouletteModel.inst.rewardIndex = RouletteDefine.Draw(table, Rng.Value);
+        _isDrawing = false;
+    }
 
     protected abstract void Spin(int slot, Action onStopped);
 
@@ -48,7 +54,7 @@ public abstract class VideoWheelWindow(IReadOnlyList<RouletteRewardStruct> table
     private void OnRewardUpdate()
     {
         // Both wheels hear every draw, and the end-of-level window may come up over a wheel that was opened in the level.
-        if (isTopWindow && _owed is null)
+        if (_isDrawing)
         {
             _owed = table[RouletteModel.inst.rewardIndex];
             Spin(RouletteModel.inst.rewardIndex, Pay);

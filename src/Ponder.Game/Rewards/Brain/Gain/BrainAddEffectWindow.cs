@@ -2,7 +2,7 @@ using Ponder.UI.Brain;
 
 namespace Ponder;
 
-/// <summary>Announces brain points. It stays until it is closed with the level, but fades out and takes no input.</summary>
+/// <summary>Announces brain points. It stays until it is closed with the level, but once faded it is in nobody's way.</summary>
 public sealed class BrainAddEffectWindow : WindowExtend
 {
     private readonly BrainType _type;
@@ -22,6 +22,6 @@ public sealed class BrainAddEffectWindow : WindowExtend
         (frame.txtGain.Text, frame.txtGain.Color) = ($"+{BrainDefine.ONCE_ADD_BRAIN}", look.Color);
         frame.holder.Add(Packages.Create(look.Effect)).Get<Transition>("tGain").Play();
         frame.tShow.SetHook("gain", () => UIParticleTool.Play(UIParticleTool.SPARKLE, frame.holder, frame.holder.Size / 2));
-        frame.tShow.Play();
+        frame.tShow.Play(() => useModal = false);
     }
 }

@@ -11,7 +11,7 @@ public sealed class BrainTipWindow : DialogWindow
         var frame = Skin<UIBrainTipFrame>();
         var text = frame.txtBrainGames;
         text.Text = string.Join("\n", BrainModel.inst.arrBrainType.Select(Describe));
-        Height -= text.Height - text.ShownText!.Size.Y;
+        Height -= text.Height - text.ShownText!.Height;
         Y = MathF.Round((Stage.Root.Height - Height) / 2);
     }
 
@@ -21,6 +21,6 @@ public sealed class BrainTipWindow : DialogWindow
         var games = lobby.arrGameShowOrder
             .Where(game => game != GameName.DEF && !LobbyUtils.IsExtendGame(game) && lobby.GetGameBrief(game).brainType == type)
             .Select(LobbyUtils.GetGameName);
-        return $"{BrainModel.GetBrainTypeDesc(type)}: {string.Join(", ", games)}";
+        return $"[b][color=accent]{BrainModel.GetBrainTypeDesc(type)}[/color][/b]: {string.Join(", ", games)}";
     }
 }
