@@ -170,7 +170,7 @@ public partial class Component : Widget
         for (var i = first; i < _children.Count; i++)
         {
             var child = _children[i];
-            if (!Clip || child.Size == default || view.Overlaps(child.Bounds))
+            if (!Clip || child.Size == default || view.Overlaps(child.Bounds.Offset(child.Offset.X, child.Offset.Y)))
             {
                 child.Render(painter);
             }

@@ -111,6 +111,13 @@ public abstract partial class WindowExtend : Window
 
     protected virtual void OnCloseBtnClick() => Close();
 
+    /// <summary>Puts a window that has changed its size back in its place.</summary>
+    protected void Refit()
+    {
+        Fit();
+        _modalLayer?.Position = -Position;
+    }
+
     private void Fit()
     {
         var screen = Stage.Root.Size;

@@ -158,6 +158,7 @@ public sealed class PuzzleWindowTests
     public void ABadLevelIsReportedAndLeavesTheStageList(string file, string error)
     {
         using var game = HeadlessGame.Start(new GameOptions { Resources = { ["GameLevelData/Block/1"] = file } });
+        CharModel.inst.UpdateLastRewardTime(Clock.Now.DayOfYear);
 
         game.ExpectError(error, () => Assert.Null(ProbePuzzle.Open()));
 

@@ -8,11 +8,10 @@ public sealed class BrainTipWindow : DialogWindow
     protected override void OnInit()
     {
         base.OnInit();
-        var frame = Skin<UIBrainTipFrame>();
-        var text = frame.txtBrainGames;
+        var text = Skin<UIBrainTipFrame>().txtBrainGames;
         text.Text = string.Join("\n", BrainModel.inst.arrBrainType.Select(Describe));
         Height -= text.Height - text.ShownText!.Height;
-        Y = MathF.Round((Stage.Root.Height - Height) / 2);
+        Refit();
     }
 
     private static string Describe(BrainType type)

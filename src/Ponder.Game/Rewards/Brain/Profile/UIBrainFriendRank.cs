@@ -24,7 +24,7 @@ public sealed class UIBrainFriendRank : Component
         ThirdSDK.inst.LoginWithFacebook();
         if (!ThirdSDK.inst.HasLoggedin())
         {
-            Toast.Show(GameText.COMMON_4);
+            Toast.Show(Packages.Translate("Signing in is not available."));
         }
     }
 }
