@@ -20,6 +20,16 @@ public static class Game
         }
     }
 
+    /// <summary>Invites friends, or says that it cannot.</summary>
+    public static void Invite()
+    {
+        ThirdSDK.inst.Invite("funny game for play!");
+        if (!Ports.inst.Social.IsConnected)
+        {
+            Toast.Show(Packages.Translate("Invitations are not available."));
+        }
+    }
+
     /// <summary>Asks for a rating. Having been asked counts as having rated, so the game never asks again by itself.</summary>
     public static void ShowScoreWindow(bool bDelayShow)
     {

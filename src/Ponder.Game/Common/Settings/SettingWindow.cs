@@ -36,12 +36,8 @@ public sealed class SettingWindow : CoinBackWindow
 
     private static void OnInviteClick()
     {
-        ThirdSDK.inst.Invite("funny game for play!");
+        Game.Invite();
         GameAnalytics.inst.CollectUIEvent("invite");
-        if (!Ports.inst.Social.IsConnected)
-        {
-            Toast.Show(Packages.Translate("Invitations are not available."));
-        }
     }
 
     private static void OnPrivacyClick() => Game.ShowConfirmWindow(Packages.Translate(

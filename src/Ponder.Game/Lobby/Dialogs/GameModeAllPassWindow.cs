@@ -1,4 +1,3 @@
-using Ponder.ThirdSdk;
 using Ponder.UI.Lobby;
 
 namespace Ponder;
@@ -18,7 +17,7 @@ public sealed class GameModeAllPassWindow : LobbyDialog<UIGameModeAllPassFrame>
     {
         base.OnInit();
         Frame.btnNext.Clicked += OnCloseBtnClick;
-        Frame.btnShare.Clicked += () => ThirdSDK.inst.Invite("funny game for play!");
+        Frame.btnShare.Clicked += Game.Invite;
         this.After(EffectDelay, () => UIParticleTool.Play("Prefabs/Finish/jiesuan", Frame, Frame.imgMedal.Center));
     }
 }

@@ -44,6 +44,7 @@ public class BrainTests
         game.Pass(GameName.BLOCK, GameMode.EASY, 29);
         game.Pass(GameName.BLOCK, GameMode.NORMAL, 9);
         game.Restart();
+        WindowManager.CloseAllWindowWithout(WindowId.LOBBY);
         game.Tap("btnBrain");
         Assert.Contains("Brain score: 4", game.Texts);
 

@@ -1,3 +1,5 @@
+using Ponder.Puzzles.Block;
+using Ponder.UI.Common;
 using Ponder.UI.Lobby;
 
 namespace Ponder.Tests;
@@ -59,7 +61,7 @@ public class WheelTests
         }
 
         game.Tap("btnConfirm");
-        game.WaitUntil(() => GamePlayMonitor.TipCount == 1);
+        game.WaitUntil(() => BlockModel.inst.dicPlacedShape.Count == 1);
         Assert.False(frame.btnStartRoulette.Enabled);
         game.Tap(frame.btnBack);
         Assert.True(frame.IsDisposed);
@@ -77,10 +79,10 @@ public class WheelTests
             game.Win();
             game.Advance(2);
         }
-        while (!game.Shown.Any(widget => widget.Name == "btnRoulette" && widget.TakesInput && widget.IsWithin(game.Find<FinishWindow>())));
+        while (!game.Find<UIFinishFrame>().btnRoulette.IsShown);
 
         var before = Gold;
-        game.Tap(game.Find<UI.Common.UIFinishFrame>().btnRoulette);
+        game.Tap(game.Find<UIFinishFrame>().btnRoulette);
         game.WatchVideo();
         game.Back();
         game.Find<CoinAchieveWindow>();
@@ -122,6 +124,7 @@ public class WheelTests
         DailyDataModel.inst.rouletteCoinNotWatchAd = plainPrizes;
         WindowManager.Open(WindowId.ROULETTE);
         game.Tap("btnStartRoulette");
+        game.Advance(6);
         Assert.Equal(4, game.Find<UIRouletteRewardFrame>().ctrlRewardType.Index);
         game.Back();
         Assert.False(game.IsShowing<RouletteWindow>());

@@ -11,7 +11,7 @@ public sealed class UIBrainFriendRank : Component
     protected override void ConstructFromXML()
     {
         btnLoginInFacebook.Clicked += SignIn;
-        btnInviteFriend.Clicked += () => ThirdSDK.inst.Invite("funny game for play!");
+        btnInviteFriend.Clicked += Game.Invite;
     }
 
     private static void SignIn()
