@@ -13,6 +13,14 @@ public sealed partial class ThirdSDK
     /// <summary>Whether the sign-in service is there; for analytics see <see cref="IsFirebaseAvailable"/>.</summary>
     public bool IsFirebaseAvaliable() => false;
 
+    public int GetAdShowCnt() => 0;
+
+    public bool ShouldShowBrightmoorPrivacySettings() => false;
+
+    public bool HasStarkDBData(string key) => false;
+
+    public T GetStarkDBData<T>(string key, T fallback) => fallback;
+
     public FirebaseAuthWrapperNoImp GetAuthInterface() => new();
 
     public FirebaseFirestoreWrapperNoImp GetFirebaseFirestoreInterface() => new();
