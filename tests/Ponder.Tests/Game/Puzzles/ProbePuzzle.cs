@@ -34,6 +34,8 @@ internal sealed class ProbePuzzle : PuzzleModule
 
         public int Completions { get; private set; }
 
+        public int TipsAtCompletion { get; private set; }
+
         public bool HasTip { get; set; } = true;
 
         /// <summary>When set, a tip is only started, and its completion is handed to this.</summary>
@@ -69,6 +71,7 @@ internal sealed class ProbePuzzle : PuzzleModule
         protected override void Complete()
         {
             Completions++;
+            TipsAtCompletion = GamePlayMonitor.TipCount;
             base.Complete();
         }
 

@@ -82,7 +82,7 @@ public sealed class PuzzleWindowTests
         game.Tap("comAdTips");
         game.Step(2);
 
-        Assert.Equal((1, 1), (play.Completions, GamePlayMonitor.TipCount));
+        Assert.Equal((1, 1), (play.Completions, play.TipsAtCompletion));
     }
 
     [Fact]

@@ -8,8 +8,9 @@ public sealed class CommonShots : ShotList
     public override IEnumerable<Shot> Shots =>
     [
         new("loading", game => game.Find<PreloadWindow>()) { Options = new() { WaitForLobby = false }, Settle = 0.7 },
+        new("hud", BarsWithEverything),
         new("finish", _ => Finish(stage: 2)) { Settle = 1.2 },
-        new("finish-level-up", game => FinishWithEverything(game)) { Settle = 1.2 },
+        new("finish-level-up", FinishWithEverything) { Settle = 1.2 },
         new("settings", game => game.Tap("btnSetting")),
         new("settings-language", game => FromSettings(game, "barLangue")),
         new("settings-privacy", game => FromSettings(game, "txtPrivacyPolicy")),
@@ -24,6 +25,22 @@ public sealed class CommonShots : ShotList
     ];
 
     private static void FromSettings(HeadlessGame game, params string[] taps) => Array.ForEach(["btnSetting", .. taps], game.Tap);
+
+    /// <summary>The bars of a seasoned player who is stuck: missions, the wheel entrance and a priced tip.</summary>
+    private static void BarsWithEverything(HeadlessGame game)
+    {
+        game.Pass(GameName.BLOCK, GameMode.EASY, 13);
+        CharModel.inst.AddGold(275);
+        while (CharModel.inst.FreeTipCnt < DiffConfig.freeTipCount)
+        {
+            CharModel.inst.CostFreeTipOnce();
+        }
+
+        game.Enter(GameName.BLOCK, GameMode.EASY, stage: 14);
+        game.WaitUntil(() => ADTrader.inst.IsAvaiable(AdSceneName.SCN_VIDEO_TIMEGIFT));
+        MissionManager.inst.AddCheckCount(MissionCheckType.COMPLETE_GAME_ANY_LEVEL, 13, (int)GameName.BLOCK, null);
+        RouletteModel.inst.tryCount = RouletteDefine.MAX_TRY_COUNT;
+    }
 
     private static void Finish(int stage)
     {

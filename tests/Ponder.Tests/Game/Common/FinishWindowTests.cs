@@ -1,0 +1,133 @@
+using Ponder.Ad;
+using Ponder.UI.Common;
+
+namespace Ponder.Tests;
+
+public sealed class FinishWindowTests
+{
+    [Theory]
+    [InlineData("btnNextStage", 3)]
+    [InlineData("btnReplay", 2)]
+    public void NextAndReplayStartTheirStages(string button, int stage)
+    {
+        using var game = HeadlessGame.Start();
+        Finish(game);
+        game.Tap(button);
+        game.Advance(1);
+        Assert.Equal(stage, game.Find<PuzzleWindow>().Played.Num);
+        Assert.False(WindowManager.IsOpened(WindowId.FINISH));
+    }
+
+    [Theory]
+    [InlineData("btnWatchVideo")]
+    [InlineData("btnRoulette")]
+    [InlineData("btnHome")]
+    [InlineData("btnNextStage")]
+    public void ASecondPressWhileLeavingIsDropped(string button)
+    {
+        using var game = HeadlessGame.Start();
+        var frame = Finish(game, withOffer: true);
+        var second = frame.Get<Widget>(button).StageCenter;
+
+        game.Tap(frame.btnNextStage);
+        game.Tap(second);
+        game.Advance(1);
+
+        var play = game.Find<PuzzleWindow>();
+        Assert.Equal((3, true), (play.Played.Num, play.isTopWindow));
+        Assert.Equal(1, Prefs.GetInt(PrefsDef.FINISH_VIDEO_TYPE));
+    }
+
+    [Theory]
+    [InlineData(true, 25)]
+    [InlineData(false, 0)]
+    public void TheVideoLeadsOnAndPaysOnlyWhenWatched(bool watched, int coins)
+    {
+        using var game = HeadlessGame.Start();
+        game.Tap(Finish(game, withOffer: true).btnWatchVideo);
+        if (watched)
+        {
+            game.WatchVideo();
+            game.Tap("btnReceive");
+        }
+        else
+        {
+            game.CloseAd();
+        }
+
+        Assert.Equal((3, coins), (game.Find<PuzzleWindow>().Played.Num, CharModel.inst.gold));
+        Assert.False(AdTrap.inst.CountTraped(AD_TRAP_TYPE.FIRST_PASS_FINISH));
+    }
+
+    [Fact]
+    public void ALevelUpIsShownAndPaidOnce()
+    {
+        using var game = HeadlessGame.Start();
+        var first = CharModel.inst.GetLevelData(1);
+        CharModel.inst.AddExp(first.exp - 1);
+        var frame = Finish(game);
+        var level = frame.frmLevel;
+
+        game.Tap(level.txtRewardCoin.StageCenter);
+        game.Advance(1);
+
+        Assert.Equal(("2", $"+{first.rewardCoin}"), (level.txtLevel.Title, level.txtRewardCoin.Text));
+        Assert.Equal(CharModel.inst.exp, level.pgbLevel.Value);
+        Assert.Equal(first.rewardCoin, CharModel.inst.gold);
+        Assert.True(WindowManager.GetWindow(WindowId.FINISH)!.isTopWindow);
+        Assert.False(frame.btnWatchVideo.IsShown);
+    }
+
+    [Fact]
+    public void TheEndOfATrialAsksToUnlockTheGame()
+    {
+        using var game = HeadlessGame.Start();
+        LobbyModel.inst.SaveUnlockState(GameName.BLOCK, UnlockState.CAN_TRY);
+        game.Tap(Finish(game, stage: 5).btnNextStage);
+        game.Advance(1);
+        Assert.True(WindowManager.IsOpened(WindowId.LOBBY));
+        Assert.True(WindowManager.GetWindow(WindowId.GAME_UNLOCK)!.isTopWindow);
+    }
+
+    [Fact]
+    public void TheLastHardStageSuggestsTheCompanionAndThenEarlierGames()
+    {
+        using var game = HeadlessGame.Start();
+        var lobby = LobbyModel.inst;
+        StageId LastHard(GameName name) => new(name, GameMode.HARD, lobby.GetLevelInfo(GameMode.HARD, name).stageNum);
+
+        Assert.Null(GameSuggestion.After(LastHard(GameName.BLOCK) with { Num = 7 }));
+        Assert.Equal(new GameSuggestion(GameName.BLOCK_RECT, IsCompanion: true), GameSuggestion.After(LastHard(GameName.BLOCK)));
+
+        var (first, second) = (lobby.arrGameShowOrder[0], lobby.arrGameShowOrder[1]);
+        game.Pass(lobby.GetGameBrief(second).extendGame, GameMode.EASY, 1);
+        Assert.Equal(new GameSuggestion(first), GameSuggestion.After(LastHard(second)));
+        game.Pass(first, GameMode.EASY, 1);
+        Assert.Null(GameSuggestion.After(LastHard(second)));
+    }
+
+    [Fact]
+    public void TheScreenComesToRest()
+    {
+        using var game = HeadlessGame.Start();
+        Finish(game);
+        game.Advance(4);
+        game.Render().Dispose();
+        game.Advance(3);
+        Assert.False(Stage.Root.IsDirty);
+    }
+
+    private static UIFinishFrame Finish(HeadlessGame game, int stage = 2, bool withOffer = false)
+    {
+        game.Enter(GameName.BLOCK, GameMode.EASY, stage);
+        for (var i = 0; withOffer && i < 4; i++)
+        {
+            game.WaitUntil(() => ADTrader.inst.IsAvaiable(AdSceneName.SCN_VIDEO_SETTLE));
+            AdTrap.inst.CountTrapTick(AD_TRAP_TYPE.FIRST_PASS_FINISH);
+        }
+
+        game.Win();
+        game.Advance(1);
+        return game.Find<UIFinishFrame>();
+    }
+}

@@ -1,0 +1,45 @@
+using Ponder.UI.Common;
+
+namespace Ponder.Tests;
+
+public sealed class PreloadTests
+{
+    [Theory]
+    [InlineData(3, 4)]
+    [InlineData(9.8, 10)]
+    public void TheLoadingScreenGoesASecondAfterTheAdsOrTenAfterTheLobby(double adsAt, double goneAt)
+    {
+        using var game = HeadlessGame.Start();
+        WindowManager.Open(WindowId.PRELOAD);
+        var loading = game.Find<PreloadWindow>();
+        Routines.Stop(loading);
+        Message.Send(MsgType.LOBBY_SHOW);
+        game.Advance(adsAt);
+        Message.Send(MsgType.AD_INITILIZED);
+
+        game.Advance(goneAt - adsAt - 0.1);
+        Assert.False(loading.IsDisposed);
+        game.Advance(0.2);
+        Assert.True(loading.IsDisposed);
+    }
+
+    [Fact]
+    public void ADamagedSaveIsToldOnceTheLobbyShows()
+    {
+        using var game = HeadlessGame.Start(_ => Prefs.SetString(PrefsDef.DAILY_DATA, "{broken"));
+        Assert.Equal("Some saved progress could not be read.", game.Find<UIToast>().txtContent.Text);
+    }
+
+    [Fact]
+    public void EveryItemOfTheSharedPackagesBuilds()
+    {
+        using var game = HeadlessGame.Start();
+        GameSltInfo.Stage = new StageId(GameName.BLOCK, GameMode.EASY, 1);
+        foreach (var address in Packages.ItemsOf(UIPackageName.COMMON).Concat(Packages.ItemsOf(UIPackageName.PRELOAD)))
+        {
+            using var item = Stage.Root.Add(Packages.Create(address));
+            game.Render(0.1f).Dispose();
+            Assert.Equal(address, item.Address);
+        }
+    }
+}

@@ -1,0 +1,118 @@
+using Ponder.ThirdSdk;
+using Ponder.UI.Common;
+
+namespace Ponder.Tests;
+
+public sealed class SettingsTests
+{
+    [Fact]
+    public void SwitchesAndThemeAreShownAndKept()
+    {
+        using var game = HeadlessGame.Start();
+        Tap(game, "btnSetting", "barSound", "barVibration");
+        game.TapText("Night");
+        Assert.False(game.Find<UISettingBar>("barSound").IsOn);
+
+        game.Restart();
+        game.Tap("btnSetting");
+
+        var panel = game.Find<UISettingWindow>();
+        Assert.Equal((false, false, true), (panel.barSound.IsOn, panel.barVibration.IsOn, Stage.Root.Night));
+        Assert.Equal((int)GameTheme.NIGHT, panel.frmTheme.lstTheme.SelectedIndex);
+    }
+
+    [Fact]
+    public void OnlyAnotherLanguageRestartsTheGameAndSoonShowsTheLobby()
+    {
+        using var game = HeadlessGame.Start();
+        Tap(game, "btnSetting", "barLangue");
+        var list = game.Find<UILangueWindow>().lstLangue;
+        game.Tap(list.Children[list.SelectedIndex]);
+        Assert.True(WindowManager.IsOpened(WindowId.LANGUE));
+
+        game.Tap(list.Children[3]);
+        game.Find<PreloadWindow>();
+        game.Advance(2);
+
+        Assert.Equal(LangueModel.inst.lstLangueCode[3], LangueModel.inst.langueCode);
+        Assert.Equal([WindowId.LOBBY], WindowManager.Windows.Select(window => window.windowId));
+    }
+
+    [Fact]
+    public void AMissingVersionShowsZerosAndAnArabicSystemHasNoWinter()
+    {
+        using var game = HeadlessGame.Start(new GameOptions { Resources = { ["version"] = null }, Prepare = start => start.Host.Locale = "ar-EG" });
+        game.Tap("btnSetting");
+        Assert.Contains("version: 0.0.0.0", game.Texts);
+        Assert.Contains("Night", game.Texts);
+        Assert.DoesNotContain("Winter", game.Texts);
+    }
+
+    [Theory]
+    [InlineData("barInvite")]
+    [InlineData("btnLogin", "btnSignInFacebook")]
+    [InlineData("barRate", "lstStar", "btnRate", "btnContactUs")]
+    public void AServiceThatIsNotThereSaysSo(params string[] taps)
+    {
+        using var game = HeadlessGame.Start();
+        Tap(game, ["btnSetting", .. taps]);
+        Assert.True(game.IsShowing<UIToast>());
+        Assert.Empty(game.Host.Opened);
+    }
+
+    [Theory]
+    [InlineData(5, "market://details?id=ponder")]
+    [InlineData(4, "mailto:help@example.org?")]
+    public void FiveStarsLeadToTheStoreAndFewerToSupport(int stars, string address)
+    {
+        using var game = HeadlessGame.Start(start => File.WriteAllText(
+            Path.Combine(start.Host.DataDirectory, Settings.FileName), """{"storeId": "ponder", "supportAddress": "help@example.org"}"""));
+        Ponder.Game.ShowScoreWindow(bDelayShow: false);
+        var frame = game.Find<UIRateUsFrame>();
+        Assert.False(frame.btnRate.Visible);
+
+        game.Tap(frame.lstStar.Children[stars - 1]);
+        game.Tap(frame.btnRate);
+        if (stars < 5)
+        {
+            game.Tap("btnContactUs");
+        }
+
+        Assert.StartsWith(address, Assert.Single(game.Host.Opened), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void AFailedSignInIsToldAndLeavesTheWindowOpen()
+    {
+        using var game = HeadlessGame.Start();
+        Tap(game, "btnSetting", "btnLogin");
+        ThirdEvent.inst.SendEvent(THIRD_EVENT_TYPE.TET_GOOGLE_LOGIN_FAILURE, null);
+        Assert.Equal(GameText.COMMON_4, game.Find<UIConfirmWindow>().txtContent.Text);
+        game.Back();
+        Assert.True(WindowManager.GetWindow(WindowId.SIGN_IN)!.isTopWindow);
+    }
+
+    [Theory]
+    [InlineData("btnConfirm", "yes")]
+    [InlineData("btnCancel", "no")]
+    [InlineData(null, "no")]
+    public void AQuestionGetsOneAnswer(string? button, string answer)
+    {
+        using var game = HeadlessGame.Start();
+        var answers = new List<string>();
+        Ponder.Game.ShowAskWindow("Sure?", () => answers.Add("yes"), () => answers.Add("no"));
+        if (button is null)
+        {
+            game.Back();
+        }
+        else
+        {
+            game.Tap(button);
+        }
+
+        Assert.Equal([answer], answers);
+        Assert.False(WindowManager.IsOpened(WindowId.ASK));
+    }
+
+    private static void Tap(HeadlessGame game, params string[] names) => Array.ForEach(names, game.Tap);
+}
