@@ -20,6 +20,6 @@ public static class Toast
     }
 
     public static void Show(SaveTrouble trouble) => Show(trouble == SaveTrouble.Damaged
-        ? Packages.Translate("Some saved progress could not be read.")
+        ? Packages.Translate("Your save was damaged and has been set aside.")
         : Packages.Translate("Your progress cannot be saved right now."));
 }

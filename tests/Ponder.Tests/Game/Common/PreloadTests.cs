@@ -26,8 +26,11 @@ public sealed class PreloadTests
     [Fact]
     public void ADamagedSaveIsToldOnceTheLobbyShows()
     {
-        using var game = HeadlessGame.Start(_ => Prefs.SetString(PrefsDef.DAILY_DATA, "{broken"));
-        Assert.Equal("Some saved progress could not be read.", game.Find<UIToast>().txtContent.Text);
+        using var folder = new ScratchFolder();
+        File.WriteAllText(folder["save.db"], "This is no database, whatever its name says.");
+        using var save = new SaveFile(folder.Path);
+        using var game = HeadlessGame.Start(new GameOptions { Save = save });
+        Assert.Equal("Your save was damaged and has been set aside.", game.Find<UIToast>().txtContent.Text);
     }
 
     [Fact]

@@ -24,17 +24,17 @@ public sealed class SettingsTests
     [Fact]
     public void OnlyAnotherLanguageRestartsTheGameAndSoonShowsTheLobby()
     {
-        using var game = HeadlessGame.Start();
+        using var game = HeadlessGame.Start(new GameOptions { Resources = { ["Langue/pt_code"] = "<texts/>", ["Langue/pt_ui"] = "<texts/>" } });
         Tap(game, "btnSetting", "barLangue");
         var list = game.Find<UILangueWindow>().lstLangue;
         game.Tap(list.Children[list.SelectedIndex]);
         Assert.True(WindowManager.IsOpened(WindowId.LANGUE));
 
-        game.Tap(list.Children[3]);
+        game.TapText(LangueDef.GetLangueName("pt"));
         game.Find<PreloadWindow>();
         game.Advance(2);
 
-        Assert.Equal(LangueModel.inst.lstLangueCode[3], LangueModel.inst.langueCode);
+        Assert.Equal("pt", LangueModel.inst.langueCode);
         Assert.Equal([WindowId.LOBBY], WindowManager.Windows.Select(window => window.windowId));
     }
 
