@@ -35,7 +35,9 @@ public sealed partial class FinishWindow
             : AdTrap.inst.CountTraped(AD_TRAP_TYPE.FIRST_PASS_FINISH));
         if (isOffered)
         {
-            _frmFinish.txtBonus.Text = CharModel.inst.useSettleCoinBeta ? string.Format(GameText.COMMON_23, BetaMultiple) : $"+{VideoCoins}";
+            _frmFinish.txtBonus.Text = CharModel.inst.useSettleCoinBeta
+                ? string.Format(GameText.COMMON_23, BetaMultiple)
+                : $"+{VideoCoins}";
             _frmFinish.ctrlState.Index = 1;
             GameAnalytics.inst.CollectUIEvent($"{OfferName}_show");
             GameAnalytics.inst.CollectUIEvent("settle_video_button");

@@ -17,8 +17,10 @@ public sealed partial class FinishWindow(StageId stage, int oldLevel, int oldExp
     private bool IsLastStage => stage.Num >= LobbyModel.inst.GetLevelInfo(stage.Mode, stage.Game).stageNum;
 
     /// <summary>Makes the window from what <see cref="LobbyUtils.OpenFinishWindow"/> passes; the play time is not shown.</summary>
-    public static FinishWindow Create(WindowArgs args) =>
-        new(new StageId(args.Get<GameName>(0), (GameMode)(args.Get<long>(2) - 1), (int)args.Get<long>(3)), args.Get<int>(4), args.Get<int>(5));
+    public static FinishWindow Create(WindowArgs args) => new(
+        new StageId(args.Get<GameName>(0), (GameMode)(args.Get<long>(2) - 1), (int)args.Get<long>(3)),
+        oldLevel: args.Get<int>(4),
+        oldExp: args.Get<int>(5));
 
     protected override void OnInit()
     {

@@ -24,7 +24,8 @@ public sealed class SettingsTests
     [Fact]
     public void OnlyAnotherLanguageRestartsTheGameAndSoonShowsTheLobby()
     {
-        using var game = HeadlessGame.Start(new GameOptions { Resources = { ["Langue/pt_code"] = "<texts/>", ["Langue/pt_ui"] = "<texts/>" } });
+        using var game = HeadlessGame.Start(
+            new GameOptions { Resources = { ["Langue/pt_code"] = "<texts/>", ["Langue/pt_ui"] = "<texts/>" } });
         Tap(game, "btnSetting", "barLangue");
         var list = game.Find<UILangueWindow>().lstLangue;
         game.Tap(list.Children[list.SelectedIndex]);
@@ -41,7 +42,8 @@ public sealed class SettingsTests
     [Fact]
     public void AMissingVersionShowsZerosAndAnArabicSystemHasNoWinter()
     {
-        using var game = HeadlessGame.Start(new GameOptions { Resources = { ["version"] = null }, Prepare = start => start.Host.Locale = "ar-EG" });
+        using var game = HeadlessGame.Start(
+            new GameOptions { Resources = { ["version"] = null }, Prepare = start => start.Host.Locale = "ar-EG" });
         game.Tap("btnSetting");
         Assert.Contains("version: 0.0.0.0", game.Texts);
         Assert.Contains("Night", game.Texts);

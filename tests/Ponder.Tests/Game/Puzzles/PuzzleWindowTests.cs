@@ -122,7 +122,8 @@ public sealed class PuzzleWindowTests
     [Fact]
     public void ClosingLeavesNothingBehind()
     {
-        static (int, int, int, int, int, int) Census() => (TimeManager.Count, Tweens.Count, Routines.Count, Actor.Count, Message.ListenerCount,
+        static (int, int, int, int, int, int) Census() => (
+            TimeManager.Count, Tweens.Count, Routines.Count, Actor.Count, Message.ListenerCount,
             CharModel.inst.ListenerCount + RouletteModel.inst.ListenerCount + DailyDataModel.inst.ListenerCount);
 
         using var game = HeadlessGame.Start();
