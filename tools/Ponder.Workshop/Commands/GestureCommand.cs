@@ -43,6 +43,7 @@ internal static class GestureCommand
         foreach (var text in texts)
         {
             game.Advance(Glance);
+            TakeLoginReward(game);
             game.TapText(text);
         }
 
@@ -52,5 +53,16 @@ internal static class GestureCommand
         // A last move, so that the replay too stays until the end-of-level window is up.
         game.Advance(Glance);
         game.MoveTo(Vector2.Zero, stride: App.Height);
+    }
+
+    private static void TakeLoginReward(HeadlessGame game)
+    {
+        if (game.IsShowing<SevenRewardWindow>())
+        {
+            game.Tap("btnObtain");
+            game.Advance(Glance);
+            game.Tap("btnReceive");
+            game.Advance(Glance);
+        }
     }
 }
