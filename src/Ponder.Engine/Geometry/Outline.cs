@@ -19,7 +19,7 @@ public static class Outline
         return Of(merged.Inflate(-weld - inset).Simplify(weld * 4), radius);
     }
 
-    /// <summary>The same for clockwise tiles that meet edge to edge, and many times faster. The inset must be small beside a tile.</summary>
+    /// <summary>The same, much faster, for clockwise tiles that meet edge to edge and an inset small beside them.</summary>
     public static SKPath OfTiles(IReadOnlyList<Polygon> tiles, float inset, float radius) =>
         Round(Tiling.Boundary(tiles).Select(ring => ring.Offset(-inset)), radius);
 

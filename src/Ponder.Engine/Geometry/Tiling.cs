@@ -3,7 +3,7 @@ namespace Ponder.Engine.Geometry;
 /// <summary>Tiles that meet edge to edge. Their union needs no clipping: its edges are those that no two tiles share.</summary>
 public static class Tiling
 {
-    /// <summary>The edge of the union of clockwise tiles, as rings with no corner on a straight line. Holes run the other way.</summary>
+    /// <summary>The edge of the union of clockwise tiles, as rings of true corners only. Holes run the other way.</summary>
     public static List<Polygon> Boundary(IReadOnlyList<Polygon> tiles)
     {
         // Corners that should coincide miss each other by rounding, so each stands for the first one found near it.

@@ -66,7 +66,8 @@ public sealed class BlockBoard
         }
     }
 
-    public UInt128 MaskOf(IEnumerable<Cell> cells) => cells.Aggregate(UInt128.Zero, (mask, cell) => mask | (UInt128.One << _numbers[cell]));
+    public UInt128 MaskOf(IEnumerable<Cell> cells) =>
+        cells.Aggregate(UInt128.Zero, (mask, cell) => mask | (UInt128.One << _numbers[cell]));
 
     public UInt128 NeighboursOf(int cell) => _neighbours[cell];
 

@@ -45,13 +45,16 @@ public sealed class BlockLevels(GameName game, params BlockLevelType[] types) : 
     private BlockBoard PickBoard(Slot slot, BlockLevelType type, double cellCount, Random random)
     {
         var withHoles = slot.Overall > 0.06 && slot.Num % (Game == GameName.BLOCK_RECT ? 2 : 3) == 0;
-        var boards = Game == GameName.BLOCK ? BoardCatalog.Plain : BoardCatalog.Shaped(type).Where(board => board.HasHoles == withHoles);
+        var boards = Game == GameName.BLOCK
+            ? BoardCatalog.Plain
+            : BoardCatalog.Shaped(type).Where(board => board.HasHoles == withHoles);
         double Misfit(BlockBoard board) => Math.Abs(Math.Log(board.Cells.Length / cellCount));
         var sized = boards.OrderBy(Misfit).TakeWhile((board, rank) => rank < 2 || Misfit(board) < 0.15).ToList();
         var suitable = sized.OrderBy(board => board.Raggedness).Take(slot.IsFirst ? 2 : Math.Clamp(sized.Count / 2, 5, 25)).ToList();
 
         // A slot mostly stays with one board: choosing the hardest cut among all boards would always choose the plainest.
-        return (random.Chance(0.97) ? new Random(((int)Game * Modes + slot.Mode) * StagesPerMode + slot.Num) : random).Pick(suitable);
+        var slotsOwn = new Random(((int)Game * Modes + slot.Mode) * StagesPerMode + slot.Num);
+        return (random.Chance(0.97) ? slotsOwn : random).Pick(suitable);
     }
 
     /// <param name="Pieces">For each mode, the number of pieces at its first and at its last stage.</param>

@@ -55,7 +55,7 @@ public static class BoardCatalog
         _ => [new(14.5f, 16), new(14.5f, 17)],
     };
 
-    /// <summary>The points that decide whether a cell is in a figure. A triangle must be wholly in, or edges come out ragged.</summary>
+    /// <summary>The points of a cell that must be in a figure. A triangle must be wholly in, or edges come out ragged.</summary>
     private static Vector2[] Probes(BlockGrid tiling, Cell cell, Vector2 stretch)
     {
         var corners = Array.ConvertAll(tiling.Corners(cell), corner => corner * stretch);

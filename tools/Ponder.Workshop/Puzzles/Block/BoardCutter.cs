@@ -8,7 +8,8 @@ public sealed class BoardCutter(BlockBoard board, int pieceCount, Random random)
     private const int TriesPerPiece = 12;
 
     private readonly BlockGrid _grid = board.Grid;
-    private readonly Vector2 _largest = TrayLayout.Room(pieceCount) / BlockDefine.UnplaceShapeScale(board.Grid.Level.levelType, pieceCount);
+    private readonly Vector2 _largest =
+        TrayLayout.Room(pieceCount) / BlockDefine.UnplaceShapeScale(board.Grid.Level.levelType, pieceCount);
 
     /// <summary>The pieces, the large ones first since tips go in this order; null when the cut ran into a corner.</summary>
     public List<BlockShapeData>? Cut()
@@ -58,7 +59,7 @@ public sealed class BoardCutter(BlockBoard board, int pieceCount, Random random)
         return shape.lstGrid.Sum() >= 3 && size.X <= _largest.X && size.Y <= _largest.Y && !IsRefusedWhereItFits(shape);
     }
 
-    /// <summary>On a staggered board a piece's box can hang over the top or the bottom while its cells do not. That would puzzle unfairly.</summary>
+    /// <summary>On a staggered board a piece's box can hang over the edge while its cells do not, which would be unfair.</summary>
     private bool IsRefusedWhereItFits(BlockShapeData shape) =>
         _grid is StaggeredGrid && Enumerable.Range(0, _grid.Width).Any(column =>
             _grid.Cover(shape, new Cell(column, -1)).All(_grid.Has)

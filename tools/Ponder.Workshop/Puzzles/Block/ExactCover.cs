@@ -27,7 +27,8 @@ public sealed class ExactCover
     public static ExactCover Search(BlockBoard board, IEnumerable<BlockShapeData> shapes)
     {
         var search = new ExactCover();
-        search.Fill(board.All, [.. shapes.SelectMany((shape, piece) => board.Placements(shape).Select(cells => new Placement(piece, cells)))]);
+        var options = shapes.SelectMany((shape, piece) => board.Placements(shape).Select(cells => new Placement(piece, cells)));
+        search.Fill(board.All, [.. options]);
         return search;
     }
 

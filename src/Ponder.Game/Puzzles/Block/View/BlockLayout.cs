@@ -66,5 +66,6 @@ public sealed class BlockLayout
     }
 
     /// <summary>From the anchor of a piece's origin to the piece's top-left corner.</summary>
-    private Vector2 Reach(BlockShapeData shape) => _grid.Bounds(_grid.Home(shape)).Position - _grid.Anchor(_grid.PositionOf(shape.tipPos));
+    private Vector2 Reach(BlockShapeData shape) =>
+        _grid.Bounds(_grid.Home(shape)).Position - _grid.Anchor(_grid.PositionOf(shape.tipPos));
 }

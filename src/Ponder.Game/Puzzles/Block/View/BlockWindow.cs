@@ -121,7 +121,10 @@ public sealed class BlockWindow : PuzzleWindow<UIBlockFrame>
         {
             Play.PutInTray(index, animate: true);
             SoundTool.inst.PlaySoundEffect(BlockDefine.SOUND_PLACE_SHAPE);
-            AddRouletteTryCount();
+            if (!e.IsCancelled)
+            {
+                AddRouletteTryCount();
+            }
         }
 
         this.After(BlockDefine.SHAPE_TWEEN_TIME, CheckGuide);

@@ -53,7 +53,8 @@ public sealed class UIBlockPlayFrame : Component
         Pieces[shapeIndex].Position = pointer - GripOf(shapeIndex);
     }
 
-    public void PutOnBoard(int shapeIndex, Cell origin) => Move(shapeIndex, PiecePlace.Board, LandingOf(shapeIndex, origin), animate: false);
+    public void PutOnBoard(int shapeIndex, Cell origin) =>
+        Move(shapeIndex, PiecePlace.Board, LandingOf(shapeIndex, origin), animate: false);
 
     public void PutInTray(int shapeIndex, bool animate) =>
         Move(shapeIndex, PiecePlace.Tray, SlotOf(shapeIndex) - Pieces[shapeIndex].Size / 2, animate);
@@ -88,7 +89,8 @@ public sealed class UIBlockPlayFrame : Component
 
     private void CreateAllShape()
     {
-        Pieces = [.. _grid.Level.lstShape.Select((shape, index) => new UIBlockShapeFrame(Layout.CellsOf(shape), Palette.Piece(index)))];
+        var shapes = _grid.Level.lstShape;
+        Pieces = [.. shapes.Select((shape, index) => new UIBlockShapeFrame(Layout.CellsOf(shape), Palette.Piece(index)))];
         frmNotPlacedPos.MakeSlots(Pieces, Layout.TrayScale);
         foreach (var (index, piece) in Pieces.Index())
         {

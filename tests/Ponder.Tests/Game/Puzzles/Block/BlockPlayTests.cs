@@ -135,6 +135,7 @@ public class BlockPlayTests
         game.PointerUp();
         Assert.Empty(Placed);
         Assert.Equal(PiecePlace.Tray, game.Find<UIBlockPlayFrame>().Pieces[0].Place);
+        Assert.Equal(0, RouletteModel.inst.tryCount);
     }
 
     [Theory]
@@ -155,7 +156,8 @@ public class BlockPlayTests
     [InlineData("\"lstShape\"", "\"other\"")]
     public void A_broken_level_is_refused(string sound, string broken)
     {
-        using var game = StartWith(GameName.BLOCK_RECT, BlockIOManager.Format(BlockSketch.Level(RECT, FourPieces)).Replace(sound, broken));
+        var level = BlockIOManager.Format(BlockSketch.Level(RECT, FourPieces));
+        using var game = StartWith(GameName.BLOCK_RECT, level.Replace(sound, broken));
         game.ExpectError("cannot be played", () => game.Enter(GameName.BLOCK_RECT, stage: 2));
         Assert.False(game.IsShowing<BlockWindow>());
     }

@@ -54,7 +54,8 @@ public abstract class BlockGrid(BlockLevelData level)
         position.IsInside(Width, Height) && Level.lstMapGrid[IndexOf(position)] == BlockMapGridState.CAN_PLACE;
 
     /// <summary>Whether a piece's bounding box lies wholly on the map.</summary>
-    public bool IsShapeInRange(BlockShapeData shape, Cell origin) => origin.IsInside(Width - shape.width + 1, Height - shape.height + 1);
+    public bool IsShapeInRange(BlockShapeData shape, Cell origin) =>
+        origin.IsInside(Width - shape.width + 1, Height - shape.height + 1);
 
     /// <summary>Whether a piece may lie at an origin on the empty board. Its whole bounding box must be on the map.</summary>
     public bool Fits(BlockShapeData shape, Cell origin) =>

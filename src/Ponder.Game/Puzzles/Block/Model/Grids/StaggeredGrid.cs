@@ -21,7 +21,7 @@ public sealed class StaggeredGrid(BlockLevelData level, Vector2 cellSize, float 
 
     public static bool IsRaised(Cell position) => int.IsOddInteger(position.X);
 
-    /// <summary>On a column of the other parity than in its solution, a piece keeps its shape by moving its odd columns a line.</summary>
+    /// <summary>Moved by an odd number of columns, a piece keeps its shape by shifting its own odd columns a line.</summary>
     public override IEnumerable<Cell> Cover(BlockShapeData shape, Cell origin)
     {
         var shift = shape.isUp == IsRaised(origin) ? 0 : shape.isUp ? 1 : -1;
