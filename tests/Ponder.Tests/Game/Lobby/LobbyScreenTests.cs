@@ -129,4 +129,37 @@ public sealed class LobbyScreenTests : LobbyTestBase
 
         AssertPlaying(BLOCK_HEXE, HARD, 4);
     }
+
+    [Fact]
+    public void TheTabsReplaceEachOtherAboveTheHomePage()
+    {
+        (string Tab, WindowId[] Open)[] walk =
+        [
+            ("btnSetting", [WindowId.LOBBY, WindowId.SETTING]),
+            ("btnSetting", [WindowId.LOBBY, WindowId.SETTING]),
+            ("btnBrain", [WindowId.LOBBY, WindowId.BRAIN]),
+            ("btnMain", [WindowId.LOBBY]),
+        ];
+
+        foreach (var (tab, open) in walk)
+        {
+            Tap(Play.Shown.Last(widget => widget.Name == tab));
+            Assert.Equal(open, OpenWindows);
+        }
+    }
+
+    [Fact]
+    public void WinningTheLastStageOfAModeIsCelebratedAndThenRanked()
+    {
+        Play.Pass(BLOCK, EASY, 49);
+        Play.Enter(BLOCK, EASY, 50);
+        Play.Win();
+
+        Tap(Play.Find<UIGameModeAllPassFrame>().btnNext);
+        Assert.Equal([WindowId.FINISH, WindowId.BRAIN_RANK], OpenWindows[^2..]);
+        Assert.Equal(BLOCK, Model.waitingToPlayAllPassGame);
+
+        Show(() => LobbyUtils.OpenGameMode(BLOCK));
+        Assert.Equal((GameName.DEF, 1), (Model.waitingToPlayAllPassGame, Row(EASY).ctrlAllPassed.Index));
+    }
 }
