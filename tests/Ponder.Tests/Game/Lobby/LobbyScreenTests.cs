@@ -64,7 +64,8 @@ public sealed class LobbyScreenTests : LobbyTestBase
     [InlineData(MODE12, 11)]
     public void TheModeListScrollsToItsModeOrStaysAtTheTop(GameMode mode, int rowInView)
     {
-        Model.GetGameBrief(BLOCK).arrInfos = [.. Enum.GetValues<GameMode>()[..^1].Select(each => new LevelInfo { mode = each, stageNum = 10 })];
+        Model.GetGameBrief(BLOCK).arrInfos =
+            [.. Enum.GetValues<GameMode>()[..^1].Select(each => new LevelInfo { mode = each, stageNum = 10 })];
 
         Show(() => LobbyUtils.OpenGameMode(BLOCK, mode));
 
