@@ -47,10 +47,13 @@ public abstract partial class PuzzleWindow
         if (!IsWon && ResetHandle())
         {
             GamePlayMonitor.ResetOnce();
-            AddRouletteTryCount();
+            CountResetAsTry();
             AdLabor.ShowResetInsert();
         }
     }
+
+    /// <summary>What a reset does to the wheel's try count.</summary>
+    protected virtual void CountResetAsTry() => AddRouletteTryCount();
 
     protected void Undo()
     {

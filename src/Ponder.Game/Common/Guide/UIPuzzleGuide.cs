@@ -19,6 +19,9 @@ public sealed class UIPuzzleGuide : Component
         frmFinger.LoopDrag(() => Array.ConvertAll(points, point => space.ToLocalOf(this, point)));
     }
 
+    /// <summary>Keeps swiping across a point of the screen, in the direction of a step.</summary>
+    public void ShowSwipe(Vector2 middle, Cell step) => ShowDrag(this, middle - step.ToVector() * 100, middle + step.ToVector() * 100);
+
     /// <summary>Shows two lines at most, under the top bar unless <see cref="txtCaption"/> has been moved.</summary>
     public void Say(string text) => txtCaption.Text = text;
 

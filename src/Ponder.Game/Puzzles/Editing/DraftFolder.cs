@@ -1,0 +1,58 @@
+using System.Globalization;
+
+namespace Ponder;
+
+/// <summary>The folder in which a level editor keeps its files, each "name.json". It is made by the first write.</summary>
+public sealed class DraftFolder(string path)
+{
+    private const string Extension = ".json";
+
+    /// <summary>The names of the files, in order.</summary>
+    public IEnumerable<string> Names => Directory.Exists(path)
+        ? Directory.GetFiles(path, "*" + Extension).Select(file => Path.GetFileNameWithoutExtension(file)).Order(StringComparer.Ordinal)
+        : [];
+
+    /// <summary>Whether a name is that of a file in the folder itself, on any system.</summary>
+    public static bool IsValidName(string name) =>
+        name.Length > 0 && name.All(letter => char.IsLetterOrDigit(letter) || letter is '_' or '-');
+
+    /// <summary>A file's text; null when there is none, or it cannot be read.</summary>
+    public string? Read(string name)
+    {
+        try
+        {
+            return IsValidName(name) ? File.ReadAllText(PathOf(name)) : null;
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>Replaces a file whole, or leaves it as it was.</summary>
+    /// <exception cref="IOException">The name is not valid, or the file cannot be written.</exception>
+    public void Write(string name, string text)
+    {
+        var file = IsValidName(name) ? PathOf(name) : throw new IOException("A name is made of letters, digits, _ and -.");
+        Directory.CreateDirectory(path);
+        File.WriteAllText(file + ".tmp", text);
+        File.Move(file + ".tmp", file, overwrite: true);
+    }
+
+    /// <summary>The files that are named after a stage, as "2_14" is.</summary>
+    public IEnumerable<(StageId Stage, string Text)> Levels(GameName game)
+    {
+        foreach (var name in Names)
+        {
+            if (name.Split('_').Select(Number).ToArray() is [>= 1 and <= (int)GameMode.DEF and var mode, >= 1 and var num]
+                && Read(name) is { } text)
+            {
+                yield return (new StageId(game, (GameMode)(mode - 1), num), text);
+            }
+        }
+    }
+
+    private static int Number(string text) => int.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : 0;
+
+    private string PathOf(string name) => Path.Combine(path, name + Extension);
+}
