@@ -100,7 +100,6 @@ public class BrainTests
         game.Restart();
         game.Enter(GameName.BLOCK, stage: 50);
         game.Win();
-        game.Tap("btnNextStage");
         game.Tap("btnNext");
         var list = game.Find<UIBrainRankFrame>().frmRenders;
         game.Advance(4);
