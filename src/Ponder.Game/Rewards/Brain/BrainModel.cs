@@ -80,7 +80,7 @@ public sealed class BrainModel : ModelBase
         SendEvent(BrainEvent.BRAIN_VALUE_UPDATE);
     }
 
-    /// <summary>Makes up a ranking: the rivals from the best down, then the player, whose true place is <paramref name="selfRank"/>.</summary>
+    /// <summary>Makes up a ranking: the rivals from the best down, then the player, whose true place comes out apart.</summary>
     public List<PlayerBrainData> SimulateBrainRank(LobbyModel lobbyModel, NpcModel npcModel, GameName gameName, out int selfRank)
     {
         selfRank = StartingRank - lobbyModel.FetchPassModeCount(gameName) + (Rng.Range(0, 2) == 0 ? 1 : -1);

@@ -80,7 +80,8 @@ public class BrainTests
     public void A_ranking_puts_the_player_between_better_and_worse_rivals(int own, int names)
     {
         using var game = HeadlessGame.Start();
-        Resources.Overlay("bundle/RandomNameData", $"[{string.Join(',', Enumerable.Range(0, names).Select(i => $"{{\"name_t\":\"N{i}\"}}"))}]");
+        var rivals = Enumerable.Range(0, names).Select(i => $$"""{"name_t": "N{{i}}"}""");
+        Resources.Overlay("bundle/RandomNameData", $"[{string.Join(',', rivals)}]");
         NpcModel.inst.Init();
         Brain.AddBrainValue(BrainType.IMAGINATION, own);
         var rows = Brain.SimulateBrainRank(LobbyModel.inst, NpcModel.inst, GameName.BLOCK, out var rank);

@@ -219,7 +219,8 @@ public class MissionTests
         new JsonObject(missions.Select(mission => KeyValuePair.Create((string)mission["id"]!, (JsonNode?)mission))).ToJsonString();
 
     private static JsonObject Mission(
-        string id, MissionCheckType check, bool daily = false, string stages = "1-20|3-40", string games = "0", string level = "", int sort = 0) => new()
+        string id, MissionCheckType check, bool daily = false, string stages = "1-20|3-40",
+        string games = "0", string level = "", int sort = 0) => new()
         {
             ["id"] = id,
             ["name_t"] = id,
