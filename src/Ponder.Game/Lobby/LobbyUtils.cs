@@ -147,7 +147,7 @@ public static partial class LobbyUtils
         if (isFirstFinish && gameStage >= Model.GetLevelInfo(mode, name).stageNum)
         {
             (Model.waitingToPlayAllPassGame, Model.waitingToPlayAllPassMode) = (name, mode);
-            TimeManager.Add(AllPassDelay, () => WindowManager.Open(WindowId.LB_GAME_MODE_ALL_PASS));
+            TimeManager.Add(AllPassDelay, () => WindowManager.Open(WindowId.LB_GAME_MODE_ALL_PASS), target: LevelCompletion.PendingWindows);
         }
     }
 

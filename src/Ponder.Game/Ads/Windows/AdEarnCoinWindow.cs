@@ -20,7 +20,7 @@ public sealed class AdEarnCoinWindow : DialogWindow
     {
         if (isReward)
         {
-            WindowManager.Open(WindowId.COIN_ACHIEVE, Reward, ObtainType.OT_SHOP_QUIT_VIDEO);
+            CoinAchieveWindow.Present(Reward, ObtainType.OT_SHOP_QUIT_VIDEO);
         }
 
         Close();

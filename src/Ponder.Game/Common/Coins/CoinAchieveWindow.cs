@@ -5,6 +5,13 @@ namespace Ponder;
 /// <summary>Presents a reward of coins and credits it, exactly once, when it goes: however it is closed, and also at quit.</summary>
 public sealed class CoinAchieveWindow(int count, ObtainType type, Action? closeCallback = null) : DialogWindow
 {
+    /// <summary>Opens the window. A reward that is still showing is credited first, since only one can show at a time.</summary>
+    public static void Present(int count, ObtainType type, Action? closeCallback = null)
+    {
+        (WindowManager.GetWindow(WindowId.COIN_ACHIEVE) as CoinAchieveWindow)?.OnCloseBtnClick();
+        WindowManager.Open(WindowId.COIN_ACHIEVE, count, type, closeCallback);
+    }
+
     public override void Dispose()
     {
         if (IsDisposed)

@@ -16,7 +16,7 @@ public sealed partial class FinishWindow
         OnJoinNextStage(fromVideoClose: false);
         if (stage.Lv != CharModel.inst.level)
         {
-            WindowManager.Open(WindowId.COIN_ACHIEVE, LevelUpCoins, ObtainType.OT_LEVEL_UP);
+            CoinAchieveWindow.Present(LevelUpCoins, ObtainType.OT_LEVEL_UP);
         }
     }
 
@@ -24,7 +24,7 @@ public sealed partial class FinishWindow
     public void OnVideoCloseLevel(bool reward)
     {
         OnJoinNextStage(fromVideoClose: true);
-        WindowManager.Open(WindowId.COIN_ACHIEVE, reward ? LevelUpVideoCoins : LevelUpCoins, ObtainType.OT_LEVEL_UP);
+        CoinAchieveWindow.Present(reward ? LevelUpVideoCoins : LevelUpCoins, ObtainType.OT_LEVEL_UP);
     }
 
     private void VideoStateCheck()
@@ -62,7 +62,7 @@ public sealed partial class FinishWindow
         }
         else if (rwd)
         {
-            WindowManager.Open(WindowId.COIN_ACHIEVE, VideoCoins, ObtainType.OT_FINISH_VIDEO);
+            CoinAchieveWindow.Present(VideoCoins, ObtainType.OT_FINISH_VIDEO);
         }
 
         AdTrap.inst.ResetCount(AD_TRAP_TYPE.FIRST_PASS_FINISH);

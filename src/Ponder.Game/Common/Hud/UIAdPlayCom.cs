@@ -62,7 +62,7 @@ public sealed class UIAdPlayCom : Button
     {
         if (rwd)
         {
-            WindowManager.Open(WindowId.COIN_ACHIEVE, CoinsPerVideo, ObtainType.OT_GAME_VIDEO);
+            CoinAchieveWindow.Present(CoinsPerVideo, ObtainType.OT_GAME_VIDEO);
             DailyDataModel.inst.WatchOneVideoInGame();
         }
     }

@@ -25,7 +25,7 @@ public sealed class SevenRewardTool
     public void Take(int times)
     {
         var day = NextDay;
-        WindowManager.Open(WindowId.COIN_ACHIEVE, GlobalData.DAY_REWARD[day] * times, ObtainType.OT_SEVEN_REWARD);
+        CoinAchieveWindow.Present(GlobalData.DAY_REWARD[day] * times, ObtainType.OT_SEVEN_REWARD);
         CharModel.inst.UpdateLastRewardTime(Clock.Now.DayOfYear);
         CharModel.inst.UpdateRewardDayCount((day + 1) % GlobalData.DAY_REWARD.Count);
     }

@@ -113,7 +113,7 @@ public sealed class MissionManager
     {
         if (rewarded)
         {
-            WindowManager.Open(WindowId.COIN_ACHIEVE, CoinsPerVideo, ObtainType.OT_GAME_VIDEO);
+            CoinAchieveWindow.Present(CoinsPerVideo, ObtainType.OT_GAME_VIDEO);
             DailyDataModel.inst.WatchOneVideoInGame();
         }
 

@@ -47,7 +47,7 @@ public sealed class MissionWindow : DialogWindow
             return;
         }
 
-        WindowManager.Open(WindowId.COIN_ACHIEVE, coins, ObtainType.OT_MISSION_REWARD);
+        CoinAchieveWindow.Present(coins, ObtainType.OT_MISSION_REWARD);
         if (Model.needShowInsertAd)
         {
             AdLabor.ShowInterAd(AdSceneName.SCN_INSERT_QUEST, insertBreakUI: true);

@@ -78,7 +78,7 @@ public sealed class UIMissionRender : Component
         }
         else if (MissionManager.inst.TryGetMissionReward(missionData.id, out var coins))
         {
-            WindowManager.Open(WindowId.COIN_ACHIEVE, coins, ObtainType.OT_MISSION_REWARD);
+            CoinAchieveWindow.Present(coins, ObtainType.OT_MISSION_REWARD);
             MissionModel.inst.needShowInsertAd = false;
         }
     }

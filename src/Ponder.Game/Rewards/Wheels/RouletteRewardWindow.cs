@@ -68,7 +68,7 @@ public sealed class RouletteRewardWindow(int slot) : DialogWindow
             DailyDataModel.inst.rouletteCoinNotWatchAd++;
         }
 
-        WindowManager.Open(WindowId.COIN_ACHIEVE, count, ObtainType.OT_ROULETTE, (Action)OnCoinsCollected);
+        CoinAchieveWindow.Present(count, ObtainType.OT_ROULETTE, OnCoinsCollected);
     }
 
     private static void TakeTips(int count, bool withVideo)

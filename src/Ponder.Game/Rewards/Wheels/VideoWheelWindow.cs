@@ -66,7 +66,7 @@ public abstract class VideoWheelWindow(IReadOnlyList<RouletteRewardStruct> table
         var prize = TakeOwed()!.Value;
         if (prize.IsCoins)
         {
-            WindowManager.Open(WindowId.COIN_ACHIEVE, prize.rewardCount, ObtainType.OT_ROULETTE);
+            CoinAchieveWindow.Present(prize.rewardCount, ObtainType.OT_ROULETTE);
         }
         else
         {

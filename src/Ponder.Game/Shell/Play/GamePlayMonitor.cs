@@ -66,8 +66,6 @@ public static class GamePlayMonitor
             completion.AdvanceMissions(usedTip: TipCount > 0);
             CountPlay(completion.Stage.Game);
         }
-
-        LobbyModel.inst.SetLastPlayComplete(true);
     }
 
     public static void ExistGame(bool isBack2Home) => GameAnalytics.inst.SendGameExistEvent(

@@ -21,7 +21,7 @@ public sealed class LevelCompletion
     public bool IsFirst { get; }
 
     /// <summary>Owns the timers of the windows that a win has yet to open.</summary>
-    private static object PendingWindows => typeof(LevelCompletion);
+    internal static object PendingWindows => typeof(LevelCompletion);
 
     private GameBrief Brief => LobbyModel.inst.GetGameBrief(Stage.Game);
 
@@ -30,6 +30,7 @@ public sealed class LevelCompletion
     {
         var completion = new LevelCompletion(stage);
         StageModel.inst.UpdateRecord(stage.Game, stage.Lv, stage.Num, seconds);
+        LobbyModel.inst.SetLastPlayComplete(true);
         return completion;
     }
 

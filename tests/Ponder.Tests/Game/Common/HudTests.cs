@@ -134,6 +134,7 @@ public sealed class HudTests
     [InlineData("button", 1)]
     [InlineData("close all", 0)]
     [InlineData("quit", 0)]
+    [InlineData("another reward", 1)]
     public void ARewardIsCreditedOnceHoweverItsWindowGoes(string way, int callbacks)
     {
         using var game = HeadlessGame.Start();
@@ -149,9 +150,13 @@ public sealed class HudTests
         {
             WindowManager.CloseAllWindow();
         }
+        else if (way == "another reward")
+        {
+            CoinAchieveWindow.Present(10, ObtainType.OT_ROULETTE);
+        }
 
         game.Restart();
-        Assert.Equal((25, callbacks), (Player.gold, called));
+        Assert.Equal((way == "another reward" ? 35 : 25, callbacks), (Player.gold, called));
     }
 
     [Fact]

@@ -95,7 +95,7 @@ public sealed class StartupTests
     }
 
     [Fact]
-    public void SnowFallsInTheWinterLobbyOnly()
+    public void SnowFallsForAWhileInTheWinterLobbyOnly()
     {
         using var game = HeadlessGame.Start();
         Assert.False(IsSnowing());
@@ -104,8 +104,10 @@ public sealed class StartupTests
         Message.Send(MsgType.HIDE_GAME_THEME_EFFECT);
         Assert.False(IsSnowing());
         Message.Send(MsgType.SHOW_GAME_THEME_EFFECT);
-        game.Advance(30);
         Assert.True(IsSnowing());
+        game.Advance(10);
+        Assert.False(IsSnowing());
+        Message.Send(MsgType.SHOW_GAME_THEME_EFFECT);
         CharModel.inst.gameTheme = GameTheme.NIGHT;
         Assert.False(IsSnowing());
 
