@@ -21,19 +21,20 @@ public static class Outline
 
     /// <summary>The same, much faster, for clockwise tiles that meet edge to edge and an inset small beside them.</summary>
     public static SKPath OfTiles(IReadOnlyList<Polygon> tiles, float inset, float radius) =>
-        Round(Tiling.Boundary(tiles).Select(ring => ring.Offset(-inset)), radius);
+        OfRings(Tiling.Boundary(tiles).Select(ring => ring.Offset(-inset)), radius);
 
     /// <summary>Like <see cref="OfTiles"/>, but each tile is drawn in and rounded by itself.</summary>
     public static SKPath OfEachTile(IEnumerable<Polygon> tiles, float inset, float radius) =>
-        Round(tiles.Select(tile => Tiling.Boundary([tile])[0].Offset(-inset)), radius);
+        OfRings(tiles.Select(tile => Tiling.Boundary([tile])[0].Offset(-inset)), radius);
 
     /// <summary>The edges of a region, each corner rounded from <paramref name="radius"/> before it to as far after it.</summary>
-    public static SKPath Of(Region region, float radius) => Round(region.Outlines.Concat(region.Holes), radius);
+    public static SKPath Of(Region region, float radius) => OfRings(region.Outlines.Concat(region.Holes), radius);
 
     /// <inheritdoc cref="Of(Region, float)"/>
-    public static SKPath Of(Polygon polygon, float radius) => Round([polygon], radius);
+    public static SKPath Of(Polygon polygon, float radius) => OfRings([polygon], radius);
 
-    private static SKPath Round(IEnumerable<Polygon> rings, float radius)
+    /// <summary>The same for rings as they are; holes must run the other way.</summary>
+    public static SKPath OfRings(IEnumerable<Polygon> rings, float radius)
     {
         using var builder = new SKPathBuilder();
         foreach (var ring in rings)

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Ponder.Engine.Geometry;
 
 /// <summary>A closed ring of points. It never changes; for clipping and merging, make a <see cref="Region"/> of it.</summary>
@@ -35,6 +37,12 @@ public sealed class Polygon
     public Vector2 this[int index] => _points[(index % Count + Count) % Count];
 
     public static Polygon Of(Rect rect) => new(rect.At(0, 0), rect.At(1, 0), rect.At(1, 1), rect.At(0, 1));
+
+    /// <summary>Reads corners that are written as in "0,0 4,0 2,1.5".</summary>
+    public static Polygon Parse(string corners) => new(
+        from corner in corners.Split(' ', StringSplitOptions.RemoveEmptyEntries)
+        let numbers = Array.ConvertAll(corner.Split(','), number => float.Parse(number, CultureInfo.InvariantCulture))
+        select new Vector2(numbers[0], numbers[1]));
 
     /// <summary>A regular polygon whose first corner lies at an angle from its centre.</summary>
     public static Polygon Regular(int sides, Vector2 center, float radius, float degrees = 0) =>

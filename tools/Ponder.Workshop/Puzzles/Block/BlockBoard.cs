@@ -5,8 +5,6 @@ namespace Ponder.Workshop.Puzzles.Block;
 /// <summary>An empty board with its cells numbered, so that a set of them is one 128-bit mask.</summary>
 public sealed class BlockBoard
 {
-    public const int MaxCells = 128;
-
     private readonly Dictionary<Cell, int> _numbers;
     private readonly UInt128[] _neighbours;
     private readonly Lazy<bool> _hasHoles;
@@ -56,38 +54,17 @@ public sealed class BlockBoard
         }));
     }
 
-    public static int Count(UInt128 mask) => (int)UInt128.PopCount(mask);
-
-    public static IEnumerable<int> Members(UInt128 mask)
-    {
-        for (; mask != 0; mask &= mask - 1)
-        {
-            yield return (int)UInt128.TrailingZeroCount(mask);
-        }
-    }
-
     public UInt128 MaskOf(IEnumerable<Cell> cells) =>
         cells.Aggregate(UInt128.Zero, (mask, cell) => mask | (UInt128.One << _numbers[cell]));
 
     public UInt128 NeighboursOf(int cell) => _neighbours[cell];
 
-    public bool IsConnected(UInt128 mask)
-    {
-        var unreached = mask & (mask - 1);
-        for (var frontier = mask ^ unreached; frontier != 0;)
-        {
-            var found = _neighbours[(int)UInt128.TrailingZeroCount(frontier)] & unreached;
-            unreached ^= found;
-            frontier = (frontier & (frontier - 1)) | found;
-        }
-
-        return unreached == 0;
-    }
+    public bool IsConnected(UInt128 mask) => Masks.FirstPart(mask, _neighbours) == mask;
 
     /// <summary>The piece whose place in the solution is these cells.</summary>
     public BlockShapeData ShapeOf(UInt128 mask)
     {
-        var cells = Members(mask).Select(number => Cells[number]).ToList();
+        var cells = Masks.Members(mask).Select(number => Cells[number]).ToList();
         var origin = TopLeft(cells);
         var (width, height, grid) = Box(cells);
         var shape = new BlockShapeData

@@ -13,7 +13,7 @@ public static class BlockGestures
             var play = game.Find<UIBlockPlayFrame>();
             var piece = play.Pieces[index];
             game.PointerDown(piece.ToStage(piece.Cells[0].Centroid));
-            game.MoveTo(play.ToStage(play.ReleasePoint(index, origin) + off));
+            game.MoveTo(play.ToStage(play.ReleasePoint(index, play.LandingOf(index, origin)) + off));
         }
 
         /// <summary>Drags a piece to a place on the board, and waits until the board has come to rest.</summary>

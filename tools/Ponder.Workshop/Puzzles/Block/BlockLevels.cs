@@ -24,7 +24,7 @@ public sealed class BlockLevels(GameName game, params BlockLevelType[] types) : 
         var cellCount = pieceCount * double.Lerp(course.CellsPerPiece.First, course.CellsPerPiece.Last, slot.Overall);
         var board = PickBoard(slot, type, cellCount, random);
         var shapes = new BoardCutter(board, pieceCount, random).Cut();
-        if (shapes is null || ExactCover.Search(board, shapes) is not { GaveUp: false } search)
+        if (shapes is null || ExactCover.Search(board.All, shapes.Select(board.Placements)) is not { GaveUp: false } search)
         {
             return null;
         }

@@ -37,7 +37,7 @@ public static class BoardCatalog
             var figure = Silhouette.Draw(random, half);
             var centre = random.Pick(centres);
             var cells = probes.Where(probe => IsInside(figure, centre, probe.Points)).Select(probe => probe.Cell).ToList();
-            if (cells.Count is >= 8 and <= BlockBoard.MaxCells && BlockBoard.Crop(tiling, cells) is var board && IsHandsome(board))
+            if (cells.Count is >= 8 and <= Masks.MaxCells && BlockBoard.Crop(tiling, cells) is var board && IsHandsome(board))
             {
                 boards.TryAdd(BlockIOManager.Format(board.Grid.Level), board);
             }
@@ -80,7 +80,7 @@ public static class BoardCatalog
     {
         var grid = board.Grid;
         var size = grid.Bounds(board.Cells).Size * grid.Scale;
-        var tips = Enumerable.Range(0, board.Cells.Length).Count(cell => BlockBoard.Count(board.NeighboursOf(cell)) == 1);
+        var tips = Enumerable.Range(0, board.Cells.Length).Count(cell => Masks.Count(board.NeighboursOf(cell)) == 1);
         var isPlain = grid is RectGrid && board.Cells.Length == grid.Width * grid.Height;
         return size is { X: >= 380 and <= 540, Y: >= 370 }
             && !isPlain
@@ -92,7 +92,7 @@ public static class BoardCatalog
     /// <summary>Whether taking one cell away cuts off a sizeable part: such a board is two small puzzles.</summary>
     private static bool HasBottleneck(BlockBoard board) => Enumerable.Range(0, board.Cells.Length).Any(cell =>
     {
-        var tips = BlockBoard.Members(board.NeighboursOf(cell)).Where(other => BlockBoard.Count(board.NeighboursOf(other)) == 1);
+        var tips = Masks.Members(board.NeighboursOf(cell)).Where(other => Masks.Count(board.NeighboursOf(other)) == 1);
         return !board.IsConnected(board.All & ~board.MaskOf(tips.Append(cell).Select(number => board.Cells[number])));
     });
 }

@@ -36,16 +36,16 @@ public sealed class BoardCutter(BlockBoard board, int pieceCount, Random random)
     }
 
     private int SizeOfNext(UInt128 rest, int piecesLeft) =>
-        Math.Max(3, (int)Math.Round((double)BlockBoard.Count(rest) / piecesLeft + (random.NextDouble() - 0.5) * 2));
+        Math.Max(3, (int)Math.Round((double)Masks.Count(rest) / piecesLeft + (random.NextDouble() - 0.5) * 2));
 
     /// <summary>Grows a piece from the most hemmed-in cell, which would otherwise be left stranded.</summary>
     private UInt128 Grow(UInt128 rest, int size)
     {
-        var seed = BlockBoard.Members(rest).MinBy(cell => BlockBoard.Count(board.NeighboursOf(cell) & rest) + random.NextDouble());
+        var seed = Masks.Members(rest).MinBy(cell => Masks.Count(board.NeighboursOf(cell) & rest) + random.NextDouble());
         var (piece, around) = (UInt128.One << seed, board.NeighboursOf(seed) & rest);
-        while (BlockBoard.Count(piece) < size && around != 0)
+        while (Masks.Count(piece) < size && around != 0)
         {
-            var next = BlockBoard.Members(around).ElementAt(random.Next(BlockBoard.Count(around)));
+            var next = Masks.Members(around).ElementAt(random.Next(Masks.Count(around)));
             piece |= UInt128.One << next;
             around = (around | board.NeighboursOf(next)) & rest & ~piece;
         }

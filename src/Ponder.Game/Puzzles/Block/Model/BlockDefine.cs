@@ -3,11 +3,6 @@ namespace Ponder.Puzzles.Block;
 /// <summary>The constants of the block puzzles.</summary>
 public static class BlockDefine
 {
-    /// <summary>The number of slots in the tray.</summary>
-    public const int MAX_SHAPE_COUNT = 18;
-    public const int ONE_LINE_MAX_SHAPE_COUNT = 5;
-    public const float PLACE_SHAPE_SCALE = 1f;
-    public const float SHAPE_TWEEN_TIME = 0.1f;
     public const float PLAY_EFF_TIME = 0.07f;
     public const string GUIDE_LEVEL = "1_1";
     public const string SOUND_PLACE_SHAPE = "Sound/Block/placeShape";
@@ -15,5 +10,5 @@ public static class BlockDefine
 
     /// <summary>The size of a cell in the tray as a fraction of its design size, whatever its size on the board.</summary>
     public static float UnplaceShapeScale(BlockLevelType type, int shapeCount) =>
-        shapeCount > ONE_LINE_MAX_SHAPE_COUNT ? 0.3f : type == BlockLevelType.RECT ? 0.4f : 0.5f;
+        shapeCount > TrayLayout.ONE_LINE_MAX_SHAPE_COUNT ? 0.3f : type == BlockLevelType.RECT ? 0.4f : 0.5f;
 }

@@ -51,7 +51,7 @@ public sealed class BlockModel : GameModelBase
     {
         Require(level.mapWidth > 0 && level.lstMapGrid.Count == level.mapWidth * level.mapHeight, "the map does not fill its size");
         Require(level.firstMode is >= 0 and <= 3, "firstMode is not 0 to 3");
-        Require(level.lstShape.Count is > 0 and <= BlockDefine.MAX_SHAPE_COUNT, "the tray cannot hold the pieces");
+        Require(level.lstShape.Count is > 0 and <= TrayLayout.MAX_SHAPE_COUNT, "the tray cannot hold the pieces");
         var grid = BlockGrid.Of(level);
         foreach (var shape in level.lstShape)
         {

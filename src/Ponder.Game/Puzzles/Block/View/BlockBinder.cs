@@ -9,6 +9,5 @@ public static class BlockBinder
     {
         Packages.Bind<UIBlockFrame>(Package);
         Packages.Bind<UIBlockPlayFrame>(Package);
-        Packages.Bind<UINotPlacedPosFrame>(Package);
     }
 }

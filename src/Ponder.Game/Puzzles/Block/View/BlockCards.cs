@@ -3,7 +3,7 @@ namespace Ponder.Puzzles.Block;
 /// <summary>The pictures on the lobby's cards: small solved boards, drawn as the puzzle draws its pieces.</summary>
 public sealed class BlockCards
 {
-    private readonly Dictionary<GameName, Sketch[]> _sketches = [];
+    private readonly Dictionary<GameName, PieceSketch[]> _sketches = [];
 
     public static BlockCards inst => Scope.Get<BlockCards>();
 
@@ -24,51 +24,31 @@ public sealed class BlockCards
         }
     }
 
-    private static Sketch[] SketchesOf(GameName game) => game switch
+    private static PieceSketch[] SketchesOf(GameName game) => game switch
     {
-        GameName.BLOCK => [new(BlockLevelType.RECT, "0055", "0225", "0125", "1111")],
-        GameName.BLOCK_RECT => [new(BlockLevelType.RECT, ".777.", "44722", "44.22", "46662", ".666.")],
-        GameName.BLOCK_HEXE => [new(BlockLevelType.HEXES, "..1..", "01122", "00322", "04333", ".444.")],
-        GameName.BLOCK_RECT_OBL => [new(BlockLevelType.RECT_OBLIQUE, "0011122", "0551622", ".5.6.6.")],
-        GameName.BLOCK_TRI => [new(BlockLevelType.TRIANGLE, "...0...", "..000..", ".11222.", "1133322")],
-        GameName.BLOCK_AN_TRI => [new(BlockLevelType.TRIANGLE_AN_ISOSCELES, ".777111.", "77221111", "66222444", ".666644.")],
+        GameName.BLOCK => [Sketch(BlockLevelType.RECT, "0055", "0225", "0125", "1111")],
+        GameName.BLOCK_RECT => [Sketch(BlockLevelType.RECT, ".777.", "44722", "44.22", "46662", ".666.")],
+        GameName.BLOCK_HEXE => [Sketch(BlockLevelType.HEXES, "..1..", "01122", "00322", "04333", ".444.")],
+        GameName.BLOCK_RECT_OBL => [Sketch(BlockLevelType.RECT_OBLIQUE, "0011122", "0551622", ".5.6.6.")],
+        GameName.BLOCK_TRI => [Sketch(BlockLevelType.TRIANGLE, "...0...", "..000..", ".11222.", "1133322")],
+        GameName.BLOCK_AN_TRI => [Sketch(BlockLevelType.TRIANGLE_AN_ISOSCELES, ".777111.", "77221111", "66222444", ".666644.")],
         _ =>
         [
-            new(BlockLevelType.RECT, "0.", "00"),
-            new(BlockLevelType.HEXES, "11", ".1"),
-            new(BlockLevelType.TRIANGLE, "...2.", "..222"),
-            new(BlockLevelType.TRIANGLE_AN_ISOSCELES, ".33.", "3333"),
+            Sketch(BlockLevelType.RECT, "0.", "00"),
+            Sketch(BlockLevelType.HEXES, "11", ".1"),
+            Sketch(BlockLevelType.TRIANGLE, "...2.", "..222"),
+            Sketch(BlockLevelType.TRIANGLE_AN_ISOSCELES, ".33.", "3333"),
         ],
     };
 
-    private sealed class Sketch
+    /// <param name="lines">A map with a digit for each cell: the colour of its piece.</param>
+    private static PieceSketch Sketch(BlockLevelType type, params string[] lines)
     {
-        private readonly (PieceArt Art, Color Color)[] _pieces;
-        private readonly Rect _bounds;
-
-        /// <param name="lines">A map with a digit for each cell: the colour of its piece.</param>
-        public Sketch(BlockLevelType type, params string[] lines)
-        {
-            var grid = BlockGrid.Full(type, lines[0].Length, lines.Length, firstMode: 2, isReverse: true);
-            var cells = grid.Cells.Where(cell => lines[cell.Y][cell.X] != '.').ToList();
-            _bounds = grid.Bounds(cells);
-            _pieces =
-            [
-                .. from cell in cells
-                   group new Polygon(grid.Corners(cell)) by lines[cell.Y][cell.X] - '0' into piece
-                   select (new PieceArt([.. piece]), Palette.Piece(piece.Key)),
-            ];
-        }
-
-        public void Draw(Painter painter, Rect area)
-        {
-            using var saved = painter.Save();
-            painter.Translate(area.Center - _bounds.Center);
-            painter.Scale(Math.Min(area.Width / _bounds.Width, area.Height / _bounds.Height), about: _bounds.Center);
-            foreach (var (art, color) in _pieces)
-            {
-                art.Paint(painter, color);
-            }
-        }
+        var grid = BlockGrid.Full(type, lines[0].Length, lines.Length, firstMode: 2, isReverse: true);
+        return new PieceSketch(
+            from cell in grid.Cells
+            where lines[cell.Y][cell.X] != '.'
+            group new Polygon(grid.Corners(cell)) by lines[cell.Y][cell.X] - '0' into piece
+            select (new PieceArt([.. piece]), Palette.Piece(piece.Key)));
     }
 }

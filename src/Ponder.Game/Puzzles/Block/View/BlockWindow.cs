@@ -12,7 +12,7 @@ public sealed class BlockWindow : PuzzleWindow<UIBlockFrame>
     private Cell? _targetPos;
 
     /// <summary>Null on all but the guided level.</summary>
-    private BlockGuide? _teacher;
+    private TrayGuide? _teacher;
 
     protected override float CompleteDelay => 1;
 
@@ -22,19 +22,7 @@ public sealed class BlockWindow : PuzzleWindow<UIBlockFrame>
 
     protected override void InitControl()
     {
-        foreach (var (index, piece) in Play.Pieces.Index())
-        {
-            var slot = Play.frmNotPlacedPos.Slots[index];
-            piece.PointerDown += e => OnShapeTouchBegin(index, e);
-            slot.PointerDown += e =>
-            {
-                if (!_model.dicPlacedShape.ContainsKey(index))
-                {
-                    OnShapeTouchBegin(index, e);
-                }
-            };
-        }
-
+        Play.Grabbed += OnShapeTouchBegin;
         Play.PointerMove += OnShapeTouchMove;
         Play.PointerUp += OnShapeTouchEnd;
     }
@@ -43,7 +31,7 @@ public sealed class BlockWindow : PuzzleWindow<UIBlockFrame>
     {
         if (_model.isGuideLevel)
         {
-            _teacher = Play.Add(new BlockGuide(Play, Guide));
+            _teacher = Play.Add(new TrayGuide(Play, Guide));
             CheckGuide();
         }
     }
@@ -127,7 +115,7 @@ public sealed class BlockWindow : PuzzleWindow<UIBlockFrame>
             }
         }
 
-        this.After(BlockDefine.SHAPE_TWEEN_TIME, CheckGuide);
+        this.After(TrayFrame.SHAPE_TWEEN_TIME, CheckGuide);
     }
 
     private void RefreshTargetPos(int index)
@@ -143,27 +131,25 @@ public sealed class BlockWindow : PuzzleWindow<UIBlockFrame>
     /// <summary>On the guided level the preview belongs to the guide.</summary>
     private void ShowTarget(int index, Cell? target)
     {
-        if (_model.isGuideLevel)
+        if (!_model.isGuideLevel)
         {
-            return;
-        }
-
-        if (target is { } origin)
-        {
-            Play.ShowPreview(index, origin);
-        }
-        else
-        {
-            Play.HidePreview();
+            Play.ShowPreview(index, target is { } origin ? Play.LandingOf(index, origin) : null);
         }
     }
 
-    private void CheckGuide() => _teacher?.CheckGuide();
+    /// <summary>Turns the guide to the first piece that is not on the board.</summary>
+    private void CheckGuide()
+    {
+        if (_model.GetUnplaceShapeIndex() is not BlockModel.None and var index)
+        {
+            _teacher?.Teach(index, Play.LandingOf(index, _rules.TipOrigin(index)));
+        }
+    }
 
     private void PlaceShape(int index, Cell origin)
     {
         _model.Place(index, origin);
-        Play.PutOnBoard(index, origin);
+        Play.PutOnBoard(index, Play.LandingOf(index, origin));
         SoundTool.inst.PlaySoundEffect(BlockDefine.SOUND_PLACE_SHAPE);
         if (_rules.IsGameFinish())
         {

@@ -55,7 +55,8 @@ public class BlockLevelsTests
     public void The_search_finds_every_tiling(string drawing, int solutions)
     {
         var level = BlockSketch.Level(RECT, drawing);
-        Assert.Equal(solutions, ExactCover.Search(new BlockBoard(BlockGrid.Of(level)), level.lstShape).Solutions);
+        var board = new BlockBoard(BlockGrid.Of(level));
+        Assert.Equal(solutions, ExactCover.Search(board.All, level.lstShape.Select(board.Placements)).Solutions);
     }
 
     [Fact]

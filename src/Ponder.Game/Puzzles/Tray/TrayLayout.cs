@@ -1,8 +1,12 @@
-namespace Ponder.Puzzles.Block;
+namespace Ponder;
 
 /// <summary>Where the tray's slots are for each number of pieces. Levels are made so that every piece fits its slot.</summary>
 public static class TrayLayout
 {
+    /// <summary>The number of slots in the tray.</summary>
+    public const int MAX_SHAPE_COUNT = 18;
+    public const int ONE_LINE_MAX_SHAPE_COUNT = 5;
+
     public static readonly Vector2 Size = new(576, 212);
 
     private const int MaxPerLine = 6;
@@ -11,7 +15,7 @@ public static class TrayLayout
     /// <summary>The part of the tray that belongs to a piece. Lines are equally full, and a shorter last line is centred.</summary>
     public static Rect Slot(int shapeIndex, int shapeCount)
     {
-        var lines = shapeCount <= BlockDefine.ONE_LINE_MAX_SHAPE_COUNT ? 1 : Math.Max(2, (shapeCount + MaxPerLine - 1) / MaxPerLine);
+        var lines = shapeCount <= ONE_LINE_MAX_SHAPE_COUNT ? 1 : Math.Max(2, (shapeCount + MaxPerLine - 1) / MaxPerLine);
         var perLine = (shapeCount + lines - 1) / lines;
         var (line, column) = Math.DivRem(shapeIndex, perLine);
         var missing = Math.Max(0, (line + 1) * perLine - shapeCount);

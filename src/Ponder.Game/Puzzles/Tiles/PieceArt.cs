@@ -1,17 +1,28 @@
 using SkiaSharp;
 
-namespace Ponder.Puzzles.Block;
+namespace Ponder;
 
-/// <summary>The picture of one piece: a single rounded body on its lip, with a pale facet on each cell to count them by.</summary>
+/// <summary>The picture of one piece: a single rounded body on its lip.</summary>
 public sealed class PieceArt : IDisposable
 {
     private readonly SKPath _body;
     private readonly SKPath _face;
     private readonly SKPath _facets;
 
+    /// <summary>A piece of like cells, with a pale facet on each to count them by.</summary>
     public PieceArt(Polygon[] cells)
+        : this(cells, BoardArt.Thickness(cells[0]), faceted: cells)
     {
-        var unit = BoardArt.Thickness(cells[0]);
+    }
+
+    /// <summary>A plain piece of any outline, with the gaps, corners and lip of a cell that is <paramref name="unit"/> thick.</summary>
+    public PieceArt(Polygon outline, float unit)
+        : this([outline], unit, faceted: [])
+    {
+    }
+
+    private PieceArt(Polygon[] cells, float unit, Polygon[] faceted)
+    {
         var lip = Math.Min(Painter.LipHeight, unit * 0.11f);
         var up = SKMatrix.CreateTranslation(0, -lip);
         _body = Outline.OfTiles(cells, inset: BoardArt.Gap(unit), radius: BoardArt.Radius(unit));
@@ -20,12 +31,12 @@ public sealed class PieceArt : IDisposable
         using var raised = new SKPath();
         _body.Transform(up, raised);
         _face = _body.Op(raised, SKPathOp.Intersect);
-        _facets = Outline.OfEachTile(cells, inset: unit * 0.2f, radius: unit * 0.1f);
+        _facets = Outline.OfEachTile(faceted, inset: unit * 0.2f, radius: unit * 0.1f);
         _facets.Transform(SKMatrix.CreateTranslation(0, -lip / 2));
-        Size = Rect.Enclosing([.. cells.SelectMany(cell => cell.Points)]).Size;
+        Bounds = Rect.Enclosing([.. cells.SelectMany(cell => cell.Points)]);
     }
 
-    public Vector2 Size { get; }
+    public Rect Bounds { get; }
 
     public void Paint(Painter painter, Color color)
     {

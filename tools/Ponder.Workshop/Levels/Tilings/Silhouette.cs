@@ -1,4 +1,4 @@
-namespace Ponder.Workshop.Puzzles.Block;
+namespace Ponder.Workshop;
 
 /// <summary>
 /// A symmetric figure about the origin, to stamp a board out of a tiling. Its edges are level, upright or at 45 degrees,

@@ -1,16 +1,14 @@
-using Ponder.Puzzles.Block;
-
-namespace Ponder.UI.Block;
+namespace Ponder;
 
 /// <summary>A piece on the screen. Its size is its size on the board; the tray scales it down.</summary>
-public sealed class UIBlockShapeFrame : Widget
+public sealed class TrayPiece : Widget
 {
-    public UIBlockShapeFrame(Polygon[] cells, Color color)
+    public TrayPiece(Polygon[] cells, PieceArt art, Color color)
     {
         Cells = cells;
         Color = color;
-        Art = new PieceArt(cells);
-        Size = Art.Size;
+        Art = art;
+        Size = Art.Bounds.Size;
         Cached = true;
         Disposed += Art.Dispose;
     }

@@ -1,6 +1,4 @@
-using Ponder.Puzzles.Block;
-
-namespace Ponder.Workshop.Puzzles.Block;
+namespace Ponder.Workshop;
 
 /// <summary>
 /// Measures a level by solving it as a careful player would: always fill the cell that the fewest placements can reach,
@@ -24,11 +22,12 @@ public sealed class ExactCover
     public double BacktracksPerSolution => (double)Backtracks / Math.Max(Solutions, 1);
 
     /// <summary>Finds every tiling. Each is counted once as long as no two pieces are alike.</summary>
-    public static ExactCover Search(BlockBoard board, IEnumerable<BlockShapeData> shapes)
+    /// <param name="board">The cells to cover.</param>
+    /// <param name="pieces">For each piece, every set of cells that it can cover.</param>
+    public static ExactCover Search(UInt128 board, IEnumerable<IEnumerable<UInt128>> pieces)
     {
         var search = new ExactCover();
-        var options = shapes.SelectMany((shape, piece) => board.Placements(shape).Select(cells => new Placement(piece, cells)));
-        search.Fill(board.All, [.. options]);
+        search.Fill(board, [.. pieces.SelectMany((places, piece) => places.Select(cells => new Placement(piece, cells)))]);
         return search;
     }
 

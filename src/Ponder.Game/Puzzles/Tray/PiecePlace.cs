@@ -1,4 +1,4 @@
-namespace Ponder.UI.Block;
+namespace Ponder;
 
 /// <summary>Where a piece is shown.</summary>
 public enum PiecePlace
