@@ -43,6 +43,9 @@ public static class CommonBinder
         Bind<UIUseTipEffectFrame>();
         Bind<UICommonGuideFrame>();
         Bind<UIPuzzleGuide>();
+        Bind<UISolving>();
+        Bind<UIEditorField>();
+        Bind<UIEditorStatus>();
 
         Bind<UIFinishFrame>();
         Bind<UIFinishLevelFrame>();

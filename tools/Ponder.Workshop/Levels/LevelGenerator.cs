@@ -17,8 +17,14 @@ public static class LevelGenerator
 
         HashSet<string> taken = [];
         var picks = draws.Select(draw => draw.Pick(taken)).ToList();
-        return [.. picks.Chunk(set.StagesPerMode).Select(mode => mode.OrderBy(l => l.Chapter).ThenBy(l => l.Difficulty).ToArray())];
+        return [.. picks.Chunk(set.StagesPerMode).Select((levels, mode) => Arrange(set, (GameMode)mode, levels))];
     }
+
+    private static Level[] Arrange(LevelSet set, GameMode mode, Level[] levels) =>
+    [
+        .. levels.OrderBy(level => level.Chapter).ThenBy(level => level.Difficulty)
+            .Select((level, index) => level with { Text = set.Stamp(level.Text, new StageId(set.Game, mode, index + 1)) }),
+    ];
 
     /// <summary>The candidates for one slot.</summary>
     private sealed class Draw(LevelSet set, int index)

@@ -31,4 +31,7 @@ public abstract class LevelSet(GameName game)
 
     /// <summary>Which of a slot's candidates is picked, from 0 for the easiest to 1 for the hardest.</summary>
     public virtual double Ambition(Slot slot) => Math.Sqrt(slot.Overall);
+
+    /// <summary>The last word on a level's text once its place is known: for a format that names its own stage.</summary>
+    public virtual string Stamp(string text, StageId stage) => text;
 }
