@@ -6,6 +6,7 @@ public static class PuzzleCatalog
     public static IReadOnlyList<PuzzleModule> Modules { get; } =
     [
         new Puzzles.Block.BlockModule(),
+        new Puzzles.Flow.FlowModule(),
     ];
 
     /// <summary>The engine that plays a type, or null when it has none.</summary>

@@ -143,7 +143,7 @@ public static class GameText
     public static string TANGRAM_1 => _("{0} Pieces");
     public static string TANGRAM_2 => _("Beginner");
 
-    public static string FLOW_1 => _("");
+    public static string FLOW_1 => _("Every pair is joined. Now lead the lines through the empty cells too.");
 
     public static string NEXT_STAR_NEED_TIME => _("Next Star");
 

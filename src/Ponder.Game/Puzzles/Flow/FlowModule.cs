@@ -1,0 +1,18 @@
+using Ponder.UI.Flow;
+
+namespace Ponder.Puzzles.Flow;
+
+/// <summary>Connect: join each pair of dots with a line, so that the lines cover the board. On squares, with bridges, and on hexagons.</summary>
+public sealed class FlowModule : PuzzleModule
+{
+    public override IReadOnlyList<GameName> Games { get; } = [GameName.FLOW, GameName.FLOW_EXTEND, GameName.FLOW_HEXES];
+
+    public override WindowPackage Package { get; } = new(
+        UIPackageName.FLOW,
+        () => Packages.Bind<UIFlowFrame>(UIPackageName.FLOW),
+        [WindowInfo.Of<FlowWindow, UIFlowFrame>(WindowId.FLOW_RECT), WindowInfo.Of<FlowWindow, UIFlowFrame>(WindowId.FLOW_HEXES)]);
+
+    public override IPuzzleEntry CreateEntry() => new FlowManager();
+
+    public override void DrawCard(Painter painter, Rect area, GameName game) => FlowCards.Draw(painter, area.Inflate(-12), game);
+}

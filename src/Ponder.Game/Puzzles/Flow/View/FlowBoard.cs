@@ -1,0 +1,148 @@
+using SkiaSharp;
+
+namespace Ponder.Puzzles.Flow;
+
+/// <summary>The picture of the board: cells, the tints under lines, lines, bridges and end points. It knows no rule.</summary>
+public sealed class FlowBoard : Component
+{
+    /// <summary>The time from one row's appearing to the next one's, and from one diagonal's cheer to the next one's.</summary>
+    public const float Beat = 0.05f;
+
+    private readonly FlowLinks _links;
+    private readonly BoardArt _art;
+    private readonly Dictionary<int, FlowDot> _dots = [];
+    private readonly Drawing _halo;
+
+    /// <summary>The cells under each colour's line, as they were when it was last let go.</summary>
+    private readonly SKPath?[] _tints;
+
+    public FlowBoard(FlowLinks links)
+    {
+        _links = links;
+        _tints = new SKPath?[links.Lines.Count];
+        Size = new Vector2(App.Width, PuzzleWindow.PlayArea.Bottom);
+        Layout = new FlowLayout(Grid, SquareLayout.PlayRoom);
+
+        // Pale cells suit a full board; beside holes they need to stand out from the card.
+        var hasHoles = Grid.Level.lstGridData.Contains(FlowGridState.None);
+        _art = new BoardArt([.. Grid.Cells.Select(Layout.PolygonOf)]) { Hollow = hasHoles ? Palette.Well : Palette.Background };
+        Add(new Drawing { Size = Size, Cached = true, Paint = (painter, _) => _art.Paint(painter) });
+        Add(new Drawing { Paint = (painter, _) => PaintLines(painter) });
+        foreach (var (color, answer) in Grid.Level.lstAnswer.Index())
+        {
+            AddDot(color, answer.lstGridIndex[0]);
+            AddDot(color, answer.lstGridIndex[^1]);
+        }
+
+        _halo = Add(new Drawing { Size = new Vector2(Math.Max(88, Layout.Pitch * 0.9f)), Scale = 0 });
+        Disposed += _art.Dispose;
+        Disposed += () => Array.ForEach(_tints, tint => tint?.Dispose());
+    }
+
+    public FlowLayout Layout { get; }
+
+    private FlowGrid Grid => _links.Grid;
+
+    /// <summary>Brings the tints and the marks of hints up to date. The line being drawn has no tint.</summary>
+    public void Refresh()
+    {
+        var thickness = Layout.Pitch;
+        foreach (var (color, line) in _links.Lines.Index())
+        {
+            var cells = line.Where(_ => color != _links.selectColorIndex).Select(Layout.PolygonOf);
+            _tints[color]?.Dispose();
+            _tints[color] = Outline.OfEachTile(cells, BoardArt.Gap(thickness), BoardArt.Radius(thickness));
+            Array.ForEach(DotsOf(color), dot => dot.IsTip = _links.IsTipLinked(color));
+        }
+
+        Invalidate();
+    }
+
+    /// <summary>Puts a halo of the colour in hand under the finger, and calls the pair's end points out.</summary>
+    public void PickUp(int color, Vector2 finger)
+    {
+        _halo.Paint = (painter, area) => painter.Circle(area.Center, area.Width / 2, Palette.Piece(color).WithAlpha(0.3f));
+        _halo.KillTweens();
+        _halo.TweenScale(1, 0.15f);
+        Follow(finger);
+        Array.ForEach(DotsOf(color), dot => dot.Pulse());
+    }
+
+    public void Follow(Vector2 finger)
+    {
+        _halo.Center = finger;
+        Invalidate();
+    }
+
+    public void LetGo()
+    {
+        _halo.KillTweens();
+        _halo.TweenScale(0, 0.15f);
+    }
+
+    public void ShowLinkComplete(int color) =>
+        UIParticleTool.Play(UIParticleTool.RING, this, Layout.CenterOf(_links.Lines[color][^1]), Palette.Piece(color));
+
+    public void ShowCompleteEffect()
+    {
+        float Diagonal(int cell) => Grid.Distance(0, cell);
+        var cells = Grid.Cells.Select(cell => (Layout.RectOf(cell).Inflate(-2), Diagonal(cell)));
+        Add(new WinRipple(cells, roundness: Grid.IsHexes ? 0.5f : 0.18f, seconds: Grid.Cells.Max(Diagonal) * Beat));
+        foreach (var (cell, dot) in _dots)
+        {
+            dot.Pulse(delay: Diagonal(cell) * Beat);
+        }
+    }
+
+    private FlowDot[] DotsOf(int color)
+    {
+        var answer = Grid.Level.lstAnswer[color].lstGridIndex;
+        return [_dots[answer[0]], _dots[answer[^1]]];
+    }
+
+    private void AddDot(int color, int cell)
+    {
+        _dots[cell] = Add(new FlowDot(color) { Bounds = Rect.Around(Layout.CenterOf(cell), 2 * Layout.DotRadius) });
+        _dots[cell].Appear(delay: (Grid.GetColumnAndLine(cell).Y + 1) * Beat);
+    }
+
+    private void PaintLines(Painter painter)
+    {
+        foreach (var (color, tint) in _tints.Index())
+        {
+            if (tint is not null)
+            {
+                painter.Fill(tint, Palette.Piece(color).Tint);
+            }
+        }
+
+        var shown = _links.Colors.Select(color => _links.Lines[color].Take(_links.GetTailIndex(color) + 1).ToList()).ToList();
+        foreach (var (color, line) in shown.Index().Where(line => line.Item.Count > 1))
+        {
+            painter.Polyline([.. line.Select(Layout.CenterOf)], Palette.Piece(color), Layout.LineWidth);
+        }
+
+        Grid.Level.lstBridgeIndex.ForEach(bridge => PaintBridge(painter, bridge, shown));
+    }
+
+    /// <summary>A deck with a rail on either side carries the horizontal line over the vertical one.</summary>
+    private void PaintBridge(Painter painter, int bridge, List<List<int>> lines)
+    {
+        var (center, unit) = (Layout.CenterOf(bridge), Layout.Pitch);
+        painter.Fill(Rect.Around(center, new Vector2(0.7f, 0.54f) * unit), Palette.Card);
+        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+        {
+            Vector2 At(float x, float y) => center + new Vector2(x, y * side) * unit;
+            painter.Polyline([At(-0.38f, 0.36f), At(-0.29f, 0.27f), At(0.29f, 0.27f), At(0.38f, 0.36f)], Palette.Soft, unit * 0.065f);
+        }
+
+        foreach (var (color, line) in lines.Index())
+        {
+            if (line.IndexOf(bridge) is > 0 and var position && Grid.IsHorizontal(line[position - 1], bridge))
+            {
+                var across = line.Skip(position - 1).Take(3).Select(cell => Vector2.Lerp(center, Layout.CenterOf(cell), 0.5f));
+                painter.Polyline([.. across], Palette.Piece(color), Layout.LineWidth);
+            }
+        }
+    }
+}
