@@ -7,6 +7,7 @@ public static class PuzzleCatalog
     [
         new Puzzles.Block.BlockModule(),
         new Puzzles.Flow.FlowModule(),
+        new Puzzles.Uncross.UncrossModule(),
     ];
 
     /// <summary>The engine that plays a type, or null when it has none.</summary>

@@ -22,6 +22,9 @@ public sealed class BoardArt : IDisposable
         _hollows = HollowsOf(cells);
     }
 
+    /// <summary>The colour of the empty cells.</summary>
+    public Color Hollow { get; init; } = Palette.Well;
+
     /// <summary>The width of the largest circle in a cell, which gaps and corners are sized by.</summary>
     public static float Thickness(Polygon cell) => 4 * cell.Area / cell.Edges.Sum(edge => edge.Length);
 
@@ -43,7 +46,7 @@ public sealed class BoardArt : IDisposable
 
         painter.Stroke(_edge, Palette.Card, 2 * _rim);
         painter.Fill(_edge, Palette.Card);
-        painter.Fill(_hollows, Palette.Well);
+        painter.Fill(_hollows, Hollow);
     }
 
     public void Dispose()

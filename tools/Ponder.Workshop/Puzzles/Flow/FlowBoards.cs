@@ -2,7 +2,7 @@ using Ponder.Puzzles.Flow;
 
 namespace Ponder.Workshop.Puzzles.Flow;
 
-/// <summary>Makes empty boards that are symmetric both ways, in outline, holes and bridges alike.</summary>
+/// <summary>Makes empty boards whose outline and holes are mirrored both ways, and whose bridges lie opposite each other.</summary>
 public static class FlowBoards
 {
     /// <param name="isRounded">Cuts the corners off: a board of hexagons then is a hexagon itself.</param>
@@ -17,16 +17,18 @@ public static class FlowBoards
         return grid;
     }
 
-    public static void PunchHoles(FlowGrid grid, Random random) => Remove(grid, random.Pick(Orbits(grid)));
+    public static void PunchHoles(FlowGrid grid, Random random) =>
+        Remove(grid, random.Pick([.. grid.Cells.GroupBy(cell => OffCenter(grid, cell))]));
 
     /// <summary>Adds exactly so many bridges, each among four plain cells; false when this try found no room for them.</summary>
     public static bool AddBridges(FlowGrid grid, int count, Random random)
     {
         var bridges = grid.Level.lstBridgeIndex;
-        foreach (var orbit in random.Shuffled(Orbits(grid)).Where(orbit => bridges.Count + orbit.Count <= count))
+        var opposites = grid.Cells.GroupBy(cell => Math.Min(cell, grid.Level.lstGridData.Count - 1 - cell));
+        foreach (var orbit in random.Shuffled(opposites).Where(orbit => bridges.Count + orbit.Count() <= count))
         {
             bool IsPlain(int cell) => grid.IsPlayable(cell) && !grid.IsBridge(cell) && !orbit.Contains(cell);
-            if (orbit.TrueForAll(cell => grid.GetAroundGridList(cell).Count(IsPlain) == 4))
+            if (orbit.All(cell => grid.GetAroundGridList(cell).Count(IsPlain) == 4))
             {
                 bridges.AddRange(orbit);
             }
@@ -34,10 +36,6 @@ public static class FlowBoards
 
         return bridges.Count == count;
     }
-
-    /// <summary>The cells in groups of mirror images.</summary>
-    private static List<List<int>> Orbits(FlowGrid grid) =>
-        [.. grid.Cells.GroupBy(cell => OffCenter(grid, cell)).Select(orbit => orbit.ToList())];
 
     /// <summary>How far a cell is from the board's two axes, in half columns and half lines.</summary>
     private static (int X, int Y) OffCenter(FlowGrid grid, int cell)

@@ -5,7 +5,7 @@ namespace Ponder.Workshop.Puzzles.Flow;
 /// <summary>One set of connect levels: cover a board with paths, keep their ends, and measure how hard they are to find again.</summary>
 public sealed class FlowLevels(GameName game) : LevelSet(game)
 {
-    private const int ShortestPath = 3;
+    private const int ShortestPath = 3, FewestColors = 4;
 
     /// <summary>The boards of each mode, in the order in which they come.</summary>
     private static readonly Course[][] Squares =
@@ -26,7 +26,9 @@ public sealed class FlowLevels(GameName game) : LevelSet(game)
         [new(9, 9, 12), new(9, 9, 11), new(9, 9, 11), new(9, 9, 11)],
     ];
 
-    public override int Candidates => 4;
+    public override int Candidates => 24;
+
+    public override double Ambition(Slot slot) => Math.Pow(slot.Overall, 0.25);
 
     public override Level? Make(Slot slot, Random random)
     {
@@ -36,12 +38,12 @@ public sealed class FlowLevels(GameName game) : LevelSet(game)
             return null;
         }
 
-        // Holes leave room for fewer colours, and bridges call for more.
+        // Holes leave room for fewer colours.
         var graph = new FlowGraph(grid);
-        var colors = course.Colors * graph.Cells.Length / (double)(course.Width * course.Height);
+        var colors = course.Colors * grid.Cells.Count() / (double)(course.Width * course.Height);
         var cover = new PathCover(graph.Neighbours, random) { MayTouch = false, Faults = path => Faults(graph, path) };
-        if (cover.Find(Math.Max(4, (int)(colors + random.NextDouble() * 1.5))) is not { } paths
-            || FlowSolver.Rate(graph.Neighbours, paths) is not { } guesses)
+        var colorCount = slot.IsFirst ? FewestColors : Math.Max(FewestColors, (int)(colors + random.NextDouble() * 1.5));
+        if (cover.Find(colorCount) is not { } paths || FlowSolver.Rate(graph.Neighbours, paths) is not { } guesses)
         {
             return null;
         }
@@ -78,7 +80,7 @@ public sealed class FlowLevels(GameName game) : LevelSet(game)
             _ => FlowLevelType.Rect,
         };
         var isPlain = slot.Overall < 0.05;
-        var isRounded = type == FlowLevelType.Hexes ? slot.Num % 3 == 1 : !isPlain && slot.Num % 7 == 0;
+        var isRounded = type == FlowLevelType.Hexes ? slot.Num % 3 == 1 : !isPlain && slot.Num % 8 == 6;
         var grid = FlowBoards.Blank(type, course.Width, course.Height, isRounded);
         if (!isPlain && slot.Num % 4 == 0)
         {

@@ -25,7 +25,8 @@ public sealed class FlowBoard : Component
 
         // Pale cells suit a full board; beside holes they need to stand out from the card.
         var hasHoles = Grid.Level.lstGridData.Contains(FlowGridState.None);
-        _art = new BoardArt([.. Grid.Cells.Select(Layout.PolygonOf)]) { Hollow = hasHoles ? Palette.Well : Palette.Background };
+        var hollow = Color.Lerp(Palette.Background, Palette.Well, hasHoles ? 0.6f : 0.2f);
+        _art = new BoardArt([.. Grid.Cells.Select(Layout.PolygonOf)]) { Hollow = hollow };
         Add(new Drawing { Size = Size, Cached = true, Paint = (painter, _) => _art.Paint(painter) });
         Add(new Drawing { Paint = (painter, _) => PaintLines(painter) });
         foreach (var (color, answer) in Grid.Level.lstAnswer.Index())
@@ -46,12 +47,11 @@ public sealed class FlowBoard : Component
     /// <summary>Brings the tints and the marks of hints up to date. The line being drawn has no tint.</summary>
     public void Refresh()
     {
-        var thickness = Layout.Pitch;
         foreach (var (color, line) in _links.Lines.Index())
         {
             var cells = line.Where(_ => color != _links.selectColorIndex).Select(Layout.PolygonOf);
             _tints[color]?.Dispose();
-            _tints[color] = Outline.OfEachTile(cells, BoardArt.Gap(thickness), BoardArt.Radius(thickness));
+            _tints[color] = _art.HollowsOf([.. cells]);
             Array.ForEach(DotsOf(color), dot => dot.IsTip = _links.IsTipLinked(color));
         }
 

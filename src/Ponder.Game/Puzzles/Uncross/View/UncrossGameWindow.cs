@@ -1,0 +1,112 @@
+using Ponder.UI.Uncross;
+
+namespace Ponder.Puzzles.Uncross;
+
+/// <summary>The play window of an untangle level. Its tip is a skip: it wins the level as it lies.</summary>
+public sealed class UncrossGameWindow : PuzzleWindow<UIUncrossGameFrame>
+{
+    private const float GuideSecondsPerUnit = 0.4f;
+
+    private readonly UncrossGameModel _model = UncrossGameModel.inst;
+
+    public UncrossGameHolder Board { get; private set; } = null!;
+
+    protected override bool HasUndo => true;
+
+    protected override void InitModel() => _model.gameState = GameState.PLAYING;
+
+    protected override void InitView()
+    {
+        Board = Frame.Add(new UncrossGameHolder(_model, Frame.frmCard.Bounds with { Height = Frame.frmCard.Height - Painter.LipHeight }));
+        BottomBar.comAdTips.ctrlIsSkip.Index = 1;
+        Guide.frmFinger.Speed = Board.Zoom * Camera.PixelsPerUnit / GuideSecondsPerUnit;
+        Guide.Say(UncrossDefine.GetGuideText(Played));
+    }
+
+    protected override void InitControl()
+    {
+        Board.PointerDown += OnTouchBegin;
+        Board.PointerMove += OnTouchMove;
+        Board.PointerUp += OnTouchEnd;
+        this.Listen(_model, UncrossEvent.GAME_STATE_CHANGE, () =>
+        {
+            if (_model.gameState == GameState.COMPLETE)
+            {
+                Win();
+            }
+        });
+    }
+
+    protected override void OnStarted() => RefreshGuide();
+
+    protected override bool UndoHandle() => Show(_model.GameUndo());
+
+    protected override bool ResetHandle() => Show(_model.GameReset());
+
+    protected override bool TipHandle()
+    {
+        _model.gameState = GameState.COMPLETE;
+        return true;
+    }
+
+    private void OnTouchBegin(PointerEvent e)
+    {
+        if (_model.BeginDrag(e.In(Board)))
+        {
+            Board.Refresh();
+        }
+    }
+
+    private void OnTouchMove(PointerEvent e)
+    {
+        if (_model.SelectedPoint is not null)
+        {
+            _model.DragTo(e.In(Board));
+            Board.Refresh();
+        }
+    }
+
+    private void OnTouchEnd(PointerEvent e)
+    {
+        if (_model.SelectedPoint is null)
+        {
+            return;
+        }
+
+        if (e.IsCancelled)
+        {
+            _model.CancelDrag();
+        }
+        else
+        {
+            RouletteModel.inst.tryCount = _model.EndDrag() ? 0 : RouletteModel.inst.tryCount + 1;
+            SoundTool.inst.PlaySoundEffect(UncrossDefine.SOUND_MOVE_POINT_PATH);
+        }
+
+        Show(hasChanged: true);
+        if (IsWon)
+        {
+            Board.ShowCompleteEffect();
+        }
+    }
+
+    private bool Show(bool hasChanged)
+    {
+        if (hasChanged)
+        {
+            Board.Refresh(glide: true);
+            RefreshGuide();
+        }
+
+        return hasChanged;
+    }
+
+    private void RefreshGuide()
+    {
+        Guide.HideFinger();
+        if (!IsWon && _model.GuideMove is { } move)
+        {
+            Guide.ShowDrag(Board, _model.Points[move.movePointIndex], move.moveEndPos);
+        }
+    }
+}

@@ -1,0 +1,36 @@
+using System.Text.Json;
+using Ponder.Puzzles.Uncross;
+
+namespace Ponder.Workshop.Puzzles.Uncross;
+
+/// <summary>The untangle puzzle in the workshop.</summary>
+public sealed class UncrossKit : PuzzleKit
+{
+    public override IReadOnlyList<LevelSet> Sets { get; } = [new UncrossLevels()];
+
+    public override IEnumerable<Shot> Shots =>
+    [
+        new("uncross-half-way", game =>
+        {
+            game.Enter(GameName.UNCROSS, GameMode.HARD, stage: 25);
+            game.PlayPart(gestures: 8);
+        }),
+        new("uncross-won", game =>
+        {
+            game.Enter(GameName.UNCROSS, GameMode.ELITE2, stage: 25);
+            Play(game, GameSltInfo.Stage);
+        }) { Settle = 0.3 },
+    ];
+
+    public override void Play(HeadlessGame game, StageId stage)
+    {
+        var (model, board) = (UncrossGameModel.inst, game.Find<UncrossGameHolder>());
+        var moves = model.isGuideLevel
+            ? model.levelData.lstGuideData
+            : JsonSerializer.Deserialize<List<UncrossGuideData>>(LevelFiles.Solution(stage)!)!;
+        foreach (var (point, target) in moves.TakeWhile(_ => model.gameState == GameState.PLAYING))
+        {
+            game.Drag(board.ToStage(model.Points[point]), board.ToStage(target));
+        }
+    }
+}
