@@ -8,6 +8,7 @@ var workshop = new RootCommand("Ponder's workshop: makes the game's content, and
     WindowCommands.Edit(),
     ShotCommand.Create(),
     BenchCommand.Create(),
+    TrialCommands.Create(),
     SoundCommand.Create(),
     GestureCommand.Create(),
 };
