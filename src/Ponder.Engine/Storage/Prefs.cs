@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Text.Json.Serialization.Metadata;
 
 namespace Ponder.Engine.Storage;
@@ -28,6 +29,13 @@ public static class Prefs
 
     public static int GetInt(string key, int fallback = 0) =>
         Get(key) is long value and >= int.MinValue and <= int.MaxValue ? (int)value : fallback;
+
+    /// <summary>A count from 0 to <paramref name="most"/>; any other value is set aside and reads as 0.</summary>
+    public static int GetCount(string key, int most = int.MaxValue) => GetChecked(key, 0, count => count >= 0 && count <= most);
+
+    /// <summary>A member of an enum, stored as its number; a number that names none is set aside.</summary>
+    public static T GetEnum<T>(string key, T fallback = default) where T : struct, Enum =>
+        Unsafe.BitCast<int, T>(GetChecked(key, Unsafe.BitCast<T, int>(fallback), number => Enum.IsDefined(Unsafe.BitCast<int, T>(number))));
 
     public static float GetFloat(string key, float fallback = 0) => Get(key) is double value ? (float)value : fallback;
 
@@ -129,6 +137,18 @@ public static class Prefs
                 Report(SaveTrouble.WriteFailed);
             }
         }
+    }
+
+    private static int GetChecked(string key, int fallback, Func<int, bool> isSound)
+    {
+        var value = GetInt(key, fallback);
+        if (isSound(value))
+        {
+            return value;
+        }
+
+        SetAside(key);
+        return fallback;
     }
 
     private static object? Get(string key) => Current.Values.GetValueOrDefault(key);

@@ -5,7 +5,10 @@ namespace Ponder;
 // The stored part of the model: pass counts, unlocks, and what was played last.
 public sealed partial class LobbyModel
 {
-    public int GetPassStageNum(GameName game, GameMode mode) => Prefs.GetInt(Key(PrefsDef.PASS_STAGE, game, mode));
+    /// <summary>No mode comes near this; a larger pass count is damage.</summary>
+    private const int MostStages = 10_000;
+
+    public int GetPassStageNum(GameName game, GameMode mode) => Prefs.GetCount(Key(PrefsDef.PASS_STAGE, game, mode), MostStages);
 
     /// <summary>A pass count only grows, unless <paramref name="forceSave"/> is set.</summary>
     public void SavePassStageNum(GameName game, GameMode mode, int passStage, bool forceSave = false)
@@ -54,7 +57,7 @@ public sealed partial class LobbyModel
             SaveUnlockState(gameName, locked ? UnlockState.LOCK : UnlockState.UNLOCK);
         }
 
-        return (UnlockState)Prefs.GetInt(key);
+        return Prefs.GetEnum<UnlockState>(key);
     }
 
     public void SaveUnlockState(GameName gameName, UnlockState unlockState) =>
@@ -84,20 +87,20 @@ public sealed partial class LobbyModel
         }
     }
 
-    public GameMode GetLastMode(GameName name) => (GameMode)Prefs.GetInt(Key(PrefsDef.LAST_MODE, name), (int)GameMode.EASY);
+    public GameMode GetLastMode(GameName name) => Prefs.GetEnum(Key(PrefsDef.LAST_MODE, name), GameMode.EASY);
 
     public void SaveLastMode(GameMode mode, GameName name = GameName.DEF) =>
         Prefs.SetInt(Key(PrefsDef.LAST_MODE, OrCurrent(name)), (int)mode);
 
-    public GameName GetLastGame() => (GameName)Prefs.GetInt(PrefsDef.LAST_GAME, (int)GameName.DEF);
+    public GameName GetLastGame() => Prefs.GetEnum(PrefsDef.LAST_GAME, GameName.DEF);
 
     public void SaveLastGame(GameName name = GameName.DEF) => Prefs.SetInt(PrefsDef.LAST_GAME, (int)OrCurrent(name));
 
-    public GameName GetLastPlayGame() => (GameName)Prefs.GetInt(PrefsDef.LAST_PLAY_GAME, (int)GameName.DEF);
+    public GameName GetLastPlayGame() => Prefs.GetEnum(PrefsDef.LAST_PLAY_GAME, GameName.DEF);
 
     public void SaveLastPlayGame(GameName name = GameName.DEF) => Prefs.SetInt(PrefsDef.LAST_PLAY_GAME, (int)OrCurrent(name));
 
-    public GameMode GetLastPlayMode() => (GameMode)Prefs.GetInt(PrefsDef.LAST_PLAY_MODE, (int)GameMode.DEF);
+    public GameMode GetLastPlayMode() => Prefs.GetEnum(PrefsDef.LAST_PLAY_MODE, GameMode.DEF);
 
     public void SaveLastPlayMode(GameMode mode = GameMode.DEF) => Prefs.SetInt(PrefsDef.LAST_PLAY_MODE, (int)OrCurrent(mode));
 

@@ -16,14 +16,14 @@ public sealed partial class CharModel : ModelBase
         }
 
         uuid = Prefs.GetString(PrefsDef.UUID);
-        gold = Prefs.GetInt(PrefsDef.GOLD);
+        gold = Prefs.GetCount(PrefsDef.GOLD);
         TipCnt2Gold();
         lastRewardDay = Prefs.GetInt(PrefsDef.LAST_REWARD_TIME);
-        rewardDayCount = Prefs.GetInt(PrefsDef.REWARD_DAY_COUNT);
+        rewardDayCount = Prefs.GetCount(PrefsDef.REWARD_DAY_COUNT);
         onlineRewardTime = (uint)Prefs.GetInt(PrefsDef.ONLINE_REWARD_TIME);
         isLoginRwded = Prefs.GetInt(PrefsDef.LB_LOGIN_RWD) > 0;
         InitLevelData();
-        _gameTheme = (GameTheme)Prefs.GetInt(PrefsDef.GAME_THEME);
+        _gameTheme = Prefs.GetEnum<GameTheme>(PrefsDef.GAME_THEME);
         sevenRewardLevel = AssetManager.LoadJson("cfg/SevenRewardLevel", ShellJson.Default.Int32Array)?.FirstOrDefault() ?? 0;
     }
 

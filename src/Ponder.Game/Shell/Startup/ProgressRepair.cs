@@ -13,6 +13,7 @@ public static class ProgressRepair
         foreach (var brief in Lobby.cfgGame.arrGameBrief)
         {
             DropRecordsBeyond(brief);
+            RaiseCountsToRecords(brief);
         }
     }
 
@@ -47,6 +48,15 @@ public static class ProgressRepair
             {
                 StageModel.inst.UpdateRecord(GameName.TANGRAM, (int)info.mode + 1, stage, 0);
             }
+        }
+    }
+
+    /// <summary>A pass count below the records could never catch up, since a stage with a record is not counted again.</summary>
+    private static void RaiseCountsToRecords(GameBrief brief)
+    {
+        foreach (var (lv, records) in StageModel.inst.GetAllRecord(brief.name).Values.CountBy(record => record.lv))
+        {
+            Lobby.SavePassStageNum(brief.name, (GameMode)(lv - 1), records);
         }
     }
 
