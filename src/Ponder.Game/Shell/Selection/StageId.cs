@@ -8,4 +8,6 @@ public readonly record struct StageId(GameName Game, GameMode Mode, int Num)
 
     /// <summary>The stage's name in level files, records and missions, such as "1_4".</summary>
     public string Key => $"{Lv}_{Num}";
+
+    public override string ToString() => $"{Game} {Key}";
 }
