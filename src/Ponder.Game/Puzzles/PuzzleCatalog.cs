@@ -8,6 +8,8 @@ public static class PuzzleCatalog
         new Puzzles.Block.BlockModule(),
         new Puzzles.Flow.FlowModule(),
         new Puzzles.Uncross.UncrossModule(),
+        new Puzzles.Plumber.PlumberModule(),
+        new Puzzles.Gear.GearModule(),
     ];
 
     /// <summary>The engine that plays a type, or null when it has none.</summary>

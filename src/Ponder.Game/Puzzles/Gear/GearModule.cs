@@ -1,0 +1,18 @@
+using Ponder.UI.Gear;
+
+namespace Ponder.Puzzles.Gear;
+
+/// <summary>Gears: place and grow gears until the motors turn every goal the right way.</summary>
+public sealed class GearModule : PuzzleModule
+{
+    public override IReadOnlyList<GameName> Games { get; } = [GameName.GEAR];
+
+    public override WindowPackage Package { get; } = new(
+        GearBinder.Package,
+        GearBinder.BindAll,
+        [WindowInfo.Of<GearGameWindow, UIGearGameFrame>(WindowId.GEAR_GAME)]);
+
+    public override IPuzzleEntry CreateEntry() => new GearManager();
+
+    public override void DrawCard(Painter painter, Rect area, GameName game) => GearArt.inst.DrawCard(painter, area);
+}

@@ -1,0 +1,136 @@
+using SkiaSharp;
+
+namespace Ponder.Puzzles.Gear;
+
+/// <summary>Draws gears around the origin: the toothed wheel, and the hub that tells its part.</summary>
+public sealed class GearArt
+{
+    /// <summary>How far teeth are drawn beyond the rim of the rules, so that gears which barely mesh are seen to.</summary>
+    public const float Overhang = 3.5f;
+
+    private const float Lip = 3.5f, TipWidth = 6.5f, RootWidth = 12, Rounding = 2;
+
+    private static readonly Color Iron = Color.Rgb(0x8C90A8, 0x7D819C);
+
+    private readonly SKPath?[] _wheels = new SKPath?[GearDefine.GEAR_SIZE_COUNT];
+
+    public static GearArt inst => Scope.Get<GearArt>();
+
+    public static Color ColorOf(GearGearType type) => type switch
+    {
+        GearGearType.SOLUTION => Palette.Blue,
+        GearGearType.ACTIVABLE => Palette.Orange,
+        GearGearType.FLEXIBLE => Palette.Purple,
+        _ => type.IsMissionGear() ? Palette.Yellow : Iron,
+    };
+
+    /// <summary>The mark in the middle of a gear. It stays upright, but for a goal's arrow, which is at <paramref name="arrowAngle"/>.</summary>
+    public static void DrawHub(Painter painter, GearGearModel gear, Color color, float arrowAngle)
+    {
+        var radius = HubRadius(gear.size);
+        switch (gear.type)
+        {
+            case GearGearType.ACTIVABLE:
+                painter.Circle(default, radius, color.Lip);
+                painter.Icon("bolt", default, radius * 1.4f, Color.White);
+                break;
+            case GearGearType.FLEXIBLE:
+                painter.Circle(default, 20, Palette.Card);
+                painter.Disc(new Vector2(0, -1.5f), 15.5f, Palette.Red);
+                painter.Icon("plus", new Vector2(0, -1.5f), 24, Color.White);
+                break;
+            case GearGearType.SOLUTION:
+                painter.Circle(default, radius * 0.7f, color.Lip);
+                painter.Circle(default, radius * 0.42f, Palette.Card);
+                break;
+            case var goal when goal.IsMissionGear():
+                DrawGoal(painter, gear, radius, arrowAngle);
+                break;
+            default:
+                painter.Polygon(Polygon.Regular(6, default, radius * 0.8f).Span, color.Darken(0.35f));
+                painter.Circle(default, radius * 0.3f, color);
+                break;
+        }
+    }
+
+    /// <summary>The sign of a gear that is jammed or cannot be put down, on its rim.</summary>
+    public static void DrawFault(Painter painter, int size)
+    {
+        var place = Vectors.FromAngle(-45, HubRadius(size) + 4);
+        painter.Circle(place, 12, Palette.Ink);
+        painter.Icon("close", place, 20, Palette.Card);
+    }
+
+    public void DrawWheel(Painter painter, int size, float rotation, Color color)
+    {
+        DrawTeeth(painter, size, rotation, color.Lip, Lip);
+        DrawTeeth(painter, size, rotation, color);
+
+        // Holes between hub and rim make the turning of a large wheel easy to follow.
+        var (inner, outer) = (HubRadius(size), GearDefine.RadiusOf(size) - GearDefine.GEAR_SIDE_SIZE);
+        var holes = size < 3 ? 0 : size < 6 ? 5 : 6;
+        for (var hole = 0; hole < holes; hole++)
+        {
+            painter.Circle(Vectors.FromAngle(rotation + 360f * hole / holes, (inner + outer) / 2), (outer - inner) * 0.28f, color.Lip);
+        }
+    }
+
+    /// <summary>The bare shape of a wheel.</summary>
+    public void DrawTeeth(Painter painter, int size, float rotation, Color color, float drop = 0)
+    {
+        using var saved = painter.Save();
+        painter.Translate(new Vector2(0, drop));
+        painter.Rotate(rotation);
+        painter.Fill(_wheels[size] ??= Outline.Of(Teeth(size), Rounding), color);
+    }
+
+    /// <summary>The picture on the lobby's card: a motor that turns a goal.</summary>
+    public void DrawCard(Painter painter, Rect area)
+    {
+        GearGearModel[] train =
+        [
+            new(0, new(1, GearGearType.ACTIVABLE, 0, new Vector2(-104, -30))),
+            new(1, new(3, GearGearType.SOLUTION, 0, new Vector2(-4, 22))),
+            new(2, new(1, GearGearType.MISSION_SPIN, 0, new Vector2(92, -37))) { linkState = GearLinkState.VALID_LINK },
+        ];
+        foreach (var gear in train)
+        {
+            using var saved = painter.Save();
+            painter.Translate(area.Center);
+            painter.Scale(0.74f);
+            painter.Translate(gear.gearPos + new Vector2(6, -6));
+            gear.AdjustTo(train[Math.Max(gear.id - 1, 0)]);
+            DrawWheel(painter, gear.size, gear.rotation, ColorOf(gear.type));
+            DrawHub(painter, gear, ColorOf(gear.type), arrowAngle: 0);
+        }
+    }
+
+    private static float HubRadius(int size) => size == 0 ? 17 : 25 + 2.5f * size;
+
+    /// <summary>Teeth are equally wide on every wheel, so any two fit; one of them points straight up.</summary>
+    private static Polygon Teeth(int size)
+    {
+        var step = GearDefine.LST_GEAR_ONE_TOOTH_ANGLE[size];
+        var tip = GearDefine.RadiusOf(size) + Overhang;
+        var root = tip - GearDefine.GEAR_SIDE_SIZE;
+        Vector2[] tooth = [new(-RootWidth / 2, -root), new(-TipWidth / 2, -tip), new(TipWidth / 2, -tip), new(RootWidth / 2, -root)];
+        return new Polygon(Enumerable.Range(0, (int)(360 / step)).SelectMany(index => tooth.Select(point => point.Rotated(index * step))));
+    }
+
+    private static void DrawGoal(Painter painter, GearGearModel gear, float radius, float arrowAngle)
+    {
+        var sense = gear.type.Sense();
+        painter.Circle(default, radius, gear.IsDriven ? Color.White : Palette.Card);
+        painter.Icon("star", default, radius * (sense == 0 ? 1.45f : 0.85f), gear.IsDriven ? Palette.Orange : Palette.Muted);
+        if (sense == 0)
+        {
+            return;
+        }
+
+        using var saved = painter.Save();
+        var (track, ink) = (radius * 0.68f, gear.IsDriven ? Palette.Orange : Palette.Ink);
+        painter.Rotate(arrowAngle);
+        painter.Arc(default, track, start: 0, sweep: -sense * 270, ink, width: 3.5f);
+        painter.Polygon([new(track - 7.5f, -sense * 2), new(track + 7, -sense), new(track - 2, sense * 11)], ink);
+    }
+}

@@ -1,0 +1,20 @@
+using Ponder.UI.Plumber;
+
+namespace Ponder.Puzzles.Plumber;
+
+/// <summary>Pipes: turn pieces until every outlet gets its colour and no pipe is dry.</summary>
+public sealed class PlumberModule : PuzzleModule
+{
+    public override IReadOnlyList<GameName> Games { get; } = [GameName.PLUMBER];
+
+    public override bool DisposesBetweenLevels => false;
+
+    public override WindowPackage Package { get; } = new(
+        UIPackageName.PLUMBER,
+        PlumberBinder.BindAll,
+        [WindowInfo.Of<PlumberWindow, UIPlumberWindow>(WindowId.PLUMBER_MAIN)]);
+
+    public override IPuzzleEntry CreateEntry() => new PlumberInit();
+
+    public override void DrawCard(Painter painter, Rect area, GameName game) => PlumberCard.Draw(painter, area);
+}

@@ -1,0 +1,66 @@
+using Ponder.Puzzles.Plumber;
+
+namespace Ponder.UI.Plumber;
+
+/// <summary>A board on its card, for the play window and the editor. It shows the pieces and knows no rule.</summary>
+public sealed class UIPlumberPlayFrame : Component
+{
+    private const float RippleSeconds = 0.5f;
+
+    public Component lstMap = null!;
+
+    private UIPipeNode[] _nodes = [];
+
+    /// <summary>Raised with the index of a cell that was tapped while it was at rest.</summary>
+    public event Action<int>? CellClicked;
+
+    public IReadOnlyList<UIPipeNode> Nodes => _nodes;
+
+    public void InitInfo(PlumberBoard board)
+    {
+        var side = board.mapLength;
+        var pitch = MathF.Floor(lstMap.Width / Math.Max(side, 1));
+        var margin = MathF.Floor((lstMap.Width - pitch * side) / 2);
+        lstMap.DisposeChildren();
+        _nodes = [.. Enumerable.Range(0, side * side).Select(index => lstMap.Add(new UIPipeNode(board, index)))];
+        foreach (var node in _nodes)
+        {
+            node.Bounds = Cell.FromIndex(node.indexInMap, side).ToRect(pitch).Offset(margin, margin);
+            node.Clicked += () => OnPipeClick(node);
+            node.TurnEnded += RefreshLooks;
+        }
+
+        RefreshLooks();
+    }
+
+    /// <summary>Starts to turn every cell whose pieces have turned.</summary>
+    public void FollowTurns() => Array.ForEach(_nodes, node => node.RotatePipeUI());
+
+    public void RefreshLooks()
+    {
+        Func<int, bool> isStill = index => !_nodes[index].IsTurning;
+        Array.ForEach(_nodes, node => node.Refresh(isStill));
+    }
+
+    /// <summary>Spins the cells in a wave from the middle outwards.</summary>
+    public void Ripple(float delay)
+    {
+        var middle = lstMap.Size / 2;
+        foreach (var ring in _nodes.GroupBy(node => MathF.Round(Vector2.Distance(node.Center, middle) / node.Width)))
+        {
+            this.After(delay + RippleSeconds * ring.Key * _nodes[0].Width / middle.Length(), () =>
+            {
+                ring.ToList().ForEach(node => node.RotateAllPipe());
+                RefreshLooks();
+            });
+        }
+    }
+
+    private void OnPipeClick(UIPipeNode node)
+    {
+        if (!node.IsTurning)
+        {
+            CellClicked?.Invoke(node.indexInMap);
+        }
+    }
+}
