@@ -19,7 +19,7 @@ public sealed class GearKit : PuzzleKit
         }),
         new("gear-won", game =>
         {
-            game.Enter(Sets[0].Largest);
+            game.Enter(GameName.GEAR, GameMode.ELITE2, stage: 49);
             Play(game, GameSltInfo.Stage);
         }) { Settle = 1.1 },
     ];

@@ -5,6 +5,9 @@ namespace Ponder.Workshop.Puzzles.Gear;
 /// <summary>The gear levels: grow a solved train, keep it if every gear is needed, and play it through by the real rules.</summary>
 public sealed class GearLevels() : LevelSet(GameName.GEAR)
 {
+    /// <summary>One half of a symmetric level gives the other away.</summary>
+    private const double SymmetryDiscount = 0.9;
+
     /// <summary>The stages before the second guide, which brings the flexible gear.</summary>
     private static readonly GearPlan[] Opening = [new(1, 1), new(1, 1, Fixed: 1), new(2, 1), new(2, 2), new(2, 1, Fixed: 1), new(2, 2, Fixed: 1)];
 
@@ -41,7 +44,8 @@ public sealed class GearLevels() : LevelSet(GameName.GEAR)
             return null;
         }
 
-        return new Level(Json.Write(level, GearJson.Default.GearLevelData), KeyOf(gears), Difficulty(gears) + gaps.Tightness)
+        var difficulty = (Difficulty(gears) + gaps.Tightness) * (mirror is null ? 1 : SymmetryDiscount);
+        return new Level(Json.Write(level, GearJson.Default.GearLevelData), KeyOf(gears), difficulty)
         {
             Chapter = isOpening || isGuide ? slot.Num - 100 : slot.Mode < 2 ? chapter : 0,
         };

@@ -41,10 +41,7 @@ public sealed partial class GearGameModel : GameModelBase
     {
         var isSound = levelData.lstGearData is [_, ..] gears
             && gears.TrueForAll(gear => gear is { size: >= 0 and < GearDefine.GEAR_SIZE_COUNT } && Enum.IsDefined(gear.type));
-        if (!isSound)
-        {
-            throw new InvalidDataException("the level has no gears, or one of an unknown size or type");
-        }
+        LevelCheck.Require(isSound, "the level has no gears, or one of an unknown size or type");
 
         Gears = [.. levelData.lstGearData.Select((data, id) => new GearGearModel(id, data))];
         var byType = Gears.ToLookup(gear => gear.type);

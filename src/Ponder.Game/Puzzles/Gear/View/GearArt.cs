@@ -6,22 +6,25 @@ namespace Ponder.Puzzles.Gear;
 public sealed class GearArt
 {
     /// <summary>How far teeth are drawn beyond the rim of the rules, so that gears which barely mesh are seen to.</summary>
-    public const float Overhang = 3.5f;
+    public const float Overhang = 3;
 
     private const float Lip = 3.5f, TipWidth = 6.5f, RootWidth = 12, Rounding = 2;
 
     private static readonly Color Iron = Color.Rgb(0x8C90A8, 0x7D819C);
 
+    /// <summary>Loose gears of neighbouring sizes differ in colour, which helps to tell them apart.</summary>
+    private static readonly Color[] BySize = [Palette.Blue, Palette.Indigo, Palette.Teal];
+
     private readonly SKPath?[] _wheels = new SKPath?[GearDefine.GEAR_SIZE_COUNT];
 
     public static GearArt inst => Scope.Get<GearArt>();
 
-    public static Color ColorOf(GearGearType type) => type switch
+    public static Color ColorOf(GearGearModel gear) => gear.type switch
     {
-        GearGearType.SOLUTION => Palette.Blue,
+        GearGearType.SOLUTION => BySize[gear.size % BySize.Length],
         GearGearType.ACTIVABLE => Palette.Orange,
         GearGearType.FLEXIBLE => Palette.Purple,
-        _ => type.IsMissionGear() ? Palette.Yellow : Iron,
+        var type => type.IsMissionGear() ? Palette.Yellow : Iron,
     };
 
     /// <summary>The mark in the middle of a gear. It stays upright, but for a goal's arrow, which is at <paramref name="arrowAngle"/>.</summary>
@@ -100,8 +103,8 @@ public sealed class GearArt
             painter.Scale(0.74f);
             painter.Translate(gear.gearPos + new Vector2(6, -6));
             gear.AdjustTo(train[Math.Max(gear.id - 1, 0)]);
-            DrawWheel(painter, gear.size, gear.rotation, ColorOf(gear.type));
-            DrawHub(painter, gear, ColorOf(gear.type), arrowAngle: 0);
+            DrawWheel(painter, gear.size, gear.rotation, ColorOf(gear));
+            DrawHub(painter, gear, ColorOf(gear), arrowAngle: 0);
         }
     }
 

@@ -30,7 +30,7 @@ internal sealed class GearGuide
                 _guide.PointAt(_play[gear]);
                 break;
             case { } gear:
-                _guide.Say(Packages.Translate("Drag the gear into the gap to turn the star."));
+                _guide.Say(Packages.Translate("Drag the gear into the gap"));
                 _target.Show(gear, gear.initGearPos);
                 if (_model.currPickUpGear is null)
                 {

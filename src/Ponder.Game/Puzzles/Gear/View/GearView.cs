@@ -44,7 +44,7 @@ public sealed class GearView : Widget
 
     protected override void Draw(Painter painter)
     {
-        var (mood, own) = (CurrentMood(), GearArt.ColorOf(gearModel.type));
+        var (mood, own) = (CurrentMood(), GearArt.ColorOf(gearModel));
         var color = mood switch
         {
             Mood.Idle => Color.Lerp(own, Palette.Card, 0.38f),

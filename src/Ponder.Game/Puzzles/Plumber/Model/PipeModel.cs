@@ -9,13 +9,13 @@ public sealed class PipeModel(PipeData data)
 
     private readonly List<PipeColor> _colorList = [];
 
-    public int indexInMap { get; set; } = data.index;
+    public int indexInMap { get; } = data.index;
 
     public PipeType pipeType { get; } = data.pipetype;
 
     public PipeColor pipeColor { get; private set; } = data.pipecolor;
 
-    public int defaultRotation { get; private set; } = Wrap(data.defaultRotation);
+    public int defaultRotation { get; } = Wrap(data.defaultRotation);
 
     /// <summary>0, 90, 180 or 270 degrees clockwise.</summary>
     public int rotation { get; private set; } = Wrap(data.defaultRotation);
@@ -45,8 +45,6 @@ public sealed class PipeModel(PipeData data)
     public void RotatePipe(int delta) => rotation = Wrap(rotation + delta);
 
     public void ResetRotation() => rotation = defaultRotation;
-
-    public void SetDefaultRotation() => defaultRotation = rotation;
 
     /// <summary>Mixes a colour in. A piece takes two different ones at most.</summary>
     public void AddColor(PipeColor color)

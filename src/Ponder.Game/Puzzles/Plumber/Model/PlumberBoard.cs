@@ -10,7 +10,8 @@ public sealed class PlumberBoard
     /// <exception cref="InvalidDataException">The level cannot be played.</exception>
     public PlumberBoard(PlumberLevelData level)
     {
-        mapLength = level.mapLength is >= 0 and <= MaxLength ? level.mapLength : throw new InvalidDataException("bad mapLength");
+        LevelCheck.Require(level.mapLength is >= 0 and <= MaxLength, "mapLength is out of range");
+        mapLength = level.mapLength;
         level.pipeList.ForEach(AddPipe);
     }
 
@@ -59,11 +60,8 @@ public sealed class PlumberBoard
         var pipe = new PipeModel(data);
         var isKnown = Enum.IsDefined(data.pipetype) && Enum.IsDefined(data.pipecolor) && data.defaultRotation % 90 == 0;
         var hasRoom = this[data.index] is [] || (this[data.index] is [{ IsTerminal: false }] && !pipe.IsTerminal);
-        if (!isKnown || !hasRoom || data.index < 0 || data.index >= mapLength * mapLength)
-        {
-            throw new InvalidDataException($"{data} does not fit on the board");
-        }
-
+        LevelCheck.Require(isKnown, "a piece has an unknown type, colour or rotation");
+        LevelCheck.Require(hasRoom && data.index >= 0 && data.index < mapLength * mapLength, "a piece has no room on the board");
         _pipes[data.index] = [.. this[data.index], pipe];
     }
 

@@ -12,7 +12,8 @@ public sealed class PlumberModel : GameModelBase
     /// <summary>Builds the board. No search runs: until the first turn, pieces show the colours that the level stores.</summary>
     public void InitMap(PlumberLevelData levelData)
     {
-        Board = levelData.pipeList.Count > 0 ? new PlumberBoard(levelData) : throw new InvalidDataException("the board is empty");
+        LevelCheck.Require(levelData.pipeList.Count > 0, "the board is empty");
+        Board = new PlumberBoard(levelData);
         isGuideLevel = levelData is { mode: 1, level: 1 };
     }
 

@@ -90,7 +90,7 @@ public sealed class PlumberWindow : PuzzleWindow<UIPlumberWindow>
         _guideStep = step;
         if (guideMode)
         {
-            Guide.Say(Packages.Translate("Tap a pipe to turn it. Lead the water to the ring."));
+            Guide.Say(Packages.Translate("Tap pipes to lead the water to the ring"));
             Guide.PointAt(Play.Nodes[PlumberDefine.GuideCells[step]]);
         }
         else
