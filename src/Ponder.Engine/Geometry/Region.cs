@@ -57,7 +57,7 @@ public sealed class Region
     public IEnumerable<Polygon> Triangulate() =>
         PartsOf(PolygonTriangulator.Triangulate(_shape)).Select(triangle => ToPolygon(triangle.Shell, positive: true));
 
-    private static IEnumerable<Nts.Polygon> PartsOf(Nts.Geometry shape) =>
+    internal static IEnumerable<Nts.Polygon> PartsOf(Nts.Geometry shape) =>
         PolygonExtracter.GetPolygons(shape).Cast<Nts.Polygon>().Where(part => !part.IsEmpty);
 
     private static Nts.Geometry ToShape(Polygon polygon)

@@ -66,6 +66,11 @@ public static partial class LobbyUtils
         CloseAllWindowInLobby();
         Message.Send(MsgType.HIDE_GAME_THEME_EFFECT);
         GameManager.inst.ChangeGame(GameSltInfo.name, fromVideoClose);
+        if (!PuzzleCatalog.HasWindow(GameSltInfo.name) && !IsInLobby())
+        {
+            WindowManager.Windows.OfType<PuzzleWindow>().ToList().ForEach(window => window.Close());
+            GoToLobby();
+        }
     }
 
     /// <summary>Starts the next stage, or the next mode's first, without a look at the locks.</summary>

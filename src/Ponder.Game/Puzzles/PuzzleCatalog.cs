@@ -10,7 +10,11 @@ public static class PuzzleCatalog
         new Puzzles.Uncross.UncrossModule(),
         new Puzzles.Plumber.PlumberModule(),
         new Puzzles.Gear.GearModule(),
+        new Puzzles.Windowless.WindowlessModule(),
     ];
+
+    /// <summary>Whether a type can be played on the screen.</summary>
+    public static bool HasWindow(GameName game) => Find(game)?.Package is not null;
 
     /// <summary>The engine that plays a type, or null when it has none.</summary>
     public static PuzzleModule? Find(GameName game) => Modules.FirstOrDefault(module => module.Games.Contains(game));

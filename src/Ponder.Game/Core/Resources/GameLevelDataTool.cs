@@ -20,15 +20,19 @@ public static class GameLevelDataTool
     /// <summary>The level's text; null, with a logged error, when its file is missing, unreadable or lacks the stage.</summary>
     public static string? Read(StageId stage)
     {
-        var path = $"{GamePath.LEVEL_READ}{LobbyUtils.GetGameLevelDataFolderName(stage.Game)}/{stage.Lv}";
-        var text = AssetManager.LoadText(path) is { } container ? Member(container, stage.Key) : null;
+        var text = Find(stage);
         if (text is null)
         {
-            Log.Error($"Load mode data {path} error");
+            Log.Error($"Load mode data {PathOf(stage)} error");
         }
 
         return text;
     }
+
+    /// <summary>Like <see cref="Read"/>, for a stage that need not exist: nothing is logged.</summary>
+    public static string? Find(StageId stage) => Resources.Text(PathOf(stage)) is { } container ? Member(container, stage.Key) : null;
+
+    private static string PathOf(StageId stage) => $"{GamePath.LEVEL_READ}{LobbyUtils.GetGameLevelDataFolderName(stage.Game)}/{stage.Lv}";
 
     private static string? Member(string container, string name)
     {

@@ -112,4 +112,5 @@ public enum WindowId
     SWIPE_AWAY = 108,
     SWIPE_AWAY_EDIT = 109,
     SAND_BALL = 110,
+    PLUMBER_EDITOR = 111,
 }

@@ -97,7 +97,7 @@ public sealed partial class LobbyModel : ModelBase
         cfgGame.arrGameBrief.Any(brief =>
             brief.name == name && brief.arrInfos.Any(info => info.mode == mode && stage <= info.stageNum));
 
-    private bool IsPlayable(GameName name) => PuzzleCatalog.Find(name) is not null && GetGameBrief(name).arrInfos.Length > 0;
+    private bool IsPlayable(GameName name) => PuzzleCatalog.HasWindow(name) && GetGameBrief(name).arrInfos.Length > 0;
 
     private static GameName OrCurrent(GameName name) => name == GameName.DEF ? GameSltInfo.name : name;
 

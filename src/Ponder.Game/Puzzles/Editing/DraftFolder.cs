@@ -5,7 +5,7 @@ namespace Ponder;
 /// <summary>The folder in which a level editor keeps its files, each "name.json". It is made by the first write.</summary>
 public sealed class DraftFolder(string path)
 {
-    private const string Extension = ".json";
+    public const string Extension = ".json";
 
     /// <summary>The names of the files, in order.</summary>
     public IEnumerable<string> Names => Directory.Exists(path)
@@ -15,6 +15,9 @@ public sealed class DraftFolder(string path)
     /// <summary>Whether a name is that of a file in the folder itself, on any system.</summary>
     public static bool IsValidName(string name) =>
         name.Length > 0 && name.All(letter => char.IsLetterOrDigit(letter) || letter is '_' or '-');
+
+    /// <summary>A folder within this one.</summary>
+    public DraftFolder Inner(string name) => new(Path.Combine(path, name));
 
     /// <summary>A file's text; null when there is none, or it cannot be read.</summary>
     public string? Read(string name)
@@ -31,9 +34,9 @@ public sealed class DraftFolder(string path)
 
     /// <summary>Replaces a file whole, or leaves it as it was.</summary>
     /// <exception cref="IOException">The name is not valid, or the file cannot be written.</exception>
-    public void Write(string name, string text)
+    public void Write(string name, string text, string extension = Extension)
     {
-        var file = IsValidName(name) ? PathOf(name) : throw new IOException("A name is made of letters, digits, _ and -.");
+        var file = IsValidName(name) ? PathOf(name, extension) : throw new IOException("A name is made of letters, digits, _ and -.");
         Directory.CreateDirectory(path);
         File.WriteAllText(file + ".tmp", text);
         File.Move(file + ".tmp", file, overwrite: true);
@@ -54,5 +57,5 @@ public sealed class DraftFolder(string path)
 
     private static int Number(string text) => int.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : 0;
 
-    private string PathOf(string name) => Path.Combine(path, name + Extension);
+    private string PathOf(string name, string extension = Extension) => Path.Combine(path, name + extension);
 }

@@ -36,11 +36,11 @@ public abstract class EditorWindow<TFrame>(DraftFolder drafts) : OcclusionFullWi
     }
 
     /// <summary>Writes a draft, or says on the status line why it could not.</summary>
-    protected bool TrySave(string name, string text)
+    protected bool TrySave(string name, string text, string extension = DraftFolder.Extension)
     {
         try
         {
-            drafts.Write(name, text);
+            drafts.Write(name, text, extension);
             return true;
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)

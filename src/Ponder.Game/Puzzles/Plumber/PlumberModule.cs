@@ -12,7 +12,8 @@ public sealed class PlumberModule : PuzzleModule
     public override WindowPackage Package { get; } = new(
         UIPackageName.PLUMBER,
         PlumberBinder.BindAll,
-        [WindowInfo.Of<PlumberWindow, UIPlumberWindow>(WindowId.PLUMBER_MAIN)]);
+        WindowInfo.Of<PlumberWindow, UIPlumberWindow>(WindowId.PLUMBER_MAIN),
+        WindowInfo.Of<PlumberEditorWindow, UIPlumberEditorFrame>(WindowId.PLUMBER_EDITOR, args => new(args.Get<DraftFolder>(0))));
 
     public override IPuzzleEntry CreateEntry() => new PlumberInit();
 

@@ -19,7 +19,17 @@ public sealed class PlumberKit : PuzzleKit
             game.Enter(Sets[0].Largest);
             Play(game, GameSltInfo.Stage);
         }) { Settle = 0.2 },
+        new("plumber-editor", game =>
+        {
+            Editors.Single().Open(Path.Combine(game.Host.DataDirectory, "drafts"));
+            game.Tap("btnModeInc");
+            game.Tap("btnModeInc");
+            game.Tap("btnLoad");
+        }),
     ];
+
+    public override IEnumerable<Editor> Editors =>
+        [new("pipes", folder => WindowManager.Open(WindowId.PLUMBER_EDITOR, new DraftFolder(folder)), folder => Collect(new DraftFolder(folder)))];
 
     public override void Play(HeadlessGame game, StageId stage)
     {
@@ -29,6 +39,22 @@ public sealed class PlumberKit : PuzzleKit
             for (var taps = model.Board.TapsTo(node); taps > 0 && !window.IsWon; taps--)
             {
                 game.TapPipe(node.position);
+            }
+        }
+    }
+
+    /// <summary>The saved boards, each joined with its answer. One that no answer solves must not be shipped.</summary>
+    private static IEnumerable<(StageId, string)> Collect(DraftFolder drafts)
+    {
+        foreach (var (stage, _) in drafts.Levels(GameName.PLUMBER))
+        {
+            if (new PlumberSaveTool(drafts).Load(stage) is { Answer: { } answer } level)
+            {
+                yield return (stage, PlumberLoadTool.Format(level.Map, answer));
+            }
+            else
+            {
+                Console.Error.WriteLine($"{stage.Game} {stage.Key} was left out: it has no answer that solves it.");
             }
         }
     }

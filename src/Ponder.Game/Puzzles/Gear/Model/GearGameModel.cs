@@ -39,9 +39,8 @@ public sealed partial class GearGameModel : GameModelBase
     /// <exception cref="InvalidDataException">The level cannot be played.</exception>
     public void Init(GearLevelData levelData, bool isGuide = false)
     {
-        var isSound = levelData.lstGearData is [_, ..] gears
-            && gears.TrueForAll(gear => gear is { size: >= 0 and < GearDefine.GEAR_SIZE_COUNT } && Enum.IsDefined(gear.type));
-        LevelCheck.Require(isSound, "the level has no gears, or one of an unknown size or type");
+        LevelCheck.Require(levelData.lstGearData is [_, ..], "the level has no gears");
+        levelData.lstGearData.ForEach(Check);
 
         Gears = [.. levelData.lstGearData.Select((data, id) => new GearGearModel(id, data))];
         var byType = Gears.ToLookup(gear => gear.type);
@@ -123,6 +122,13 @@ public sealed partial class GearGameModel : GameModelBase
         currTipIndex++;
         SendEvent(GearGameEvent.FLEXIBLE_COUNT_UPDATE);
         return RefreshLinkState();
+    }
+
+    private static void Check(GearGearData gear)
+    {
+        LevelCheck.Require(gear is { size: >= 0 and < GearDefine.GEAR_SIZE_COUNT }, "a gear has an unknown size");
+        LevelCheck.Require(Enum.IsDefined(gear.type) && float.IsFinite((float)gear.targetSpeed), "a gear has an unknown type or speed");
+        LevelCheck.Require(GearDefine.GAME_RANGE.Inflate(GearDefine.RadiusOf(gear.size)).Contains(gear.position), "a gear is off the board");
     }
 
     private void StowUnhinted()

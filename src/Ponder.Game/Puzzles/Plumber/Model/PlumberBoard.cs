@@ -11,6 +11,7 @@ public sealed class PlumberBoard
     public PlumberBoard(PlumberLevelData level)
     {
         LevelCheck.Require(level.mapLength is >= 0 and <= MaxLength, "mapLength is out of range");
+        LevelCheck.Require(level.pipeList.TrueForAll(piece => piece is not null), "a piece is null");
         mapLength = level.mapLength;
         level.pipeList.ForEach(AddPipe);
     }

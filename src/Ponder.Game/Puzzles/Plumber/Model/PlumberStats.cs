@@ -7,6 +7,10 @@ public sealed record PlumberStats(int Steps, int Straights, int Crossings, int C
 
     public int Difficulty => Steps + Corners + 2 * (DoubleCorners + Tees);
 
+    /// <summary>The counts under the short names that the editor shows.</summary>
+    public string[] Fields() =>
+        [$"S:{Straights}", $"DS:{Crossings}", $"K:{Corners}", $"DK:{DoubleCorners}", $"T:{Tees}", $"ALL:{All}", $"DIF:{Difficulty}"];
+
     public static PlumberStats Of(PlumberBoard board, IEnumerable<PlumberAnswerPath> answer)
     {
         int Count(PipeType type, int pieces) => board.Cells.Count(cell => cell[0].pipeType == type && cell.Count == pieces);

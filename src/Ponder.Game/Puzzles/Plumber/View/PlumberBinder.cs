@@ -7,5 +7,6 @@ public static class PlumberBinder
     {
         Packages.Bind<UIPlumberWindow>(UIPackageName.PLUMBER);
         Packages.Bind<UIPlumberPlayFrame>(UIPackageName.PLUMBER);
+        Packages.Bind<UIPlumberEditorFrame>(UIPackageName.PLUMBER);
     }
 }

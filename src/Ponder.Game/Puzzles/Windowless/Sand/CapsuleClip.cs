@@ -1,0 +1,19 @@
+namespace Ponder.Puzzles.Windowless;
+
+/// <summary>The track of a circle from one point to another.</summary>
+public sealed record CapsuleClip(Vector2 Begin, Vector2 End, float Radius, int Segments) : IClip
+{
+    public Rect GetBounds() => Rect.Enclosing(Begin, End).Inflate(Radius);
+
+    public IReadOnlyList<Vector2i> GetVertices()
+    {
+        var half = Segments / 2;
+        Vector2i Rim(Vector2 center, int i) =>
+            (center + Vectors.FromAngle((End - Begin).Angle() + 270 - i * 360f / Segments, Radius)).ToVector2i();
+
+        return [.. Enumerable.Range(0, half + 1).Select(i => Rim(Begin, i)), .. Enumerable.Range(half, Segments - half + 1).Select(i => Rim(End, i))];
+    }
+
+    /// <summary>No point of a square is as far from its middle as its side is long.</summary>
+    public bool CheckBlockOverlapping(Vector2 p, float size) => p.DistanceToLine(Begin, End) < Radius + size;
+}

@@ -1,0 +1,41 @@
+namespace Ponder.Puzzles.Windowless;
+
+/// <summary>Digs where the pointer presses, and along its way.</summary>
+public sealed class RuntimeCircleClipper(DestructibleTerrain terrain, Camera mainCamera) : Actor
+{
+    /// <summary>Where the last cut ended; null while the pointer is up.</summary>
+    private Vector2? _previousTouchPoint;
+
+    public float diameter { get; init; } = 1.2f;
+
+    public int segmentCount { get; init; } = 10;
+
+    /// <summary>Shorter moves are saved up for the next cut.</summary>
+    public float touchMoveDistance { get; init; } = 0.1f;
+
+    protected override void OnFrame()
+    {
+        foreach (var sample in Pointer.Samples)
+        {
+            UpdateTouch(sample.Phase, mainCamera.FromStage(sample.Position) - terrain.Position);
+        }
+    }
+
+    private void UpdateTouch(PointerPhase phase, Vector2 point)
+    {
+        switch (phase)
+        {
+            case PointerPhase.Down:
+                terrain.ExecuteClip(new CircleClip(point, diameter / 2, segmentCount));
+                _previousTouchPoint = point;
+                break;
+            case PointerPhase.Move when _previousTouchPoint is { } previous && Vector2.Distance(previous, point) > touchMoveDistance:
+                terrain.ExecuteClip(new CapsuleClip(previous, point, diameter / 2, segmentCount));
+                _previousTouchPoint = point;
+                break;
+            case PointerPhase.Up:
+                _previousTouchPoint = null;
+                break;
+        }
+    }
+}
