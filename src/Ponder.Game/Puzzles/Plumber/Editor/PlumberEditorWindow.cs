@@ -13,6 +13,9 @@ public sealed partial class PlumberEditorWindow(DraftFolder drafts) : EditorWind
     /// <summary>The selected tool: a brush, or past their end the eraser.</summary>
     private int _tool;
 
+    /// <summary>Whether digits pick a brush, as they do while no field has the focus.</summary>
+    private bool _isListening;
+
     public PlumberEditorModel Model { get; } = new();
 
     private bool isClearMode => _tool == _brushes.Length;
@@ -35,6 +38,7 @@ public sealed partial class PlumberEditorWindow(DraftFolder drafts) : EditorWind
         Frame.btnMirrorX.Clicked += () => EditAndTest(() => Model.Mirror(leftRight: true));
         Frame.btnMirrorY.Clicked += () => EditAndTest(() => Model.Mirror(leftRight: false));
         Ticked += ReadKeys;
+        Disposed += () => App.Host.SetTextInput(false);
         Create();
         SelectPipe(0);
     }
@@ -87,7 +91,15 @@ public sealed partial class PlumberEditorWindow(DraftFolder drafts) : EditorWind
 
     private void ReadKeys()
     {
-        if (Keyboard.Text is [.., >= '1' and <= '5' and var digit] && !Frame.Descendants().OfType<TextInput>().Any(input => input.IsFocused))
+        // A field that loses the focus switches typing off, and the digits with it.
+        var wasListening = _isListening;
+        _isListening = !Frame.txtMode.txtValue.IsFocused && !Frame.txtLevel.txtValue.IsFocused && !Frame.txtMap.txtValue.IsFocused;
+        if (_isListening && !wasListening)
+        {
+            App.Host.SetTextInput(true);
+        }
+
+        if (_isListening && Keyboard.Text is [.., >= '1' and <= '5' and var digit])
         {
             SelectPipe(digit - '1');
         }
