@@ -6,6 +6,8 @@ namespace Ponder.Tests;
 
 public sealed class GearRulesTests
 {
+    private const double Refused = double.NaN;
+
     internal static GearGearData Gear(GearGearType type, float x, float y = 0, int size = 0) => new(size, type, type == ACTIVABLE ? 90 : 0, new(x, y));
 
     private static GearGameModel Board(params GearGearData[] gears)
@@ -56,17 +58,16 @@ public sealed class GearRulesTests
     [InlineData(-55, 0, -55, 0)]
     [InlineData(50, 5, 50, 38.66)] // Between two.
     [InlineData(25, 2, 50, 38.66)] // Pushed from one into the other.
-    [InlineData(0, 0, null, null)]
-    [InlineData(-343, 0, null, null)]
-    public void AHeldGearSnapsOrIsRefused(float x, float y, double? landX, double? landY)
+    [InlineData(0, 0, Refused, Refused)]
+    [InlineData(-343, 0, Refused, Refused)]
+    public void AHeldGearSnapsOrIsRefused(float x, float y, double landX, double landY)
     {
         var model = Board(Gear(ACTIVABLE, 0), Gear(FIXED, 100), Gear(SOLUTION, 0));
         model.PickUp(model.Gears[2]);
         model.MovePickUpGear(new Vector2(x, y));
-        Assert.Equal(landX is not null, model.canPlacePickUpGear);
-        var landing = model.helpPlacePos ?? new Vector2(x, y);
-        Assert.Equal(landX ?? x, landing.X, tolerance: 0.01);
-        Assert.Equal(landY ?? y, landing.Y, tolerance: 0.01);
+        var landing = model.canPlacePickUpGear ? model.helpPlacePos ?? new Vector2(x, y) : new Vector2(float.NaN);
+        Assert.Equal(landX, landing.X, tolerance: 0.01);
+        Assert.Equal(landY, landing.Y, tolerance: 0.01);
     }
 
     [Fact]
