@@ -1,8 +1,11 @@
 using System.Globalization;
+using System.Text.Json.Serialization;
+using Ponder.Engine.Storage;
 
 namespace Ponder.Engine.Geometry;
 
 /// <summary>A closed ring of points. It never changes; for clipping and merging, make a <see cref="Region"/> of it.</summary>
+[JsonConverter(typeof(PolygonJsonConverter))]
 public sealed class Polygon
 {
     private readonly Vector2[] _points;

@@ -7,9 +7,12 @@ public static class PuzzleCatalog
     [
         new Puzzles.Block.BlockModule(),
         new Puzzles.Flow.FlowModule(),
-        new Puzzles.Uncross.UncrossModule(),
-        new Puzzles.Plumber.PlumberModule(),
+        new Puzzles.FoldingBlocks.FoldingBlocksModule(),
         new Puzzles.Gear.GearModule(),
+        new Puzzles.Plumber.PlumberModule(),
+        new Puzzles.Shikaku.ShikakuModule(),
+        new Puzzles.Tangram.TangramModule(),
+        new Puzzles.Uncross.UncrossModule(),
         new Puzzles.Windowless.WindowlessModule(),
     ];
 

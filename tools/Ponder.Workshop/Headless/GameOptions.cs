@@ -24,4 +24,8 @@ public sealed record GameOptions
     /// Runs once, with the save open and before the game's start-up: the place to write preferences or a settings file.
     /// </summary>
     public Action<HeadlessGame>? Prepare { get; init; }
+
+    /// <summary>A game in which stage 2 of a type's first mode, which no guide is tied to, is this text.</summary>
+    public static GameOptions WithLevel(GameName game, string level) =>
+        new() { Resources = { [LevelFiles.ResourcePath(game, GameMode.EASY)] = LevelFiles.Format(GameMode.EASY, [null, level]) } };
 }

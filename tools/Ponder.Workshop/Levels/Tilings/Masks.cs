@@ -9,6 +9,8 @@ public static class Masks
 
     public static int Count(UInt128 mask) => (int)UInt128.PopCount(mask);
 
+    public static bool Has(UInt128 mask, int cell) => (mask >> cell & 1) != 0;
+
     public static int First(UInt128 mask) => (int)UInt128.TrailingZeroCount(mask);
 
     public static IEnumerable<int> Members(UInt128 mask)

@@ -169,9 +169,5 @@ public class BlockPlayTests
         return game;
     }
 
-    /// <summary>Starts a game in which stage 2 of a type's first mode is this text.</summary>
-    private static HeadlessGame StartWith(GameName type, string level) => HeadlessGame.Start(new GameOptions
-    {
-        Resources = { [LevelFiles.ResourcePath(type, GameMode.EASY)] = LevelFiles.Format(GameMode.EASY, [null, level]) },
-    });
+    private static HeadlessGame StartWith(GameName type, string level) => HeadlessGame.Start(GameOptions.WithLevel(type, level));
 }

@@ -1,0 +1,16 @@
+namespace Ponder.Puzzles.Tangram;
+
+/// <summary>The constants of the tangram puzzles.</summary>
+public static class TangramDefine
+{
+    public const string SOUND_PLACE_SHAPE = "Sound/Tangram/placeShape";
+    public const string SOUND_FINISH = "Sound/Tangram/finish";
+
+    /// <summary>The scale of a piece in the tray.</summary>
+    public static float NotPlacedSize(GameName game) => game switch
+    {
+        GameName.TANGRAM_SHAPES => 0.45f,
+        GameName.TANGRAM_CLASSIC => 0.3f,
+        _ => 0.25f,
+    };
+}

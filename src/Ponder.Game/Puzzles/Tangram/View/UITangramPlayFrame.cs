@@ -1,0 +1,77 @@
+using Ponder.Puzzles.Tangram;
+using Ponder.UI.Common;
+using SkiaSharp;
+
+namespace Ponder.UI.Tangram;
+
+/// <summary>A tangram's outline, sunk into a card, over the tray of its pieces.</summary>
+public sealed class UITangramPlayFrame : TrayFrame
+{
+    private const float Rim = 20;
+
+    /// <summary>Pieces have the small gaps and corners of a cell this thick, which keeps their points sharp.</summary>
+    private const float PieceUnit = 36;
+
+    /// <summary>Seconds that the win's ripple takes to cross a pixel.</summary>
+    private const float RipplePace = 0.0006f;
+
+    /// <summary>Darker than a well: the outline is the whole puzzle, and has to stand out.</summary>
+    private static readonly Color Hollow = Color.Rgb(0xDDD3C1, 0x12131D);
+
+    /// <summary>The card. The package gives it the square that the largest board may take.</summary>
+    public Drawing frmCanPlaceBg = null!;
+
+    private SKPath _outline = null!;
+    private Vector2 _origin;
+    private float _gridSize;
+
+    /// <summary>Builds a level's board, with every piece in the tray at <paramref name="trayScale"/>, or less if one needs it.</summary>
+    public void Build(TangramLevelData level, float trayScale)
+    {
+        _gridSize = (frmCanPlaceBg.Width - 2 * Rim) / Math.Max(level.columnCount, level.lineCount);
+        var board = Rect.Around(frmCanPlaceBg.Center, new Vector2(level.columnCount, level.lineCount) * _gridSize);
+        _origin = board.Position;
+        frmCanPlaceBg.Bounds = board.Inflate(Rim) with { Height = board.Height + 2 * Rim + Painter.LipHeight };
+        DrawBoard(level);
+
+        TrayPiece[] pieces = [.. level.lstPolygon.Select(CreateShape)];
+        var room = TrayLayout.Slot(0, pieces.Length).Inflate(-4).Size;
+        LayOut(pieces, Math.Min(trayScale, pieces.Min(piece => Math.Min(room.X / piece.Width, room.Y / piece.Height))));
+    }
+
+    /// <summary>A position on the board as a point of this frame.</summary>
+    public Vector2 LandingOf(Vector2 position) => _origin + position * _gridSize;
+
+    /// <summary>The position on the board of a piece that is held by a pointer.</summary>
+    public Vector2 HeldAt(int shapeIndex, Vector2 pointer) => (pointer - GripOf(shapeIndex) - _origin) / _gridSize;
+
+    /// <summary>The pieces hop from left to right, under a gleam.</summary>
+    public void PlayFinish()
+    {
+        foreach (var piece in Pieces)
+        {
+            piece.JumpAni(delay: (piece.Center.X - _origin.X) * RipplePace);
+        }
+
+        Add(new UIFinishEffectFrame { Bounds = frmCanPlaceBg.Bounds, Mask = _outline }).Play();
+    }
+
+    private void DrawBoard(TangramLevelData level)
+    {
+        var toCard = Matrix3x2.CreateScale(_gridSize) * Matrix3x2.CreateTranslation(Rim, Rim);
+        var holes = level.lstHollowedPolygon.Select(hole => new Polygon(hole.Points.Reverse()));
+        _outline = Outline.OfRings(holes.Prepend(level.canPlaceContainer).Select(ring => ring.Transformed(toCard).Offset(1)), radius: 6);
+        frmCanPlaceBg.Disposed += _outline.Dispose;
+        frmCanPlaceBg.Paint = (painter, card) =>
+        {
+            painter.Tile(card, Palette.Card, radius: 28);
+            painter.Fill(_outline, Hollow);
+        };
+    }
+
+    private TrayPiece CreateShape(Polygon shape, int index)
+    {
+        var outline = shape.Scaled(_gridSize);
+        return new TrayPiece([outline], new PieceArt(outline, PieceUnit), Palette.Piece(index));
+    }
+}

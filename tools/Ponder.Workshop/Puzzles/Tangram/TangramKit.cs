@@ -1,0 +1,52 @@
+using Ponder.Puzzles.Tangram;
+
+namespace Ponder.Workshop.Puzzles.Tangram;
+
+/// <summary>The tangram puzzles in the workshop.</summary>
+public sealed class TangramKit : PuzzleKit
+{
+    /// <summary>The automatic player lets go this far off, in board units, and leaves the rest to snapping as a person does.</summary>
+    private static readonly Vector2 Slip = new(0.03f, -0.02f);
+
+    public override IReadOnlyList<LevelSet> Sets { get; } = [new TangramLevels(), new AnimalLevels(), new ClassicLevels()];
+
+    public override IEnumerable<Shot> Shots =>
+    [
+        .. Sets.Select(set => new Shot($"{set.Game}-dragging".ToLowerInvariant().Replace('_', '-'), game =>
+        {
+            game.Enter(set.Game, GameMode.HARD, stage: 5);
+            game.PlayPart(gestures: 4);
+            game.HoldShape(4, TangramModel.inst.levelData.lstStandardPos[4] + new Vector2(0.3f, -0.3f));
+        })),
+        new("tangram-won", game =>
+        {
+            game.Enter(GameName.TANGRAM_SHAPES, GameMode.NORMAL, stage: 5);
+            Play(game, GameSltInfo.Stage);
+        }) { Settle = 0.25 },
+        new("tangram-editor", game =>
+        {
+            TangramEditorManager.Start(Editors.Single().Folder);
+            game.Tap("btnConfirm");
+        }),
+    ];
+
+    public override IEnumerable<Editor> Editors => [new("tangram", TangramEditorManager.Start, Collect)];
+
+    public override void Play(HeadlessGame game, StageId stage)
+    {
+        var model = TangramModel.inst;
+        while (model.currGuideIndex is not TangramModel.None and var index)
+        {
+            game.DragShape(index, model.levelData.lstStandardPos[index] + Slip);
+            if (!model.dicPlacedPolygon.ContainsKey(index))
+            {
+                throw new PlayException($"Piece {index} did not stay in its place.");
+            }
+        }
+    }
+
+    /// <summary>A level that has no pieces yet stays a draft.</summary>
+    private static IEnumerable<(StageId Stage, string Text)> Collect(string root) =>
+        TangramIOManager.FolderOf(GameName.TANGRAM, root).Levels(GameName.TANGRAM)
+            .Where(draft => TangramIOManager.Parse(draft.Text).lstPolygon.Count > 0);
+}
