@@ -14,6 +14,7 @@ public static class PuzzleCatalog
         new Puzzles.Tangram.TangramModule(),
         new Puzzles.Uncross.UncrossModule(),
         new Puzzles.Windowless.WindowlessModule(),
+        new Puzzles.WeaveLine.WeaveLineModule(),
     ];
 
     /// <summary>Whether a type can be played on the screen.</summary>

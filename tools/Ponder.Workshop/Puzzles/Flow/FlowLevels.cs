@@ -57,6 +57,13 @@ public sealed class FlowLevels(GameName game) : LevelSet(game)
         };
     }
 
+    public override string Stamp(string text, StageId stage)
+    {
+        var level = FlowIOManager.Parse(text);
+        (level.mode, level.level) = (stage.Lv, stage.Num);
+        return FlowIOManager.Format(level);
+    }
+
     private static int Faults(FlowGraph graph, int[] path) => path.Length == 0
         ? 0
         : Math.Max(0, ShortestPath - path.Length) + graph.MisusedBridges(path);

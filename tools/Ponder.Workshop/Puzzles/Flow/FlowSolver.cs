@@ -1,3 +1,5 @@
+using static Ponder.Workshop.Masks;
+
 namespace Ponder.Workshop.Puzzles.Flow;
 
 /// <summary>Solves a board of up to 128 nodes as a person does: it makes every forced move, and guesses only when none is left.</summary>
@@ -12,7 +14,7 @@ public sealed class FlowSolver
     private readonly UInt128[] _around;
     private int _guesses, _solutions;
 
-    private FlowSolver(int[][] neighbours) => _around = Array.ConvertAll(neighbours, SetOf);
+    private FlowSolver(int[][] neighbours) => _around = Array.ConvertAll(neighbours, Masks.Of);
 
     private bool IsDecided => _solutions > 1 || _guesses > MostGuesses;
 
@@ -21,18 +23,12 @@ public sealed class FlowSolver
     {
         var solver = new FlowSolver(neighbours);
         int[] heads = [.. paths.SelectMany(path => (int[])[path[0], path[^1]])];
-        var free = SetOf(Enumerable.Range(0, neighbours.Length).Except(heads));
+        var free = Masks.Of(Enumerable.Range(0, neighbours.Length).Except(heads));
         solver.Search(heads, [.. paths.Select(_ => free)], free);
         return solver is { _solutions: 1, IsDecided: false } ? solver._guesses : null;
     }
 
     private static UInt128 Bit(int node) => UInt128.One << node;
-
-    private static int First(UInt128 nodes) => (int)UInt128.TrailingZeroCount(nodes);
-
-    private static int Count(UInt128 nodes) => (int)UInt128.PopCount(nodes);
-
-    private static UInt128 SetOf(IEnumerable<int> nodes) => nodes.Aggregate(UInt128.Zero, (set, node) => set | Bit(node));
 
     /// <param name="allowed">For each colour, the nodes that do not lie beside its line.</param>
     private void Search(int[] heads, UInt128[] allowed, UInt128 free)

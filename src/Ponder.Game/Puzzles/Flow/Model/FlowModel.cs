@@ -16,11 +16,8 @@ public sealed class FlowModel : GameModelBase
     public void Init(FlowLevelData level, StageId stage)
     {
         var grid = new FlowGrid(level);
-        if (level.lstGridData.Count != level.width * level.height || !grid.IsCoveredByAnswer())
-        {
-            throw new InvalidDataException("the answer does not cover the board");
-        }
-
+        LevelCheck.Require(level.width > 0 && level.lstGridData.Count == level.width * level.height, "the cells do not fill the size");
+        LevelCheck.Require(grid.IsCoveredByAnswer(), "the answer does not cover the board");
         (level.mode, level.level) = (stage.Lv, stage.Num);
         Links = new FlowLinks(grid);
         isGuideLevel = stage is { Mode: GameMode.EASY, Num: 1 };

@@ -50,11 +50,8 @@ public sealed class UncrossGameModel : GameModelBase
     {
         var named = level.lstLineData.SelectMany(line => (int[])[line.point1, line.point2])
             .Concat(level.lstGuideData.Select(move => move.movePointIndex));
-        if (named.Any(point => point < 0 || point >= level.lstPointData.Count) || level.lstPointData.All(point => point.isFixed))
-        {
-            throw new InvalidDataException("a point is missing, or none can be moved");
-        }
-
+        LevelCheck.Require(named.All(point => point >= 0 && point < level.lstPointData.Count), "a point is missing");
+        LevelCheck.Require(level.lstPointData.Exists(point => !point.isFixed), "no point can be moved");
         levelData = level;
         uncrossColor = Rng.Range(0, UNCROSS_COLOR_COUNT);
         isGuideLevel = level.lstGuideData.Count > 0;
