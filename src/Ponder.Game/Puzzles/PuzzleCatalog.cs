@@ -5,6 +5,7 @@ public static class PuzzleCatalog
 {
     public static IReadOnlyList<PuzzleModule> Modules { get; } =
     [
+        new Puzzles.Sudoku.SudokuModule(),
         new Puzzles.Block.BlockModule(),
         new Puzzles.Flow.FlowModule(),
         new Puzzles.FoldingBlocks.FoldingBlocksModule(),

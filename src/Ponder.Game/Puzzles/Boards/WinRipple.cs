@@ -21,13 +21,16 @@ public sealed class WinRipple : Widget
         this.Animate(seconds + FlashTime, share => _time = share * (seconds + FlashTime)).OnComplete(Dispose);
     }
 
+    /// <summary>The colour of the flash; white would not show on white cells.</summary>
+    public Color Color { get; init; } = Color.White;
+
     protected override void Draw(Painter painter)
     {
         foreach (var (cell, start) in _cells)
         {
             if ((_time - start) / FlashTime is > 0 and < 1 and var share)
             {
-                painter.Fill(cell, Color.White.WithAlpha(0.6f * float.SinPi(share)), cell.Width * _roundness);
+                painter.Fill(cell, Color.WithAlpha(0.6f * float.SinPi(share)), cell.Width * _roundness);
             }
         }
     }

@@ -45,11 +45,7 @@ public static class GamePlayMonitor
         var completion = Record(stage ?? Played);
         if (completion.IsFirst)
         {
-            completion.CountPass();
-            completion.TrainBrain();
-            completion.AdvanceMissions(usedTip: TipCount > 0);
-            completion.GainExp();
-            completion.PayLevelUp();
+            completion.Reward(usedTip: TipCount > 0);
         }
 
         CountPlay(completion.Stage.Game);

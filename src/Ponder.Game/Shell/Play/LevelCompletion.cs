@@ -37,6 +37,16 @@ public sealed class LevelCompletion
     /// <summary>Keeps an earlier win's windows from opening over a new level. Its rewards are already stored.</summary>
     public static void DropPendingWindows() => TimeManager.Remove(PendingWindows);
 
+    /// <summary>All that a first win earns.</summary>
+    public void Reward(bool usedTip)
+    {
+        CountPass();
+        TrainBrain();
+        AdvanceMissions(usedTip);
+        GainExp();
+        PayLevelUp();
+    }
+
     public void CountPass()
     {
         var lobby = LobbyModel.inst;
@@ -90,7 +100,7 @@ public sealed class LevelCompletion
     }
 
     /// <summary>Opens the end-of-level window after a delay. <paramref name="duration"/> is asked when it opens.</summary>
-    public void ShowResult(float delay, Func<int> duration)
+    public void ShowResult(float delay, Func<int> duration, bool playSound = true)
     {
         TimeManager.Add(_showsBrainEffect ? delay + BrainDefine.BRAIN_ADD_EFFECT_TIME : delay, Open, target: PendingWindows);
 
@@ -99,7 +109,10 @@ public sealed class LevelCompletion
             // The window's next and replay act on the selection, which the player may have changed by browsing meanwhile.
             GameSltInfo.Stage = Stage;
             LobbyUtils.OpenFinishWindow(Stage.Game, duration(), Stage.Lv, Stage.Num, IsFirst, _oldLevel, _oldExp);
-            SoundTool.inst.PlaySoundEffect("Sound/finish");
+            if (playSound)
+            {
+                SoundTool.inst.PlaySoundEffect("Sound/finish");
+            }
         }
     }
 }
