@@ -66,11 +66,13 @@ public class MissionTests
         Assert.Equal(count, Count("a"));
     }
 
-    [Fact]
-    public void Winning_the_named_stage_advances_its_mission()
+    [Theory]
+    [InlineData(GameName.BLOCK)]
+    [InlineData(GameName.SUDOKU)]
+    public void Winning_the_named_stage_advances_its_mission(GameName puzzle)
     {
-        using var game = Start(Mission("a", COMPLETE_GAME_SPECIFIED_LEVEL, games: "10", level: "1_4"));
-        game.Enter(GameName.BLOCK, stage: 4);
+        using var game = Start(Mission("a", COMPLETE_GAME_SPECIFIED_LEVEL, games: $"{(int)puzzle}", level: "1_4"));
+        game.Enter(puzzle, stage: 4);
         game.Win();
         Assert.True(Manager.HasMissionReward("a"));
     }

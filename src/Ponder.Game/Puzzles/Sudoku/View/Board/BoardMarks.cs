@@ -14,6 +14,9 @@ public abstract class BoardMarks
 
     public abstract NoteMark MarkOf(SudokuNode node, int digit);
 
+    /// <summary>Whether the placed digits step back, so that a pattern of notes stands out.</summary>
+    public virtual bool IsFaded => false;
+
     /// <summary>Draws between the tiles and the digits.</summary>
     public virtual void PaintLines(Painter painter)
     {

@@ -6,7 +6,7 @@ namespace Ponder.UI.Sudoku;
 /// <summary>The picture of a board: its grid, digits and notes, under whatever marks it is given.</summary>
 public sealed class UISudokuBoard : Component
 {
-    private const float RevealSeconds = 0.2f, PopSeconds = 0.18f, DigitSize = 40;
+    private const float RevealSeconds = 0.2f, PopSeconds = 0.18f, DigitSize = 40, FadedAlpha = 0.33f;
 
     private Board? _board;
     private BoardMarks _marks = null!;
@@ -109,6 +109,7 @@ public sealed class UISudokuBoard : Component
         var center = SudokuArt.CenterOf(node.index);
         var color = _marks.IsSolid(node) ? Color.White : conflicts ? Palette.Red : node.isRaw ? Palette.Ink : SudokuArt.PlayerDigit;
         using var saved = painter.Save();
+        painter.Alpha *= _marks.IsFaded ? FadedAlpha : 1;
         if (node.index == _pop.Index)
         {
             painter.Scale(_pop.Scale, center);

@@ -1,6 +1,6 @@
 namespace Ponder.Puzzles.Sudoku;
 
-/// <summary>What one kind of mark means. The patterns that have no sentence are read from a key of these.</summary>
+/// <summary>What one kind of mark means. The harder patterns are read from a key of these.</summary>
 /// <param name="Mark">The mark; <see cref="NoteMark.Elicit"/> stands for two notes with a link between them.</param>
 /// <param name="Digit">The digit that the mark is on.</param>
 /// <param name="Meaning">The words, with a slot for the digit.</param>
@@ -17,7 +17,7 @@ public sealed record HintLegend(NoteMark Mark, int Digit, string Meaning, bool I
         var seesWings = Removal(GameText._("It sees every yellow {0}, so it goes."));
         return step switch
         {
-            XWingSolution => [strong, weak, Removal(GameText._("So each dotted line gets its {0} from a corner, and this one goes."))],
+            XWingSolution => [strong, weak, Removal(GameText._("So each dotted line has its {0} in a corner, and this one goes."))],
             TwoLinkSolution => [strong, weak, Removal(GameText._("So one end of the chain is {0}. This one sees both ends, so it goes."))],
             EmptyRectangleSolution =>
             [
@@ -27,6 +27,14 @@ public sealed record HintLegend(NoteMark Mark, int Digit, string Meaning, bool I
             ],
             WWingSolution => [strong, weak, wings, seesWings],
             PivotSolution => [weak, wings, seesWings],
+            UniqueSolution { uniqueType: UniqueType.TYPE_1 } => [Removal(GameText._("So this corner must be another digit."))],
+            UniqueSolution { uniqueType: UniqueType.TYPE_2 } => [wings, seesWings],
+            UniqueSolution { uniqueType: UniqueType.TYPE_3 } =>
+            [
+                new(NoteMark.Key, removed, GameText._("So these cells need all the yellow digits.")),
+                Removal(GameText._("It sees all of those cells, so it goes.")),
+            ],
+            UniqueSolution => [strong, Removal(GameText._("So neither of the two can be {0}."))],
             _ => [],
         };
 

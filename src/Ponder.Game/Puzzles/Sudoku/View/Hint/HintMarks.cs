@@ -5,6 +5,8 @@ public sealed class HintMarks(ISolution step) : BoardMarks
 {
     private const float CrossReach = 9;
 
+    public override bool IsFaded => !step.canElicitNum;
+
     private SolutionChain Chain => step.chain;
 
     public override Color WashOf(SudokuNode node) =>

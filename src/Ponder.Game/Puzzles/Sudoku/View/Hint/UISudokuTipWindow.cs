@@ -6,6 +6,7 @@ namespace Ponder.UI.Sudoku;
 public sealed class UISudokuTipWindow : Component
 {
     public Controller ctrlView = null!;
+    public Controller ctrlWords = null!;
     public Label txtName = null!;
     public Drawing imgRulers = null!;
     public UISudokuBoard lstNode = null!;

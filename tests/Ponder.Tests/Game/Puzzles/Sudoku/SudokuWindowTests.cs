@@ -1,0 +1,123 @@
+using Ponder.Puzzles.Sudoku;
+using Ponder.Workshop.Puzzles.Sudoku;
+
+namespace Ponder.Tests;
+
+public sealed class SudokuWindowTests : SudokuPlay
+{
+    [Theory]
+    [InlineData(1, 0, 80)]
+    [InlineData(2, 8, 27)]
+    public void TheTutorialOpensTheBoardStepByStep(int stage, int open, int closed)
+    {
+        Enter(stage: stage);
+        Game.TapCell(open);
+        Game.TapCell(closed);
+        Assert.Equal(open, Window.selectedIndex);
+        Assert.False(Window.BottomBar.comAdTips.Enabled);
+        Game.PlayPart(gestures: 2);
+        Game.Advance(1);
+        Game.Tap("btnReset");
+        Game.Tap("btnConfirm");
+        Assert.Equal(stage == 1 ? 1 : 5, Window.Frame.frmPlay.frmGuide.ctrlTip.Index);
+        Game.Win();
+    }
+
+    [Fact]
+    public void NotesUndoRedoAndEraseWorkByPointer()
+    {
+        Enter();
+        var cell = Empties[0];
+        Game.TapCell(cell);
+        Game.Tap("btnNote");
+        Array.ForEach([7, 4, 2, 4], Game.TapDigit);
+        Assert.Equal([7, 2], Window.Board.GetNode(cell).lstCandidate);
+        Game.Tap("btnClear");
+        Game.Tap(Window.Frame.btnUndo);
+        Game.Tap(Window.Frame.btnUndo);
+        Game.Tap("btnRedo");
+        Assert.Equal([7, 2], Window.Board.GetNode(cell).lstCandidate);
+        Game.Tap("btnMark");
+        Game.Tap("btnConfirm");
+        Assert.All(Empties, index => Assert.True(Window.Board.HasCandidate(index, Level.AnswerAt(index))));
+        Assert.False(Window.Frame.btnRedo.Enabled);
+    }
+
+    [Fact]
+    public void TheKeyboardMovesTypesAndErasesButNotThroughThePause()
+    {
+        Enter();
+        var cell = Empties[0];
+        Array.ForEach([Key.Up, Key.Down, Key.Up], Game.Press);
+        Game.Type($"x{Level.AnswerAt(cell)}");
+        Assert.Equal(Level.AnswerAt(cell), NumAt(cell));
+
+        Game.Tap("lblTimer");
+        var time = Window.Frame.lblTimer.Title;
+        Game.Press(Key.Backspace);
+        Game.Advance(3);
+        Assert.Equal((time, true), (Window.Frame.lblTimer.Title, Window.Frame.frmPlay.lstNode.IsCovered));
+        Game.Back();
+        Assert.NotEqual(0, NumAt(cell));
+
+        Array.ForEach([Key.Backspace, Key.Space], Game.Press);
+        Game.Type("31");
+        Game.Advance(1);
+        Assert.Equal([3, 1], Window.Board.GetNode(cell).lstCandidate);
+        Assert.NotEqual(time, Window.Frame.lblTimer.Title);
+    }
+
+    [Fact]
+    public void ProgressIsKeptFromFifteenSecondsAndAReplayKeepsTheClock()
+    {
+        Enter();
+        var cell = WriteMistake();
+        Game.WaitUntil(() => Window.Frame.lblTimer.Title == "00:14");
+        Assert.Null(SudokuModel.GetSudokuPlayRecord(1, 5));
+        Game.WaitUntil(() => Window.Frame.lblTimer.Title == "00:20");
+        Game.Restart();
+        Enter();
+        Game.Tap("btnConfirm");
+        Assert.NotEqual(0, NumAt(cell));
+
+        Game.Tap("btnReset");
+        Game.Tap("btnConfirm");
+        Assert.Equal(0, NumAt(cell));
+        Assert.StartsWith("00:2", Window.Frame.lblTimer.Title);
+
+        Enter();
+        Game.Tap("btnCancel");
+        Assert.Null(SudokuModel.GetSudokuPlayRecord(1, 5));
+    }
+
+    [Fact]
+    public void AFirstWinPaysTheLevelUpOnceKeepsTheTimeAndCountsNoWheelPass()
+    {
+        var player = CharModel.inst;
+        var data = player.GetLevelData(1);
+        player.AddExp(data.exp - 1);
+        var gold = player.gold;
+        for (var round = 0; round < 2; round++)
+        {
+            Enter();
+            Game.Advance(15);
+            Game.Win();
+            Assert.Equal((2, gold + data.rewardCoin, 0), (player.level, player.gold, RouletteModel.inst.passCount));
+            Assert.InRange(StageModel.inst.GetRecord(GameName.SUDOKU, 1, 5)!.t, 16, 25);
+            Assert.Null(SudokuModel.GetSudokuPlayRecord(1, 5));
+            WindowManager.CloseAllWindow();
+        }
+
+        Assert.Equal(2, Game.Sounds.Count(sound => sound == "Sound/finish"));
+    }
+
+    [Theory]
+    [InlineData("123#456")]
+    [InlineData("0")]
+    public void AMalformedLevelIsRefused(string text)
+    {
+        Resources.Overlay("GameLevelData/Sudoku/1", LevelFiles.Format(GameMode.EASY, [text]));
+        Game.ExpectError("cannot be played", () => Enter(stage: 1));
+        Assert.False(Game.IsShowing<SudokuWindow>());
+    }
+}
