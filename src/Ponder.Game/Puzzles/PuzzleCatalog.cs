@@ -11,7 +11,6 @@ public static class PuzzleCatalog
         new Puzzles.FoldingBlocks.FoldingBlocksModule(),
         new Puzzles.Gear.GearModule(),
         new Puzzles.Plumber.PlumberModule(),
-        new Puzzles.Shikaku.ShikakuModule(),
         new Puzzles.Tangram.TangramModule(),
         new Puzzles.Uncross.UncrossModule(),
         new Puzzles.Windowless.WindowlessModule(),

@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Ponder.Puzzles.Windowless;
 
-/// <summary>A model that keeps a level, and has no rules to play it by.</summary>
+/// <summary>A model that takes its level by itself, having no window to be played in.</summary>
 public abstract class LevelHolder : GameModelBase
 {
     /// <summary>Reads a stage into the model; false, with a logged error, when it is missing or malformed.</summary>

@@ -1,15 +1,16 @@
+using Ponder.Puzzles.Windowless;
 using static Ponder.Puzzles.Shikaku.ShikakuGridLinkFlag;
 using static Ponder.Puzzles.Shikaku.ShikakuGridModel;
 
 namespace Ponder.Puzzles.Shikaku;
 
 /// <summary>The level in play: the colour of each cell, how each target stands, and the guide's step.</summary>
-public sealed class ShikakuGameModel : GameModelBase
+public sealed class ShikakuGameModel : LevelHolder
 {
     public static ShikakuGameModel inst => Scope.Get<ShikakuGameModel>();
 
     /// <summary>The lines that targets refer to. They are loaded once.</summary>
-    public List<ShikakuShapeData>? lstShapeData { get; set; }
+    public List<ShikakuShapeData>? lstShapeData { get; private set; }
 
     public ShikakuLevelData levelData { get; private set; } = null!;
 
@@ -118,6 +119,12 @@ public sealed class ShikakuGameModel : GameModelBase
     }
 
     public bool CheckGameComplete() => fillCompleteCount == Targets.Count && CellsOf(Unpainted).Count == 0;
+
+    protected override void Load(string text)
+    {
+        lstShapeData ??= Json.Read(AssetManager.LoadText(ShikakuDefine.SHAPE_DATA) ?? "", ShikakuJson.Default.ListShikakuShapeData);
+        Init(Json.Read(text, ShikakuJson.Default.ShikakuLevelData), GameSltInfo.Stage);
+    }
 
     private List<ShikakuGridModel> CellsOf(int color) => [.. Cells.Where(cell => cell.fillColor == color)];
 

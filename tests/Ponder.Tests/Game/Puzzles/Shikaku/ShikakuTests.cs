@@ -81,7 +81,6 @@ public class ShikakuTests
     private static HeadlessGame Open()
     {
         var game = HeadlessGame.Start();
-        game.AllowErrors("SHIKAKU_GAME");
         game.Enter(GameName.SHIKAKU);
         return game;
     }
