@@ -15,6 +15,8 @@ public static class PuzzleCatalog
         new Puzzles.Uncross.UncrossModule(),
         new Puzzles.Windowless.WindowlessModule(),
         new Puzzles.WeaveLine.WeaveLineModule(),
+        new Puzzles.OneLine.OneLineModule(),
+        new Puzzles.OneLineCurve.OneLineCurveModule(),
     ];
 
     /// <summary>Whether a type can be played on the screen.</summary>

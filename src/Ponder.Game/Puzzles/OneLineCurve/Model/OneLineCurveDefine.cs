@@ -1,0 +1,23 @@
+namespace Ponder.Puzzles.OneLineCurve;
+
+/// <summary>The numbers and texts of the curve puzzle.</summary>
+public static class OneLineCurveDefine
+{
+    public const string GUIDE_LEVEL = "1_1";
+    public const int COLOR_COUNT = 5;
+    public const int ONCE_TIP_STEP = 3;
+    public const float AUTO_DRAW_ONC_CURVE_TIME = 0.5f;
+
+    /// <summary>Samples to a unit of length, when a touch is matched to a bent curve.</summary>
+    public const int SMOOTHNESS = 8;
+
+    /// <summary>How near a point, in units, a touch must begin to start there.</summary>
+    public const float START_REACH = 0.5f;
+
+    public static string GetGuideTip(string level) => level switch
+    {
+        "2_36" => GameText.OL_GUIDE_2_10,
+        "4_1" => GameText.OL_GUIDE_1_10,
+        _ => "",
+    };
+}

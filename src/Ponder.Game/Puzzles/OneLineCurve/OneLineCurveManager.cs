@@ -1,0 +1,18 @@
+namespace Ponder.Puzzles.OneLineCurve;
+
+/// <summary>The way into a level of curves.</summary>
+public sealed class OneLineCurveManager : PuzzleEntry<OneLineCurveLevelData>
+{
+    public override OneLineCurveModel Model => OneLineCurveModel.inst;
+
+    protected override OneLineCurveLevelData? Parse(string text) =>
+        Json.Read(text, OneLineCurveJson.Default.OneLineCurveLevelData) is { IsPlayable: true } level ? level : null;
+
+    protected override void Fill(OneLineCurveLevelData level, StageId stage)
+    {
+        Model.Init(level);
+        Model.isGuideLevel = stage.Key == OneLineCurveDefine.GUIDE_LEVEL;
+    }
+
+    protected override WindowId WindowOf(OneLineCurveLevelData level) => WindowId.ONE_LINE_CURVE;
+}

@@ -1,0 +1,38 @@
+namespace Ponder.Puzzles.Strokes;
+
+/// <summary>The arrowhead in the middle of a one-way line.</summary>
+public sealed class ArrowMark : Widget
+{
+    private static readonly Vector2[] Head = [new(12, 0), new(-8, 12), new(-8, -12)];
+
+    private readonly float _heading;
+
+    public ArrowMark(ICurve curve)
+    {
+        Position = curve.PointAt(0.5f);
+        Rotation = _heading = curve.TangentAt(0.5f).Angle();
+    }
+
+    public Color Color { get; set => Change(ref field, value); }
+
+    /// <summary>Setting it swings the arrow round.</summary>
+    public bool IsFlipped
+    {
+        get;
+        set
+        {
+            if (Change(ref field, value))
+            {
+                this.KillTweens();
+                this.TweenRotation(_heading + (value ? 180 : 0), 0.3f).SetEase(Ease.BackOut);
+            }
+        }
+    }
+
+    protected override void Draw(Painter painter)
+    {
+        painter.Polyline(Head, Palette.Card, 12, closed: true);
+        painter.Polygon(Head, Color);
+        painter.Polyline(Head, Color == Palette.Yellow ? Color.Lip : Color, 6, closed: true);
+    }
+}
