@@ -3,7 +3,8 @@ namespace Ponder.Puzzles.Strokes;
 /// <summary>The arrowhead in the middle of a one-way line.</summary>
 public sealed class ArrowMark : Widget
 {
-    private static readonly Vector2[] Head = [new(12, 0), new(-8, 12), new(-8, -12)];
+    /// <summary>Notched, since a plain triangle points three ways.</summary>
+    private static readonly Vector2[] Head = [new(16, 0), new(-12, 12), new(-5, 0), new(-12, -12)];
 
     private readonly float _heading;
 
@@ -31,8 +32,8 @@ public sealed class ArrowMark : Widget
 
     protected override void Draw(Painter painter)
     {
-        painter.Polyline(Head, Palette.Card, 12, closed: true);
+        painter.Polyline(Head, Palette.Card, 9, closed: true);
         painter.Polygon(Head, Color);
-        painter.Polyline(Head, Color == Palette.Yellow ? Color.Lip : Color, 6, closed: true);
+        painter.Polyline(Head, Color == Palette.Yellow ? Color.Lip : Color, 4, closed: true);
     }
 }

@@ -7,10 +7,12 @@ public sealed class CurveLevels() : StrokeLevels(GameName.ONE_LINE_CURVE, Rules.
 {
     protected override bool IsCurved => true;
 
+    protected override (int First, int Last)[] Sizes { get; } = [(7, 15), (13, 20), (18, 25), (22, 30), (27, 36)];
+
     protected override Figure Tutorial => Pictures.Leaf;
 
     protected override IReadOnlyList<Func<Commission, Random, Figure?>> Families { get; } =
-        [Rosettes.Make, Pictures.Make, Quilts.Make, Rosettes.Make, Knots.Make];
+        [Rosettes.Make, Pictures.Make, Quilts.Make, Pictures.Make, Rosettes.Make, Knots.Make];
 
     /// <summary>The places, in level units, of a finger that follows the solution in steps of about a length.</summary>
     public static IEnumerable<Vector2> FingerPath(OneLineCurveModel model, float stride) =>

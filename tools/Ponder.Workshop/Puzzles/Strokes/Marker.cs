@@ -43,7 +43,7 @@ public sealed class Marker
             return null;
         }
 
-        if (rules.HasFlag(Rules.Flips) && !AddFlips(marking, triggers: density > 0.25 ? 2 : 1))
+        if (rules.HasFlag(Rules.Flips) && !AddFlips(marking, triggers: density > 0.26 ? 2 : 1))
         {
             return null;
         }

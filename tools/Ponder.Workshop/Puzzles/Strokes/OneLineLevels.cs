@@ -8,6 +8,8 @@ public sealed class OneLineLevels(GameName game, Rules known, params (int Mode, 
 {
     protected override bool IsCurved => false;
 
+    protected override (int First, int Last)[] Sizes { get; } = [(7, 16), (14, 22), (19, 27), (24, 33), (30, 42)];
+
     protected override Figure? Tutorial => Game == GameName.ONE_LINE ? Pictures.House : null;
 
     protected override IReadOnlyList<Func<Commission, Random, Figure?>> Families { get; } = [Rosettes.Make, Quilts.Make, Pictures.Make];

@@ -7,14 +7,14 @@ public abstract class StrokeLevels(GameName game, Rules known, params (int Mode,
 {
     private const int LessonSize = 9;
 
-    /// <summary>For each mode, about how many strands its first and its last figure have.</summary>
-    private static readonly (int First, int Last)[] Sizes = [(7, 16), (14, 22), (19, 27), (24, 33), (30, 42)];
-
     public override int Candidates => 4;
 
     public override int Attempts => 400;
 
     protected abstract bool IsCurved { get; }
+
+    /// <summary>For each mode, about how many strands its first and its last figure have.</summary>
+    protected abstract (int First, int Last)[] Sizes { get; }
 
     /// <summary>The figure of the tutorial, if the set has one.</summary>
     protected abstract Figure? Tutorial { get; }
@@ -37,7 +37,9 @@ public abstract class StrokeLevels(GameName game, Rules known, params (int Mode,
         var commission = new Commission(size, odd, IsCurved);
 
         // A slot keeps to its family while that has figures left, or the hardest kind would crowd out the others.
-        var family = random.Chance(0.9) ? Families[slot.Num % Families.Count] : random.Pick(Families);
+        var family = isLesson && random.Chance(0.97) ? Pictures.Make
+            : random.Chance(0.8) ? Families[slot.Num % Families.Count]
+            : random.Pick(Families);
         for (var attempt = 0; attempt < 30; attempt++)
         {
             if (family(commission, random)?.Fitted() is { Strands.Length: <= RandomStrokes.MaxStrands } figure
@@ -59,7 +61,7 @@ public abstract class StrokeLevels(GameName game, Rules known, params (int Mode,
     {
         var own = new Random((slot.Mode * StagesPerMode + slot.Num) * 7919 + (int)Game);
         Rules[] available = [.. Enum.GetValues<Rules>().Where(rule => known.HasFlag(rule)), .. taught];
-        return available.Where(rule => own.Chance(rule == available[^1] ? 0.75 : 0.45 + 0.55 * slot.Overall))
+        return available.Where(rule => own.Chance((rule == available[^1] ? 0.7 : 0.4) + 0.7 * slot.Overall))
             .Aggregate(Rules.None, (all, rule) => all | rule);
     }
 
@@ -68,7 +70,7 @@ public abstract class StrokeLevels(GameName game, Rules known, params (int Mode,
     {
         var (marker, isLesson) = (new Marker(figure, random), chapter % 2 != 0);
         var (marking, bits) = Enumerable.Range(0, isLesson ? 1 : 2 + (int)(30 * slot.Overall * slot.Overall))
-            .Select(_ => marker.Mark(rules, density: isLesson ? 0.1 : double.Lerp(0.15, 0.36, slot.Overall)))
+            .Select(_ => marker.Mark(rules, density: isLesson ? 0.25 : double.Lerp(0.15, 0.36, slot.Overall)))
             .OfType<Marking>()
             .Select(marking => (Marking: marking, Bits: new RandomStrokes(marking).Surprise(random)))
             .DefaultIfEmpty()
@@ -78,8 +80,9 @@ public abstract class StrokeLevels(GameName game, Rules known, params (int Mode,
             return null;
         }
 
+        // A picture may come again under other rules.
         var shown = (marking.Arrows.Count > 0, marking.Passes.Contains(2), marking.Transfer is not null, marking.Flipping.Count > 0);
-        return new Level(text, figure.IsPicture ? $"{figure.Key}{shown}" : figure.Key, bits + marking.Passes.Sum() / 6.0)
+        return new Level(text, figure.IsPicture ? $"{figure.Picture}{shown}" : figure.Key, bits + marking.Passes.Sum() / 6.0)
         {
             Chapter = chapter,
         };

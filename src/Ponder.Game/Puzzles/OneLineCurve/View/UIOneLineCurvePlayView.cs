@@ -23,7 +23,7 @@ public sealed class UIOneLineCurvePlayView : FigureView
             _arrows[curve] = Add(new ArrowMark(track.Curve));
         }
 
-        _points = model.lstAllPoint.ConvertAll(point => Add(new PointMark { Position = ToScreen(point), Radius = 15 }));
+        _points = model.lstAllPoint.ConvertAll(point => Add(new PointMark { Position = ToScreen(point) }));
         this.Listen(model, OneLineCurveEvent.MAIN_COLOR_CHANGE, OnMainColorChange);
         this.Listen(model, OneLineCurveEvent.CURR_START_POINT_CHANGE, Refresh);
         this.Listen(model, OneLineCurveEvent.CURR_DRAWING_CURVE_UPDATE, OnCurrDrawingCurveUpdate);

@@ -12,6 +12,10 @@ public readonly record struct Commission(int Size, int OddPoints, bool IsCurved)
     /// <summary>The least angle between two strands at a point. A drag needs more to tell curves apart.</summary>
     public float Parting => IsCurved ? 29 : 25;
 
-    /// <summary>Whether a figure is in one piece, without loose ends, and even enough to be traced.</summary>
-    public bool Accepts(Figure figure) => figure.OddPoints <= OddPoints && figure.Degrees().Min() > 1 && figure.IsConnected();
+    /// <summary>Whether a figure is in one piece, more than a bare loop or a chain, without loose ends, and even enough to be traced.</summary>
+    public bool Accepts(Figure figure) => figure.OddPoints <= OddPoints
+        && figure.Strands.Length >= figure.Points.Count * (figure.IsPicture ? 1.15 : 1.3)
+        && (Size < 18 || figure.Leafiness < 0.36)
+        && figure.Degrees().Min() > 1
+        && figure.IsConnected();
 }

@@ -35,8 +35,13 @@ public sealed class Figure
     /// <summary>The points at the start and the end of each strand.</summary>
     public (int A, int B)[] Ends { get; }
 
-    /// <summary>Whether this is a drawing of a thing, which is worth meeting again under other rules.</summary>
-    public bool IsPicture { get; init; }
+    /// <summary>The drawing of a thing that this is a version of, if any.</summary>
+    public string? Picture { get; init; }
+
+    public bool IsPicture => Picture is not null;
+
+    /// <summary>The share of the strands that run between the same two points as an earlier one.</summary>
+    public double Leafiness => 1 - (double)Ends.DistinctBy(ends => (Math.Min(ends.A, ends.B), Math.Max(ends.A, ends.B))).Count() / Ends.Length;
 
     /// <summary>The points with an odd number of strands. A plain stroke can have two: its start and its end.</summary>
     public int OddPoints => Degrees().Count(degree => degree % 2 == 1);
@@ -48,7 +53,8 @@ public sealed class Figure
         {
             var (middle, degrees) = (Points.Aggregate(Vector2.Add) / Points.Count, Degrees());
             var radius = Points.Max(point => Vector2.Distance(point, middle));
-            int Coarse(float length) => (int)(length / radius * 4.13f + 0.37f);
+            var grades = Strands.Length > 18 || Strands.All(strand => strand.IsStraight) ? 3.13f : 1.13f;
+            int Coarse(float length) => (int)(length / radius * grades + 0.07f);
             var strands = Strands.Zip(Ends, (strand, ends) => (
                 degrees[ends.A] * degrees[ends.B],
                 Coarse(strand.Shape.Length),
@@ -88,7 +94,7 @@ public sealed class Figure
         var bounds = Rect.Enclosing([.. Strands.SelectMany(strand => strand.Shape.Sample(12))]);
         var room = 2 * Reach / bounds.Size;
         var map = Matrix3x2.CreateTranslation(-bounds.Center) * Matrix3x2.CreateScale(Math.Min(room.X, room.Y));
-        return new Figure(Strands.Select(strand => strand.Mapped(map))) { IsPicture = IsPicture };
+        return new Figure(Strands.Select(strand => strand.Mapped(map))) { Picture = Picture };
     }
 
     /// <summary>Whether every point and strand stands clear of the others.</summary>

@@ -36,7 +36,7 @@ public static partial class Pictures
             }
         }
 
-        return new Figure(strands) { IsPicture = true };
+        return new Figure(strands) { Picture = drawing };
     }
 
     private static IEnumerable<Strand> Read(string line)

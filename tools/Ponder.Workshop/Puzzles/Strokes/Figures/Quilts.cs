@@ -6,7 +6,7 @@ public static class Quilts
     public static Figure? Make(Commission commission, Random random)
     {
         var isSquare = random.Chance(0.6);
-        var turns = random.Pick<int>(isSquare ? [2, 2, 2, 4] : [2, 2, 3, 6]);
+        var turns = random.Pick<int>(isSquare ? [2, commission.IsCurved ? 4 : 2, 2, 4] : [commission.IsCurved ? 6 : 2, 2, 3, 6]);
         var group = Loom.Group(commission.Size <= 12 && random.Chance(0.4) ? 1 : turns, mirrored: true);
         var (lattice, step) = isSquare ? Square(random) : Triangular(random);
 
@@ -31,16 +31,16 @@ public static class Quilts
                       orderby way.Length() * (0.5 + random.NextDouble())
                       select commission.IsCurved ? Bend(a.Item, b, bend, random) : [Strand.Arc(a.Item, b, 0)];
         var loom = new Loom(pegs, group, commission) { Crossings = commission.IsCurved ? 0 : random.Pick([0, 0.2, 0.4]) };
-        return loom.Weave(commission.IsCurved ? bundles.Concat(bundles) : bundles) is { } figure && IsStout(figure) ? figure : null;
+        return loom.Weave(bundles) is { } figure && IsStout(figure) ? figure : null;
     }
 
-    /// <summary>Whether a figure fills its card, and has few points that merely interrupt a straight line.</summary>
+    /// <summary>Whether a figure fills its card, is no mere chain of leaves, and has no point that only interrupts a line.</summary>
     private static bool IsStout(Figure figure)
     {
         var size = Rect.Enclosing([.. figure.Points]).Size;
         var idle = figure.Points.Count(point => Array.FindAll(figure.Strands, strand => strand.EndsAt(point)) is [var a, var b]
             && a.IsStraight && b.IsStraight && Math.Abs((a.Middle - point).AngleTo(b.Middle - point)) > 179);
-        return idle == 0 && size.X / size.Y is > 0.57f and < 1.35f;
+        return idle == 0 && figure.Leafiness <= 0.2 && size.X / size.Y is > 0.57f and < 1.35f;
     }
 
     private static (List<Vector2>, float) Square(Random random)
@@ -65,8 +65,8 @@ public static class Quilts
     private static Strand[] Bend(Vector2 a, Vector2 b, float bend, Random random)
     {
         var outwards = -Math.Sign(Math.Round(Vectors.Cross(a, b), 2));
-        return outwards == 0 && random.Chance(0.5) ? [Strand.Arc(a, b, 0)]
-            : outwards == 0 || random.Chance(0.15) ? [Strand.Arc(a, b, bend), Strand.Arc(a, b, -bend)]
+        return outwards == 0 && random.Chance(0.7) ? [Strand.Arc(a, b, 0)]
+            : outwards == 0 || random.Chance(0.08) ? [Strand.Arc(a, b, bend), Strand.Arc(a, b, -bend)]
             : [Strand.Arc(a, b, outwards * (random.Chance(0.65) ? bend : -bend))];
     }
 }

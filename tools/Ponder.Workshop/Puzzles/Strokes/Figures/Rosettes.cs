@@ -3,7 +3,7 @@ namespace Ponder.Workshop.Puzzles.Strokes;
 /// <summary>Stars, flowers and pinwheels: figures on rings of points around one middle.</summary>
 public static class Rosettes
 {
-    private static readonly float[] Radii = [0.36f, 0.42f, 0.5f, 0.58f, 0.66f, 0.76f];
+    private static readonly float[] Radii = [0.36f, 0.42f, 0.5f, 0.58f, 0.66f, 0.74f];
 
     public static Figure? Make(Commission commission, Random random)
     {
@@ -13,7 +13,7 @@ public static class Rosettes
             return null;
         }
 
-        var pegs = Pegs(folds, Math.Clamp((int)(commission.Size / (2.1 * folds) + random.NextDouble()), 1, 4), random);
+        var pegs = Pegs(folds, Math.Clamp((int)(commission.Size / (2.1 * folds) + random.NextDouble()), commission.Size > 13 ? 2 : 1, 4), random);
         if (pegs.Index().Any(peg => pegs.Take(peg.Index).Any(other => Vector2.Distance(peg.Item, other) < Figure.Spacing)))
         {
             return null;
@@ -38,7 +38,10 @@ public static class Rosettes
     {
         // The middles of the outer polygon's sides, and the inner corners of its star.
         var side = float.CosPi(1f / folds);
-        float[] radii = [.. Radii, side, side, .. folds > 4 ? (float[])[float.CosPi(2f / folds) / side] : []];
+
+        // A ring just off those middles would look like a crooked side.
+        var free = Radii.Where(radius => Math.Abs(radius - side) > 0.17f);
+        float[] radii = [.. free, side, side, .. folds > 4 ? (float[])[float.CosPi(2f / folds) / side] : []];
         var halfSteps = folds % 2 == 0 ? random.Next(2) : 0;
         List<Vector2> pegs = [];
         foreach (var radius in random.Shuffled(radii).Take(rings - 1).Append(1).OrderDescending())

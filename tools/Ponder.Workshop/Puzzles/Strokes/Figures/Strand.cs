@@ -6,7 +6,7 @@ public sealed class Strand(Bezier shape, bool isStraight)
     /// <summary>Places this near each other are one.</summary>
     public const float Snap = 0.03f;
 
-    private const float CrossingAngle = 34, Gap = 0.26f, CrossingRoom = 0.4f;
+    private const float CrossingAngle = 34, Gap = 0.4f, CrossingRoom = 0.4f;
 
     private Segment[]? _pieces;
 
@@ -99,7 +99,7 @@ public sealed class Strand(Bezier shape, bool isStraight)
         return crossings == 0 && (Grazes(other) || other.Grazes(this)) ? null : crossings;
     }
 
-    private bool Grazes(Strand other) => other.DistanceTo(Middle) < (isStraight && other.IsStraight ? Gap * 0.7f : Gap)
+    private bool Grazes(Strand other) => other.DistanceTo(Middle) < (isStraight && other.IsStraight ? Gap * 0.45f : Gap)
         || (!isStraight && Math.Min(other.DistanceTo(shape.PointAt(0.3f)), other.DistanceTo(shape.PointAt(0.7f))) < Gap * 0.75f);
 
     /// <summary>From an end to the place a fifth of the way along, where a drag must have made its choice.</summary>
