@@ -17,6 +17,7 @@ public static class PuzzleCatalog
         new Puzzles.WeaveLine.WeaveLineModule(),
         new Puzzles.OneLine.OneLineModule(),
         new Puzzles.OneLineCurve.OneLineCurveModule(),
+        new Puzzles.MazeDash.MazeDashModule(),
     ];
 
     /// <summary>Whether a type can be played on the screen.</summary>

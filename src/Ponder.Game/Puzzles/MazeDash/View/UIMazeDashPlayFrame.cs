@@ -1,0 +1,140 @@
+using System.Runtime.InteropServices;
+using Ponder.Puzzles.MazeDash;
+
+namespace Ponder.UI.MazeDash;
+
+/// <summary>The board with its items and snakes. It shows the position that it is given, and knows no rule.</summary>
+public sealed class UIMazeDashPlayFrame : Component
+{
+    public Drawing lstMap = null!;
+    public Drawing graphPlayerLayer = null!;
+    public Component graphItemLayer = null!;
+
+    private readonly Dictionary<int, UIMazeDashItemRender> _dicItemRender = [];
+    private readonly List<Vector2> _stretch = [];
+    private MazeDashModelTool _rules = null!;
+    private MazeDashState _state = null!;
+    private MazeDashMove? _move;
+    private int _trailsShown;
+    private float _faceScale = 1;
+
+    public SquareLayout Layout { get; private set; }
+
+    public IEnumerable<UIMazeDashItemRender> Items => _dicItemRender.Values;
+
+    private MazeDashLevelData Level => _rules.Level;
+
+    /// <summary>Lays out a level's empty board in an area of this frame.</summary>
+    public void Build(MazeDashModelTool rules, Rect room)
+    {
+        _rules = rules;
+        Layout = SquareLayout.Fit(Level.colCount, Level.rowCount, room, maxCellSize: 128);
+        Pivot = room.Center / Size;
+        lstMap.Bounds = Layout.Bounds.Inflate(SquareLayout.Rim + Painter.LipHeight);
+        lstMap.Paint = PaintMap;
+        lstMap.Invalidate();
+        graphPlayerLayer.Paint = PaintPlayers;
+    }
+
+    /// <summary>Shows a position at once, with no effects.</summary>
+    public void Show(MazeDashState state)
+    {
+        (_state, _move, _trailsShown) = (state, null, state.lstPassedTransfer.Count);
+        graphItemLayer.DisposeChildren();
+        _dicItemRender.Clear();
+        foreach (var pos in state.lstItem)
+        {
+            var kind = _rules.KindAt(pos);
+            var render = UIMazeDashItemRender.Of(kind, Layout.RectOf(pos), kind.Pointing(Level.dicItemData[pos]));
+            _dicItemRender[pos] = graphItemLayer.Add(render);
+            render.PlayIdle();
+            if (kind.itemId == MazeDashDefine.TRANSFER)
+            {
+                render.imgItemIcon.Color = MazeDashArt.GateColor(Level, pos);
+            }
+        }
+
+        graphPlayerLayer.Invalidate();
+    }
+
+    /// <summary>Catches up with a running move: the snakes, the items that it has used up and the gates that it has passed.</summary>
+    public void Follow(MazeDashMove move)
+    {
+        _move = move;
+        graphPlayerLayer.Invalidate();
+        foreach (var (pos, render) in _dicItemRender)
+        {
+            if (!_state.lstItem.Contains(pos))
+            {
+                _dicItemRender.Remove(pos);
+                render.Vanish();
+            }
+        }
+
+        for (; _trailsShown < _state.lstPassedTransfer.Count; _trailsShown++)
+        {
+            var (gate, direction) = _state.lstPassedTransfer[_trailsShown];
+            var trail = MazeDashAssetModel.inst.Play(MazeDashDefine.TRANSFER_EFFECT, graphItemLayer, Layout.CenterOf(gate));
+            trail?.Rotation = direction.Degrees();
+            trail?.Particles.Tint = MazeDashArt.GateColor(Level, gate);
+        }
+    }
+
+    /// <summary>The knock at the end of a dash: the board gives a little, and the eyes pop.</summary>
+    public void Bump(MazeDashDirection direction) => this.Animate(0.16f, share =>
+    {
+        Offset = direction.Step().ToVector() * MathF.Round(6 * float.SinPi(share));
+        _faceScale = 1 + 0.2f * float.SinPi(share);
+    });
+
+    /// <summary>Runs a flash along every snake, from tail to head.</summary>
+    public void PlayRipple() => Add(new WinRipple(
+        from player in _state.lstPlayerModel
+        from part in player.lstPlayerBody.Index()
+        select (Layout.RectOf(part.Item), (float)part.Index)));
+
+    private void PaintMap(Painter painter, Rect area)
+    {
+        painter.Translate(-lstMap.Position);
+        Layout.PaintCard(painter);
+        foreach (var pos in Level.Playfield)
+        {
+            MazeDashArt.PaintCell(painter, Layout.RectOf(pos));
+        }
+    }
+
+    private void PaintPlayers(Painter painter, Rect area)
+    {
+        var (size, color) = (Layout.CellSize, MazeDashArt.BodyColor(Level.playerColorIndex));
+        for (var index = 0; index < _state.lstPlayerModel.Count; index++)
+        {
+            var player = _state.lstPlayerModel[index];
+            _stretch.Clear();
+            foreach (var pos in player.lstPlayerBody)
+            {
+                if (IsGateExit(pos))
+                {
+                    MazeDashArt.PaintBody(painter, CollectionsMarshal.AsSpan(_stretch), size, color);
+                    _stretch.Clear();
+                }
+
+                _stretch.Add(Layout.CenterOf(pos));
+            }
+
+            if (_stretch is [.., var neck, var head] && _move is not null)
+            {
+                _stretch[^1] = neck + (head - neck) * _move.Arrival(index);
+            }
+
+            MazeDashArt.PaintBody(painter, CollectionsMarshal.AsSpan(_stretch), size, color);
+            MazeDashArt.PaintFace(painter, _stretch[^1], size * _faceScale, player.lstPlayerBody.Count > 1 ? player.lstDirection[^1] : null);
+        }
+
+        foreach (var (gate, _) in _state.lstPassedTransfer)
+        {
+            painter.Ring(Layout.CenterOf(gate), size * 0.4f, MazeDashArt.GateColor(Level, gate), size * 0.1f);
+        }
+    }
+
+    private bool IsGateExit(int pos) => _stretch.Count > 0 && _state.lstPassedTransfer.FindIndex(gate => gate.Pos == pos) % 2 == 1;
+}

@@ -1,0 +1,44 @@
+using Ponder.Puzzles.MazeDash;
+
+namespace Ponder.Workshop.Puzzles.MazeDash;
+
+/// <summary>The dash maze in the workshop.</summary>
+public sealed class MazeDashKit : PuzzleKit
+{
+    public override IReadOnlyList<LevelSet> Sets { get; } = [new MazeDashLevels()];
+
+    public override IEnumerable<Editor> Editors =>
+        [new("dash", MazeDashEditorManager.Start, folder => new DraftFolder(folder).Levels(GameName.MAZE_DASH))];
+
+    public override IEnumerable<Shot> Shots =>
+    [
+        new("maze-dash-playing", game =>
+        {
+            game.Enter(GameName.MAZE_DASH, GameMode.ELITE, stage: 30);
+            game.PlayPart(gestures: 9);
+        }),
+        new("maze-dash-editor", game =>
+        {
+            var stage = new StageId(GameName.MAZE_DASH, GameMode.ELITE, 30);
+            new DraftFolder(game.Host.DataDirectory).Write(stage.Key, LevelFiles.Text(stage));
+            MazeDashEditorManager.Start(game.Host.DataDirectory);
+            var form = game.Find<MazeDashEditorWindow>().Frame;
+            game.Fill(form.txtMode, $"{stage.Lv}");
+            game.Fill(form.txtLevel, $"{stage.Num}");
+            game.Tap(form.btnConfirm);
+        }),
+    ];
+
+    /// <summary>Swipes, and waits until the snakes have come to rest.</summary>
+    public static void Dash(HeadlessGame game, params IEnumerable<MazeDashDirection> directions)
+    {
+        var window = game.Find<MazeDashWindow>();
+        foreach (var direction in directions)
+        {
+            game.Swipe(direction.Step());
+            game.WaitUntil(() => !window.IsMoving);
+        }
+    }
+
+    public override void Play(HeadlessGame game, StageId stage) => Dash(game, MazeDashModel.inst.levelData.staAnswer);
+}
