@@ -18,6 +18,9 @@ public static class PuzzleCatalog
         new Puzzles.OneLine.OneLineModule(),
         new Puzzles.OneLineCurve.OneLineCurveModule(),
         new Puzzles.MazeDash.MazeDashModule(),
+        new Puzzles.Escape.EscapeModule(),
+        new Puzzles.Moonie.MoonieModule(),
+        new Puzzles.MazeMore.MazeMoreModule(),
     ];
 
     /// <summary>Whether a type can be played on the screen.</summary>

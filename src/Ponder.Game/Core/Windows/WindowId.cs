@@ -113,4 +113,5 @@ public enum WindowId
     SWIPE_AWAY_EDIT = 109,
     SAND_BALL = 110,
     PLUMBER_EDITOR = 111,
+    MOONIE_EDITOR = 120,
 }

@@ -33,9 +33,9 @@ public readonly record struct SquareLayout(int Columns, int Rows, Vector2 Origin
     public Polygon[] Tiles(IEnumerable<Cell> cells) => [.. cells.Select(RectOf).Select(rect => Polygon.Of(rect))];
 
     /// <summary>Draws the white card under the whole grid.</summary>
-    public void PaintCard(Painter painter)
+    public void PaintCard(Painter painter, float rim = Rim)
     {
-        var card = Bounds.Inflate(Rim);
+        var card = Bounds.Inflate(rim);
         painter.Tile(card with { Height = card.Height + Painter.LipHeight }, Palette.Card, radius: 28);
     }
 }

@@ -67,7 +67,7 @@ public sealed class DashCarver(MazeDashModelTool rules, DashRecipe recipe, Rando
         if (reachable == 0)
         {
             var isUsedUp = draft.Left is { Breakables: 0, Arrows: 0, GatePairs: 0, Locks: 0, Keys: 0 };
-            return isUsedUp && draft.Items.All(item => draft.Cells[item.Pos] == Ground.Taken) ? draft : null;
+            return isUsedUp && draft.Items.All(item => draft.Cells[item.Pos] == Ground.Taken) && HasTidyWalls(draft) ? draft : null;
         }
 
         foreach (var direction in random.Shuffled(Enumerable.Repeat(Directions, TriesPerSwipe).SelectMany(all => all)))
@@ -155,6 +155,14 @@ public sealed class DashCarver(MazeDashModelTool rules, DashRecipe recipe, Rando
         }
 
         return (pos, heading);
+    }
+
+    /// <summary>Walls that stand alone look placed, and heaps of them look left over.</summary>
+    private bool HasTidyWalls(Draft draft)
+    {
+        var walls = _level.Playfield.Where(pos => draft.Cells[pos] != Ground.Taken).ToList();
+        var contacts = walls.Sum(wall => Directions.Count(way => rules.GetNextPos(way, wall) is { } next && walls.Contains(next))) / 2;
+        return walls.Count > 0 && contacts <= 1 + (draft.Cells.Length / 60);
     }
 
     /// <summary>Spreads the items that are left over the cells that are left.</summary>

@@ -13,7 +13,7 @@ public sealed class MazeDashLevels() : LevelSet(GameName.MAZE_DASH)
     private static readonly DashRecipe[][] Course =
     [
         [
-            new(4, 3) { WallShare = 0.2 },
+            new(4, 3) { WallShare = 0.25 },
             new(4, 4),
             new(5, 4),
             new(4, 5) { Breakables = 1 },
