@@ -10,7 +10,7 @@ public sealed class EscapeLevels() : LevelSet(GameName.ESCAPE)
     /// <summary>For each mode, the fewest drags that win its first and its last stage, and the most bars.</summary>
     private static readonly (int First, int Last, int Bars)[] Course = [(3, 7, 9), (8, 12, 11), (13, 17, 12), (18, 22, 13), (23, 28, 14)];
 
-    private static readonly Bar[] Tutorial = [new(false, RedLane, 2, 2), new(true, 4, 0, 3), new(false, 4, 3, 2)];
+    private static readonly Bar[] Tutorial = [new(false, RedLane, 2, 2), new(false, 4, 3, 2), new(true, 4, 0, 3)];
 
     /// <summary>The board turned or mirrored so that the door is on the right, below, on the left and above.</summary>
     private static readonly Func<Cell, Cell>[] Views =

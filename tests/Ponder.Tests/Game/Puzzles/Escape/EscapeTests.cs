@@ -155,7 +155,7 @@ public class EscapeTests
             from cell in drawing.Replace(" ", "").Index()
             where cell.Item != '.'
             group cell.Index by cell.Item - '0' into bar
-            orderby bar.Key
+            orderby bar.Key descending
             let axis = bar.Contains(bar.First() + 1) ? MoveDirection.Horizontal : MoveDirection.Vertical
             select new EscapeCell(bar.Key, axis, [.. bar], escape: bar.Key == 0);
         return new EscapeMap(6, 6, mapOut: 17, minMove: 0, [.. bars]).ToJson();

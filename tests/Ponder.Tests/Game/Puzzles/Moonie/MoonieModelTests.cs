@@ -19,8 +19,8 @@ public class MoonieModelTests
     [Theory]
     [InlineData("P. ..", "v>^")]
     [InlineData(".P.", "><")]
-    [InlineData("#.# ... #P. ##.", "^v>v^<")]
-    [InlineData("... P.. ...", "v^>v<")]
+    [InlineData("P.. .#. .##", ">v^<v")]
+    [InlineData("... P.. ...", ">v^<v>")]
     public void The_search_takes_the_first_full_chain_or_joins_what_the_best_one_misses(string drawing, string arrows)
     {
         var path = new AutomaticFindPath(MoonieSketch.Board(drawing)).Start();
