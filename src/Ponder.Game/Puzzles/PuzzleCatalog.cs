@@ -20,7 +20,6 @@ public static class PuzzleCatalog
         new Puzzles.MazeDash.MazeDashModule(),
         new Puzzles.Escape.EscapeModule(),
         new Puzzles.Moonie.MoonieModule(),
-        new Puzzles.MazeMore.MazeMoreModule(),
     ];
 
     /// <summary>Whether a type can be played on the screen.</summary>

@@ -9,6 +9,7 @@ public sealed class WindowlessEntry : IPuzzleEntry
         [GameName.SWIPE_AWAY] = new(["SwipeAway"]),
         [GameName.UNROLL3D] = new(["Unroll3D"], WindowId.UNROLL3D),
         [GameName.SANDBALL] = new(["SandBall"], WindowId.SAND_BALL),
+        [GameName.MAZE_MORE] = new([], WindowId.MAZE_MORE, () => MazeMoreModel.inst),
         [GameName.ROPE] = new(["Rope"], WindowId.ROPE, () => RopeModel.inst),
         [GameName.ROLLING_BALL] = new(["Common", "RollingBall"], WindowId.ROLLING_BALL, () => RollingBallModel.inst),
         [GameName.LASER] = new(["Common", "Laser"], WindowId.LASER, () => LaserModel.inst),

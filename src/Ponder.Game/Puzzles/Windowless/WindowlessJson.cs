@@ -8,4 +8,5 @@ namespace Ponder.Puzzles.Windowless;
 [JsonSerializable(typeof(RollingBallLevelData))]
 [JsonSerializable(typeof(LaserLevelData))]
 [JsonSerializable(typeof(IgnisLevelData))]
+[JsonSerializable(typeof(MazeMoreLevelData))]
 public sealed partial class WindowlessJson : JsonSerializerContext;

@@ -1,5 +1,5 @@
-using Ponder.Puzzles.MazeMore;
 using Ponder.Puzzles.Moonie;
+using Ponder.Puzzles.Windowless;
 using Ponder.Workshop.Puzzles.Moonie;
 
 namespace Ponder.Tests;
@@ -87,7 +87,7 @@ public class MoonieModelTests
         using var game = OneLevel.Start(GameName.MAZE_MORE, Level);
         game.AllowErrors("MAZE_MORE");
         game.Enter(GameName.MAZE_MORE, stage: OneLevel.Stage);
-        var level = MazeMoreModel.inst.levelData!;
+        var level = MazeMoreModel.inst.levelData;
         Assert.Equal((4, 2, 1.5), (level.width, level.TrapsDatas[0].startPon.highType, level.TrapsDatas[0].speed));
         Assert.False(game.IsShowing<PuzzleWindow>());
     }

@@ -1,4 +1,4 @@
-namespace Ponder.Puzzles.MazeMore;
+namespace Ponder.Puzzles.Windowless;
 
 /// <summary>Tells the monster maze's player that something has touched it.</summary>
 public sealed class PlayerCollider

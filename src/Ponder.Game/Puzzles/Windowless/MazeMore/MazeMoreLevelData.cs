@@ -1,4 +1,4 @@
-namespace Ponder.Puzzles.MazeMore;
+namespace Ponder.Puzzles.Windowless;
 
 /// <summary>A level of the monster maze as its file holds it. No rule gives its fields a meaning yet.</summary>
 public sealed class MazeMoreLevelData
