@@ -91,7 +91,8 @@ public sealed class UIMazeDashPlayFrame : Component
     public void PlayRipple() => Add(new WinRipple(
         from player in _state.lstPlayerModel
         from part in player.lstPlayerBody.Index()
-        select (Layout.RectOf(part.Item), (float)part.Index)));
+        select (Rect.Around(Layout.CenterOf(part.Item), Layout.CellSize * 0.66f), (float)part.Index),
+        roundness: 0.5f));
 
     private void PaintMap(Painter painter, Rect area)
     {
