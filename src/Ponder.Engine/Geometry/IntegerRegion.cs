@@ -31,7 +31,8 @@ public sealed class IntegerRegion
 
     /// <summary>Each outline, with a positive signed area, and then its holes, with a negative one.</summary>
     public IEnumerable<Vector2i[]> Rings =>
-        Region.PartsOf(_shape).SelectMany(part => part.Holes.Select(hole => Open(hole, positive: false)).Prepend(Open(part.Shell, positive: true)));
+        Region.PartsOf(_shape).SelectMany(part =>
+            part.Holes.Select(hole => Open(hole, positive: false)).Prepend(Open(part.Shell, positive: true)));
 
     public IntegerRegion Except(IntegerRegion other) => new(Combine(_shape, other._shape, SpatialFunction.Difference));
 
@@ -42,7 +43,8 @@ public sealed class IntegerRegion
     private static MultiPolygon Combine(Nts.Geometry a, Nts.Geometry b, SpatialFunction function) =>
         Factory.CreateMultiPolygon([.. Region.PartsOf(OverlayNG.Overlay(a, b, function, Factory.PrecisionModel))]);
 
-    private static Coordinate[] Close(IReadOnlyList<Vector2i> ring) => [.. ring.Append(ring[0]).Select(point => new Coordinate(point.X, point.Y))];
+    private static Coordinate[] Close(IReadOnlyList<Vector2i> ring) =>
+        [.. ring.Append(ring[0]).Select(point => new Coordinate(point.X, point.Y))];
 
     private static Vector2i[] Open(LinearRing ring, bool positive)
     {

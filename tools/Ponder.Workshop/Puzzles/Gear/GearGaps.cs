@@ -11,7 +11,8 @@ internal sealed class GearGaps
 
     public GearGaps(List<GearGearData> gears)
     {
-        _diameters = [.. gears.Where(gear => gear.type == GearGearType.SOLUTION).Select(gear => GearDefine.LST_GEAR_SIZE[gear.size]).OrderDescending()];
+        var loose = gears.Where(gear => gear.type == GearGearType.SOLUTION);
+        _diameters = [.. loose.Select(gear => GearDefine.LST_GEAR_SIZE[gear.size]).OrderDescending()];
         _gaps = [.. SpanningGaps(gears).Where(gap => gap > 0)];
     }
 

@@ -9,7 +9,8 @@ public sealed class GearLevels() : LevelSet(GameName.GEAR)
     private const double SymmetryDiscount = 0.9;
 
     /// <summary>The stages before the second guide, which brings the flexible gear.</summary>
-    private static readonly GearPlan[] Opening = [new(1, 1), new(1, 1, Fixed: 1), new(2, 1), new(2, 2), new(2, 1, Fixed: 1), new(2, 2, Fixed: 1)];
+    private static readonly GearPlan[] Opening =
+        [new(1, 1), new(1, 1, Fixed: 1), new(2, 1), new(2, 2), new(2, 1, Fixed: 1), new(2, 2, Fixed: 1)];
 
     /// <summary>The chapters of each mode.</summary>
     private static readonly GearPlan[][] Course =
@@ -90,7 +91,8 @@ public sealed class GearLevels() : LevelSet(GameName.GEAR)
         return model.IsGameComplete();
 
         bool Grow(GearGearModel gear) =>
-            Enumerable.Range(0, gear.initSize).All(_ => !model.UpdateFlexibleGearSize(gear).rotateDirectionError) && gear.size == gear.initSize;
+            Enumerable.Range(0, gear.initSize).All(_ => !model.UpdateFlexibleGearSize(gear).rotateDirectionError)
+                && gear.size == gear.initSize;
 
         bool Drop(GearGearModel gear)
         {

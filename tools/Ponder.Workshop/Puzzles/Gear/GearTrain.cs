@@ -74,7 +74,8 @@ internal sealed class GearTrain(GearPlan whole, Vector2? mirror, Random random)
     }
 
     /// <summary>Branches leave from gears that are on the board from the start, so each run of loose gears bridges one gap.</summary>
-    private Node PickFork() => random.Pick(_nodes.FindAll(node => node.Data.type != GearGearType.SOLUTION && !node.Data.type.IsMissionGear()));
+    private Node PickFork() =>
+        random.Pick(_nodes.FindAll(node => node.Data.type != GearGearType.SOLUTION && !node.Data.type.IsMissionGear()));
 
     private bool TryBranch(Node fork, GearGearType[] inner, bool isDirected)
     {
@@ -128,7 +129,9 @@ internal sealed class GearTrain(GearPlan whole, Vector2? mirror, Random random)
             return true;
         }
 
-        node.Twin = new Node(node.Data with { position = node.Data.position * flip + Vector2.Zero }, node.Parent?.Twin, node.Sense) { Twin = node };
+        // Adding zero keeps a negative zero out of the level file.
+        var place = node.Data.position * flip + Vector2.Zero;
+        node.Twin = new Node(node.Data with { position = place }, node.Parent?.Twin, node.Sense) { Twin = node };
         if (!Fits(node.Twin))
         {
             _nodes.Remove(node);

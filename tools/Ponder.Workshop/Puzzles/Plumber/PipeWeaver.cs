@@ -179,7 +179,8 @@ internal sealed class PipeWeaver(PipePlan plan, Cell[] shape, Random random)
 
     private PipeData ToPiece(Strand strand)
     {
-        var (type, color) = strand.Terminal ?? (strand.Degree == 3 ? PipeType.TMODE : strand.IsStraight ? PipeType.STRAIGHT : PipeType.KNEED, default);
+        var ordinary = strand.Degree == 3 ? PipeType.TMODE : strand.IsStraight ? PipeType.STRAIGHT : PipeType.KNEED;
+        var (type, color) = strand.Terminal ?? (ordinary, PipeColor.WHITE);
         var quarters = Enumerable.Range(0, 4).First(turn =>
             PlumberDefine.Sides.All(side => PipeModel.Opens(type, side.Turned(-turn)) == strand.Links[(int)side] is not null));
         return new PipeData(strand.Cell.ToIndex(plan.Side), type, color, quarters * 90);

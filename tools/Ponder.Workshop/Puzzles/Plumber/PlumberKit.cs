@@ -29,7 +29,7 @@ public sealed class PlumberKit : PuzzleKit
     ];
 
     public override IEnumerable<Editor> Editors =>
-        [new("pipes", folder => WindowManager.Open(WindowId.PLUMBER_EDITOR, new DraftFolder(folder)), folder => Collect(new DraftFolder(folder)))];
+        [new("pipes", folder => WindowManager.Open(WindowId.PLUMBER_EDITOR, new DraftFolder(folder)), Collect)];
 
     public override void Play(HeadlessGame game, StageId stage)
     {
@@ -44,8 +44,9 @@ public sealed class PlumberKit : PuzzleKit
     }
 
     /// <summary>The saved boards, each joined with its answer. One that no answer solves must not be shipped.</summary>
-    private static IEnumerable<(StageId, string)> Collect(DraftFolder drafts)
+    private static IEnumerable<(StageId, string)> Collect(string folder)
     {
+        var drafts = new DraftFolder(folder);
         foreach (var (stage, _) in drafts.Levels(GameName.PLUMBER))
         {
             if (new PlumberSaveTool(drafts).Load(stage) is { Answer: { } answer } level)

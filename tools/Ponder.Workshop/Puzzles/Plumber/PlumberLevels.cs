@@ -12,7 +12,10 @@ public sealed class PlumberLevels() : LevelSet(GameName.PLUMBER)
     private static readonly PipePlan[][] Course =
     [
         [new(3, 1), new(4, 1), new(4, 2), new(4, 1, Tees: 1), new(4, 2, Crossings: 1), new(5, 2, 1), new(5, 2, 1, 1), new(5, 3, 1, 1)],
-        [new(4, 2, DoubleCorners: 1), new(5, 2, 1, 0, 1), new(4, 1, 1, Blends: 1), new(5, 2, 1, 1, 0, 1), new(6, 2, 2, 1, 1, 1), new(6, 3, 2, 1, 2, 1)],
+        [
+            new(4, 2, DoubleCorners: 1), new(5, 2, 1, 0, 1), new(4, 1, 1, Blends: 1),
+            new(5, 2, 1, 1, 0, 1), new(6, 2, 2, 1, 1, 1), new(6, 3, 2, 1, 2, 1),
+        ],
         [new(6, 3, 2, 1, 3, 1), new(6, 2, 3, 1, 3, 2), new(7, 3, 3, 2, 3, 1), new(7, 3, 4, 2, 4, 1)],
         [new(7, 3, 4, 2, 5, 2), new(7, 4, 4, 2, 6, 1), new(8, 3, 5, 3, 5, 2), new(8, 4, 5, 3, 6, 2)],
         [new(8, 4, 5, 3, 7, 2), new(8, 4, 6, 3, 8, 2), new(8, 3, 7, 3, 9, 3), new(9, 4, 6, 4, 8, 2)],
@@ -52,9 +55,12 @@ public sealed class PlumberLevels() : LevelSet(GameName.PLUMBER)
         var map = board.ToLevelData();
         var difficulty = PlumberStats.Of(board, answer).Difficulty + UndecidedWeight * EdgePropagation.Undecided(board);
         answer.ForEach(path => board.SetAnswer(path));
-        return PlumberSolver.RefreshMap(board).IsSolved
-            ? new Level(PlumberLoadTool.Format(map, new(answer)), key, difficulty) { Chapter = slot.IsFirst ? -1 : slot.Mode < 2 ? chapter : 0 }
-            : null;
+        var level = new Level(PlumberLoadTool.Format(map, new(answer)), key, difficulty)
+        {
+            // Only the first two modes bring new pieces; the others go by difficulty alone.
+            Chapter = slot.IsFirst ? -1 : slot.Mode < 2 ? chapter : 0,
+        };
+        return PlumberSolver.RefreshMap(board).IsSolved ? level : null;
     }
 
     private static List<PipeData> Guide() =>

@@ -128,7 +128,8 @@ public sealed partial class GearGameModel : GameModelBase
     {
         LevelCheck.Require(gear is { size: >= 0 and < GearDefine.GEAR_SIZE_COUNT }, "a gear has an unknown size");
         LevelCheck.Require(Enum.IsDefined(gear.type) && float.IsFinite((float)gear.targetSpeed), "a gear has an unknown type or speed");
-        LevelCheck.Require(GearDefine.GAME_RANGE.Inflate(GearDefine.RadiusOf(gear.size)).Contains(gear.position), "a gear is off the board");
+        var range = GearDefine.GAME_RANGE.Inflate(GearDefine.RadiusOf(gear.size));
+        LevelCheck.Require(range.Contains(gear.position), "a gear is off the board");
     }
 
     private void StowUnhinted()

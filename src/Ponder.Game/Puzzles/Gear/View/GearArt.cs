@@ -27,7 +27,7 @@ public sealed class GearArt
         var type => type.IsMissionGear() ? Palette.Yellow : Iron,
     };
 
-    /// <summary>The mark in the middle of a gear. It stays upright, but for a goal's arrow, which is at <paramref name="arrowAngle"/>.</summary>
+    /// <summary>The mark in the middle of a gear. It stays upright, but for a goal's arrow.</summary>
     public static void DrawHub(Painter painter, GearGearModel gear, Color color, float arrowAngle)
     {
         var radius = HubRadius(gear.size);

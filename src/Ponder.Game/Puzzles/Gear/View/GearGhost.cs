@@ -3,7 +3,7 @@ namespace Ponder.Puzzles.Gear;
 /// <summary>The pale shape of a gear: where one would snap to, or where a guide wants one.</summary>
 public sealed class GearGhost : Widget
 {
-    private int _size;
+    private GearGearModel? _gear;
 
     public GearGhost() => Visible = false;
 
@@ -11,9 +11,10 @@ public sealed class GearGhost : Widget
     public void Show(GearGearModel? gear, Vector2? center)
     {
         Visible = gear is not null && center is not null;
-        Change(ref _size, gear?.size ?? 0);
+        Change(ref _gear, gear);
         Position = center ?? default;
     }
 
-    protected override void Draw(Painter painter) => GearArt.inst.DrawTeeth(painter, _size, rotation: 0, Palette.Blue.WithAlpha(0.28f));
+    protected override void Draw(Painter painter) =>
+        GearArt.inst.DrawTeeth(painter, _gear!.size, rotation: 0, GearArt.ColorOf(_gear).WithAlpha(0.28f));
 }

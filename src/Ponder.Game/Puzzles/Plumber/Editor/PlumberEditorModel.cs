@@ -9,7 +9,8 @@ public sealed class PlumberEditorModel
     public List<PlumberAnswerPath>? answerPathList { get; private set; }
 
     /// <summary>The board in numbers. Without an answer, its steps are -1.</summary>
-    public PlumberStats Stats => answerPathList is null ? PlumberStats.Of(Board, []) with { Steps = -1 } : PlumberStats.Of(Board, answerPathList);
+    public PlumberStats Stats =>
+        answerPathList is null ? PlumberStats.Of(Board, []) with { Steps = -1 } : PlumberStats.Of(Board, answerPathList);
 
     public void Create(int mapLength) => Load(new PlumberLevel(new PlumberLevelData(mapLength, []), null));
 

@@ -8,7 +8,8 @@ public sealed partial class PlumberEditorWindow(DraftFolder drafts) : EditorWind
 {
     private const int StartTool = 5, EndTool = 6, MaxLevel = 999;
 
-    private readonly PipeBrush[] _brushes = [.. PipeBrush.Ordinary, new(PipeType.START, 1, PipeColor.RED), new(PipeType.END, 1, PipeColor.RED)];
+    private readonly PipeBrush[] _brushes =
+        [.. PipeBrush.Ordinary, new(PipeType.START, 1, PipeColor.RED), new(PipeType.END, 1, PipeColor.RED)];
 
     /// <summary>The selected tool: a brush, or past their end the eraser.</summary>
     private int _tool;
@@ -65,7 +66,8 @@ public sealed partial class PlumberEditorWindow(DraftFolder drafts) : EditorWind
             button.Clicked += () => SelectPipe(tool);
             if (tool < _brushes.Length)
             {
-                button.Add(new Drawing { Bounds = new Rect(10, 6, 50, 50), Paint = (painter, area) => DrawSample(painter, area, _brushes[tool]) });
+                var sample = button.Add(new Drawing { Bounds = new Rect(10, 6, 50, 50) });
+                sample.Paint = (painter, area) => PipeArt.Draw(painter, area, LooksOf(_brushes[tool]));
             }
         }
 
@@ -75,8 +77,8 @@ public sealed partial class PlumberEditorWindow(DraftFolder drafts) : EditorWind
         Frame.btnEndInc.Clicked += () => StepColor(EndTool, 1);
     }
 
-    private static void DrawSample(Painter painter, Rect area, PipeBrush brush) =>
-        PipeArt.Draw(painter, area, Array.ConvertAll(brush.PiecesAt(0), piece => new PipeLook(brush.Type, brush.Color, piece.defaultRotation)));
+    private static PipeLook[] LooksOf(PipeBrush brush) =>
+        Array.ConvertAll(brush.PiecesAt(0), piece => new PipeLook(brush.Type, brush.Color, piece.defaultRotation));
 
     private void DrawIndices(Painter painter)
     {
@@ -182,7 +184,7 @@ public sealed partial class PlumberEditorWindow(DraftFolder drafts) : EditorWind
         }
         else
         {
-            Status.Say("地图信息已提交缓存", Model.Test().IsSolved ? "Tested: the board is solved." : "Tested: the board is not solved.");
+            Status.Say("地图信息已提交缓存", Model.Test().IsSolved ? "It is solved." : "It is not solved.");
         }
     }
 }

@@ -4,7 +4,8 @@ using System.Text.Json.Nodes;
 
 namespace Ponder.Puzzles.Plumber;
 
-/// <summary>The editor's files: "2_14" holds a board and "2_14_answer" its answer. What is not saved comes from the shipped levels.</summary>
+/// <summary>The editor's files: "2_14" holds a board and "2_14_answer" its answer.</summary>
+/// <remarks>What has not been saved is read from the shipped levels.</remarks>
 public sealed class PlumberSaveTool(DraftFolder drafts)
 {
     public const int Modes = 10, Levels = 40;
@@ -61,7 +62,8 @@ public sealed class PlumberSaveTool(DraftFolder drafts)
         {
             var model = new PlumberEditorModel();
             model.Load(level);
-            text.AppendJoin('\t', [stage.Key, $"{model.Stats.Steps}", .. model.Stats.Fields(), .. TerminalFields(model.Board)]).Append("\r\n");
+            string[] fields = [stage.Key, $"{model.Stats.Steps}", .. model.Stats.Fields(), .. TerminalFields(model.Board)];
+            text.AppendJoin('\t', fields).Append("\r\n");
         }
 
         return text.ToString();
@@ -70,7 +72,8 @@ public sealed class PlumberSaveTool(DraftFolder drafts)
     private static IEnumerable<string> TerminalFields(PlumberBoard board) =>
     [
         .. PlumberDefine.Primaries.Select(color => $"{color}_S:{board.starts.Count(pipe => pipe.pipeColor == color)}"),
-        .. PlumberDefine.Primaries.Concat(PlumberDefine.Blends).Select(color => $"{color}_E:{board.ends.Count(pipe => pipe.pipeColor == color)}"),
+        .. PlumberDefine.Primaries.Concat(PlumberDefine.Blends)
+            .Select(color => $"{color}_E:{board.ends.Count(pipe => pipe.pipeColor == color)}"),
     ];
 
     private static bool Solves(List<PlumberAnswerPath> answer, PlumberLevelData map)

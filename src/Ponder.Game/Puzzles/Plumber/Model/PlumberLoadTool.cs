@@ -16,7 +16,9 @@ public static class PlumberLoadTool
 
     public static PlumberLevelData? ParseLevelDataFromJson(string? text) => string.IsNullOrEmpty(text)
         ? null
-        : new(int.Parse(Member(text, "mapLength"), CultureInfo.InvariantCulture), Json.Read(Member(text, "pipeList"), PlumberJson.Default.ListPipeData));
+        : new(
+            int.Parse(Member(text, "mapLength"), CultureInfo.InvariantCulture),
+            Json.Read(Member(text, "pipeList"), PlumberJson.Default.ListPipeData));
 
     public static PlumberAnswerData? ParseLevelAnswerFromJson(string? text)
     {

@@ -17,7 +17,8 @@ public static class RollingBallConverter
     public static void AnalysisLevel(DraftFolder folder)
     {
         var lines = (AssetManager.LoadText(Source) ?? "").Split('\n').Where((_, index) => index % 2 == 0);
-        foreach (var fields in lines.Select(line => line.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries)).Where(f => f.Length > 0))
+        var levels = lines.Select(line => line.Split([' ', '\t', '\r'], StringSplitOptions.RemoveEmptyEntries));
+        foreach (var fields in levels.Where(fields => fields.Length > 0))
         {
             folder.Write($"1_{Number(fields[0]) + 1}", Json.Write(Convert(fields), WindowlessJson.Default.RollingBallLevelData));
         }

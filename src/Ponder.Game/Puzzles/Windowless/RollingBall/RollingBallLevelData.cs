@@ -1,6 +1,6 @@
 namespace Ponder.Puzzles.Windowless;
 
-/// <summary>A square board of side <see cref="sizes"/>, its cells counted row by row, and the ball's path with a piece code for each cell.</summary>
+/// <summary>A square board of side <see cref="sizes"/>, counted row by row, and the ball's path with its piece codes.</summary>
 public sealed class RollingBallLevelData
 {
     public int sizes;

@@ -37,9 +37,11 @@ public sealed class BlockSimplification(long epsilon, Vector2i lower, Vector2i u
     }
 
     /// <summary>A bit for each side of the bounds that a point lies on.</summary>
-    private int GetMask(Vector2i p) => (p.X == lower.X ? 1 : 0) | (p.X == upper.X ? 2 : 0) | (p.Y == lower.Y ? 4 : 0) | (p.Y == upper.Y ? 8 : 0);
+    private int GetMask(Vector2i p) =>
+        (p.X == lower.X ? 1 : 0) | (p.X == upper.X ? 2 : 0) | (p.Y == lower.Y ? 4 : 0) | (p.Y == upper.Y ? 8 : 0);
 
-    private bool PointNotLieOnEdges(Vector2i p) => Math.Min(Math.Min(p.X - lower.X, p.Y - lower.Y), Math.Min(upper.X - p.X, upper.Y - p.Y)) > epsilon;
+    private bool PointNotLieOnEdges(Vector2i p) =>
+        Math.Min(Math.Min(p.X - lower.X, p.Y - lower.Y), Math.Min(upper.X - p.X, upper.Y - p.Y)) > epsilon;
 
     private void RamerDouglasPeucker(Vector2i[] polygon, bool[] isRemoved, int first, int last)
     {

@@ -11,7 +11,9 @@ public sealed record CapsuleClip(Vector2 Begin, Vector2 End, float Radius, int S
         Vector2i Rim(Vector2 center, int i) =>
             (center + Vectors.FromAngle((End - Begin).Angle() + 270 - i * 360f / Segments, Radius)).ToVector2i();
 
-        return [.. Enumerable.Range(0, half + 1).Select(i => Rim(Begin, i)), .. Enumerable.Range(half, Segments - half + 1).Select(i => Rim(End, i))];
+        var back = Enumerable.Range(0, half + 1).Select(i => Rim(Begin, i));
+        var front = Enumerable.Range(half, Segments - half + 1).Select(i => Rim(End, i));
+        return [.. back, .. front];
     }
 
     /// <summary>No point of a square is as far from its middle as its side is long.</summary>

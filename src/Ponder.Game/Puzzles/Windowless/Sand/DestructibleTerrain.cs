@@ -10,7 +10,12 @@ public sealed class DestructibleTerrain
     /// <param name="depth">The depth of the side walls.</param>
     /// <param name="isEditor">While a level is laid out the terrain has no blocks, and so takes no cuts.</param>
     public DestructibleTerrain(
-        float blockSize, int resolutionX = 10, int resolutionY = 10, float simplifyEpsilonPercent = 0, float depth = 1, bool isEditor = false)
+        float blockSize,
+        int resolutionX = 10,
+        int resolutionY = 10,
+        float simplifyEpsilonPercent = 0,
+        float depth = 1,
+        bool isEditor = false)
     {
         (this.blockSize, this.resolutionX, this.resolutionY, this.depth) = (blockSize, resolutionX, resolutionY, depth);
         var epsilon = VectorEx.Scaled(simplifyEpsilonPercent / 100 * blockSize);

@@ -8,7 +8,8 @@ public sealed class GearRulesTests
 {
     private const double Refused = double.NaN;
 
-    internal static GearGearData Gear(GearGearType type, float x, float y = 0, int size = 0) => new(size, type, type == ACTIVABLE ? 90 : 0, new(x, y));
+    internal static GearGearData Gear(GearGearType type, float x, float y = 0, int size = 0) =>
+        new(size, type, type == ACTIVABLE ? 90 : 0, new(x, y));
 
     private static GearGameModel Board(params GearGearData[] gears)
     {
@@ -33,10 +34,14 @@ public sealed class GearRulesTests
         var triangle = Board(Gear(ACTIVABLE, 0), Gear(FIXED, 60), Gear(MISSION_SPIN, 30, 52));
         var twoMotors = Board(Gear(ACTIVABLE, 0), Gear(MISSION_SPIN, 60), Gear(ACTIVABLE, 120));
         var wrongWay = Board(Gear(ACTIVABLE, 0), Gear(FIXED, 60), Gear(MISSION_CCW, 120));
-        Assert.All([.. triangle.Gears, .. twoMotors.Gears, .. wrongWay.Gears], (GearGearModel gear) => Assert.Equal((INVALID_LINK, 0), (gear.linkState, gear.speed)));
+        Assert.All(
+            [.. triangle.Gears, .. twoMotors.Gears, .. wrongWay.Gears],
+            (GearGearModel gear) => Assert.Equal((INVALID_LINK, 0), (gear.linkState, gear.speed)));
         Assert.False(triangle.RefreshLinkState().rotateDirectionError);
         Assert.True(wrongWay.RefreshLinkState().rotateDirectionError);
-        Assert.True(Board(Gear(ACTIVABLE, 0), Gear(FIXED, 60), Gear(MISSION_CW, 120, 0), Gear(FIXED, 0, 60), Gear(FIXED, 60, 60)).IsGameComplete());
+
+        var square = Board(Gear(ACTIVABLE, 0), Gear(FIXED, 60), Gear(FIXED, 0, 60), Gear(MISSION_CW, 60, 60));
+        Assert.True(square.IsGameComplete());
     }
 
     [Fact]
@@ -44,7 +49,8 @@ public sealed class GearRulesTests
     {
         // The goal goes from the second motor to the third while the first two are jammed together.
         var model = Board(
-            Gear(ACTIVABLE, -240), Gear(ACTIVABLE, -120), Gear(MISSION_SPIN, 0), Gear(ACTIVABLE, 120), Gear(SOLUTION, -60), Gear(SOLUTION, 60));
+            Gear(ACTIVABLE, -240), Gear(ACTIVABLE, -120), Gear(MISSION_SPIN, 0), Gear(ACTIVABLE, 120),
+            Gear(SOLUTION, -60), Gear(SOLUTION, 60));
         Put(model, 4, -60);
         Put(model, 4, -180);
         Put(model, 5, 60);
@@ -144,7 +150,8 @@ public sealed class GearRulesTests
             }
         }
 
-        static double TeethPast(GearGearModel gear, GearGearModel other) => (gear.rotation - 90 - (other.gearPos - gear.gearPos).Angle()) / gear.ToothAngle;
+        static double TeethPast(GearGearModel gear, GearGearModel other) =>
+            (gear.rotation - 90 - (other.gearPos - gear.gearPos).Angle()) / gear.ToothAngle;
     }
 
     private static void Put(GearGameModel model, int id, float x)

@@ -6,6 +6,9 @@ namespace Ponder.Tests;
 /// <remarks>A terminal is a colour's initial, a capital for a start, and an arrow; "+" is a crossing and "%" a double corner.</remarks>
 internal static class PipeSketch
 {
+    private static readonly (PipeType Type, string Signs)[] Kinds =
+        [(PipeType.STRAIGHT, "│─"), (PipeType.KNEED, "└┌┐┘"), (PipeType.TMODE, "┤┴├┬")];
+
     public static PlumberLevelData Level(string drawing)
     {
         var rows = Array.ConvertAll(drawing.Split(" / "), row => row.Split(' '));
@@ -15,18 +18,18 @@ internal static class PipeSketch
 
     public static PlumberBoard Board(string drawing) => new(Level(drawing));
 
+    private static PipeData Terminal(int index, char color, int rotation) =>
+        new(index, char.IsUpper(color) ? PipeType.START : PipeType.END, (PipeColor)" rbpgyc".IndexOf(char.ToLower(color)), rotation);
+
     private static PipeData[] Pieces(string cell, int index) => cell switch
     {
         "." => [],
         "+" => new PipeBrush(PipeType.STRAIGHT, 2).PiecesAt(index),
         "%" => new PipeBrush(PipeType.KNEED, 2).PiecesAt(index),
-        [var color, var arrow] =>
-        [
-            new(index, char.IsUpper(color) ? PipeType.START : PipeType.END, (PipeColor)" rbpgyc".IndexOf(char.ToLower(color)), 90 * "v<^>".IndexOf(arrow)),
-        ],
+        [var color, var arrow] => [Terminal(index, color, 90 * "v<^>".IndexOf(arrow))],
         _ =>
         [
-            .. from kind in new[] { (Type: PipeType.STRAIGHT, Signs: "│─"), (Type: PipeType.KNEED, Signs: "└┌┐┘"), (Type: PipeType.TMODE, Signs: "┤┴├┬") }
+            .. from kind in Kinds
                where kind.Signs.Contains(cell)
                select new PipeData(index, kind.Type, PipeColor.WHITE, 90 * kind.Signs.IndexOf(cell[0])),
         ],

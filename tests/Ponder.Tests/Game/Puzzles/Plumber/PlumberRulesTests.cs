@@ -26,7 +26,8 @@ public sealed class PlumberRulesTests
     }
 
     [Fact]
-    public void ALoopEndsTheSearchAndStillWins() => Assert.True(PlumberSolver.RefreshMap(PipeSketch.Board("R> ┬ ┬ r< / . └ ┘")).IsSolved);
+    public void ALoopEndsTheSearchAndStillWins() =>
+        Assert.True(PlumberSolver.RefreshMap(PipeSketch.Board("R> ┬ ┬ r< / . └ ┘")).IsSolved);
 
     [Theory]
     [InlineData(RED, RED, RED)]
@@ -73,7 +74,8 @@ public sealed class PlumberRulesTests
             model.AddListener(PlumberEvent.ACCESS_ALL_ANSWER, () => wins++);
             Assert.False(PlumberSolver.RefreshMap(model.Board).IsSolved);
             Assert.Equal(level.Map.pipeList, model.Board.ToLevelData().pipeList);
-            kinds.UnionWith(model.Board.Cells.Select(cell => (cell[0].pipeType, cell.Count, cell[0].IsTerminal ? cell[0].pipeColor : WHITE)));
+            kinds.UnionWith(
+                model.Board.Cells.Select(cell => (cell[0].pipeType, cell.Count, cell[0].IsTerminal ? cell[0].pipeColor : WHITE)));
 
             Assert.Contains(level.Answer!.pathList, _ => model.TrySetAnswer() && wins > 0);
         }

@@ -33,7 +33,9 @@ public sealed class WindowlessTests
         Message.AddListener(MsgType.ENTER_GAME, () => heard++);
         game.Enter(type);
         Assert.Equal(announcements, heard);
-        Assert.Equal(announcements, game.Warnings.Count(warning => warning.StartsWith("@WindowManager unregister", StringComparison.Ordinal)));
+        Assert.Equal(
+            announcements,
+            game.Warnings.Count(warning => warning.StartsWith("@WindowManager unregister", StringComparison.Ordinal)));
         Assert.True(WindowManager.IsOpened(WindowId.LOBBY));
     }
 
@@ -78,7 +80,9 @@ public sealed class WindowlessTests
         var model = IgnisModel.inst;
         Assert.Equal(100, model.commonPeriodDuration);
         game.Enter(IGNIS);
-        Assert.Equal((2, 12, true, GameState.READY), (model.numberOfFires, model.commonPeriodDuration, model.isGuideLevel, model.gameState));
+        Assert.Equal(
+            (2, 12, true, GameState.READY),
+            (model.numberOfFires, model.commonPeriodDuration, model.isGuideLevel, model.gameState));
 
         model.tipState = TipState.BURN_TIP;
         for (var reset = 0; reset < 20; reset++)
@@ -111,6 +115,7 @@ public sealed class WindowlessTests
     private static HeadlessGame Start() => HeadlessGame.Start(new GameOptions
     {
         Resources = Fixtures.ToDictionary(
-            fixture => LevelFiles.ResourcePath(fixture.Key, GameMode.EASY), string? (fixture) => LevelFiles.Format(GameMode.EASY, [fixture.Value])),
+            fixture => LevelFiles.ResourcePath(fixture.Key, GameMode.EASY),
+            string? (fixture) => LevelFiles.Format(GameMode.EASY, [fixture.Value])),
     });
 }
