@@ -5,7 +5,8 @@ public sealed class FoldingBlocksManager : PuzzleEntry<FoldingBlocksLevelData>
 {
     public override FoldingBlocksGameModel Model => FoldingBlocksGameModel.inst;
 
-    protected override FoldingBlocksLevelData Parse(string text) => Json.Read(text, FoldingBlocksJson.Default.FoldingBlocksLevelData);
+    protected override FoldingBlocksLevelData Parse(string text) =>
+        Json.Read(text, FoldingBlocksJson.Default.FoldingBlocksLevelData);
 
     protected override void Fill(FoldingBlocksLevelData level, StageId stage) => Model.Init(level);
 

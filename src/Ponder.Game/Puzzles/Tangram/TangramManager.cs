@@ -7,7 +7,8 @@ public sealed class TangramManager : PuzzleEntry<TangramLevelData>
 
     protected override TangramLevelData Parse(string text) => TangramIOManager.Parse(text);
 
-    protected override void Fill(TangramLevelData level, StageId stage) => Model.Init(level with { mode = stage.Lv, level = stage.Num });
+    protected override void Fill(TangramLevelData level, StageId stage) =>
+        Model.Init(level with { mode = stage.Lv, level = stage.Num });
 
     protected override WindowId WindowOf(TangramLevelData level) => WindowId.TANGRAM;
 }

@@ -15,5 +15,6 @@ public sealed class TangramModule : PuzzleModule
 
     public override IPuzzleEntry CreateEntry() => new TangramManager();
 
-    public override void DrawCard(Painter painter, Rect area, GameName game) => TangramCards.inst.Draw(painter, area.Inflate(-16), game);
+    public override void DrawCard(Painter painter, Rect area, GameName game) =>
+        TangramCards.inst.Draw(painter, area.Inflate(-16), game);
 }

@@ -15,7 +15,9 @@ public sealed class PieceArt : IDisposable
     {
     }
 
-    /// <summary>A plain piece of any outline, with the gaps, corners and lip of a cell that is <paramref name="unit"/> thick.</summary>
+    /// <summary>
+    /// A plain piece of any outline, with the gaps, corners and lip of a cell that is <paramref name="unit"/> thick.
+    /// </summary>
     public PieceArt(Polygon outline, float unit)
         : this([outline], unit, faceted: [])
     {

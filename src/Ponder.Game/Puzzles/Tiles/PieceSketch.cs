@@ -7,7 +7,7 @@ public sealed class PieceSketch(IEnumerable<(PieceArt Art, Color Color)> pieces)
 
     public void Draw(Painter painter, Rect area)
     {
-        var bounds = Rect.Enclosing([.. _pieces.SelectMany(piece => (Vector2[])[piece.Art.Bounds.Position, piece.Art.Bounds.At(1, 1)])]);
+        var bounds = Rect.Enclosing([.. _pieces.SelectMany(piece => Polygon.Of(piece.Art.Bounds).Points)]);
         using var saved = painter.Save();
         painter.Translate(area.Center - bounds.Center);
         painter.Scale(Math.Min(area.Width / bounds.Width, area.Height / bounds.Height), about: bounds.Center);

@@ -1,6 +1,8 @@
 namespace Ponder;
 
-/// <summary>A tray under a board, and pieces that go between them. It shows and moves what it is told to, and knows no rule.</summary>
+/// <summary>
+/// A tray under a board, and pieces that go between them. It shows and moves what it is told to, and knows no rule.
+/// </summary>
 /// <remarks>A landing is the place on the board of a piece's top-left corner.</remarks>
 public abstract class TrayFrame : Component
 {

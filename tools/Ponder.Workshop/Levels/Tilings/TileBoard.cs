@@ -21,7 +21,9 @@ public sealed class TileBoard
 
     public UInt128 All { get; }
 
-    /// <summary>The symmetric figures that tiles can be stamped into: in one piece, as large as all the tiles, and with few corners.</summary>
+    /// <summary>
+    /// The symmetric figures that tiles can be stamped into: in one piece, as large as all the tiles, and with few corners.
+    /// </summary>
     /// <returns>The numbers of each figure's tiles.</returns>
     public static List<int[]> Figures(IReadOnlyList<Polygon> tiles, int maxCorners)
     {
@@ -35,7 +37,8 @@ public sealed class TileBoard
                 .Prepend(Silhouette.Box(box.Size / 2))
                 .Select(figure => Enumerable.Range(0, tiles.Count).Where(tile => figure.Contains(middles[tile])).ToArray())
                 .DistinctBy(figure => string.Join(' ', figure))
-                .Where(figure => figure.Length >= 0.55 * tiles.Count && IsNeat(Tiling.Boundary([.. figure.Select(tile => tiles[tile])]))),
+                .Where(figure => figure.Length >= 0.55 * tiles.Count)
+                .Where(figure => IsNeat(Tiling.Boundary([.. figure.Select(tile => tiles[tile])]))),
         ];
 
         bool IsNeat(List<Polygon> rings)
@@ -47,10 +50,12 @@ public sealed class TileBoard
         }
     }
 
-    public UInt128 Where(Func<Polygon, bool> condition) => Masks.Of(Enumerable.Range(0, Tiles.Length).Where(tile => condition(Tiles[tile])));
+    public UInt128 Where(Func<Polygon, bool> condition) =>
+        Masks.Of(Enumerable.Range(0, Tiles.Length).Where(tile => condition(Tiles[tile])));
 
     /// <summary>The tiles outside a set that share an edge with it.</summary>
-    public UInt128 Around(UInt128 mask) => Masks.Members(mask).Aggregate(UInt128.Zero, (around, tile) => around | _neighbours[tile]) & ~mask;
+    public UInt128 Around(UInt128 mask) =>
+        Masks.Members(mask).Aggregate(UInt128.Zero, (around, tile) => around | _neighbours[tile]) & ~mask;
 
     /// <summary>The connected parts of a set.</summary>
     public IEnumerable<UInt128> Parts(UInt128 mask)

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using Ponder.Puzzles.FoldingBlocks;
+using static Ponder.Direction;
 
 namespace Ponder.Workshop.Puzzles.FoldingBlocks;
 
@@ -21,7 +22,9 @@ public sealed class FoldArea
         _numbers = Places.Index().ToDictionary(entry => entry.Item, entry => entry.Index);
         Tiling = new TileBoard(Places.Select(place => new Polygon(place.Corners.Select(corner => corner with { Y = -corner.Y }))));
         Figures = [.. TileBoard.Figures(Tiling.Tiles, maxCorners: isRect ? 24 : 12).Select(Masks.Of)];
-        Ways = Seeds(reach: isRect ? 2.3f : 1.7f).SelectMany(seed => Unfoldings(new Sheet(seed, seed, []))).ToLookup(sheet => sheet.Cells);
+        Ways = Seeds(reach: isRect ? 2.3f : 1.7f)
+            .SelectMany(seed => Unfoldings(new Sheet(seed, seed, [])))
+            .ToLookup(sheet => sheet.Cells);
         Sheets = Ways.Select(sheets => sheets.MaxBy(sheet => sheet.Folds.Length)!)
             .Select(sheet => sheet with { PartCount = Tiling.Parts(sheet.Cells).Count() })
             .GroupBy(sheet => Masks.First(sheet.Cells))
@@ -58,13 +61,14 @@ public sealed class FoldArea
     public Sheet Fold(FoldPlace[] start, params Direction[] folds)
     {
         var seed = Masks.Of(start.Select(place => _numbers[place]));
-        return new Sheet(seed, folds.Aggregate(seed, (group, way) => FoldsOf(group).Single(fold => fold.Direction == way).Result), folds);
+        var cells = folds.Aggregate(seed, (group, way) => FoldsOf(group).Single(fold => fold.Direction == way).Result);
+        return new Sheet(seed, cells, folds);
     }
 
     private static FoldPlace[] QuartersOf(Cell square)
     {
         var (x, y) = (2 * square.X + 1, 2 * square.Y + 1);
-        return [new(x, y - 1, Direction.UP), new(x - 1, y, Direction.RIGHT), new(x + 1, y, Direction.LEFT), new(x, y + 1, Direction.DOWN)];
+        return [new(x, y - 1, UP), new(x - 1, y, RIGHT), new(x + 1, y, LEFT), new(x, y + 1, DOWN)];
     }
 
     /// <summary>The start groups: one to three cells that lie near each other, touching or not.</summary>

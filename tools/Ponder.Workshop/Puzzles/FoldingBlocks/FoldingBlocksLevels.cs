@@ -4,7 +4,9 @@ using static Ponder.Puzzles.FoldingBlocks.FoldingBlocksLevelType;
 
 namespace Ponder.Workshop.Puzzles.FoldingBlocks;
 
-/// <summary>The folding levels: a symmetric board is covered with sheets, and each sheet is folded back to its start cells.</summary>
+/// <summary>
+/// The folding levels: a symmetric board is covered with sheets, and each sheet is folded back to its start cells.
+/// </summary>
 public sealed class FoldingBlocksLevels() : LevelSet(GameName.FOLDING_BLOCKS)
 {
     /// <summary>The guided stage that brings in triangles. From there on, two stages in five have them.</summary>
@@ -71,8 +73,10 @@ public sealed class FoldingBlocksLevels() : LevelSet(GameName.FOLDING_BLOCKS)
                     let place = area.Places[cell]
                     let index = Array.FindIndex(sheets, sheet => Masks.Has(sheet.Cells, cell))
                     let isStart = Masks.Has(sheets[index].Start, cell)
-                    select KeyValuePair.Create(place.Key, new FoldingBlocksGridData(place.X, place.Y, index + 1, place.Direction, isStart));
-        var steps = sheets.SelectMany((sheet, index) => sheet.Folds.Select(fold => new FoldingBlocksGuideData(index + 1, fold))).ToList();
+                    let data = new FoldingBlocksGridData(place.X, place.Y, index + 1, place.Direction, isStart)
+                    select KeyValuePair.Create(place.Key, data);
+        var steps = sheets.SelectMany((sheet, index) => sheet.Folds.Select(fold => new FoldingBlocksGuideData(index + 1, fold)))
+            .ToList();
         var level = new FoldingBlocksLevelData(area.Type, area.Width, area.Height, new(grids), guided ? steps : null);
         var text = Json.Write(level, FoldingBlocksJson.Default.FoldingBlocksLevelData);
         return new Level(text, KeyOf(level), -Math.Log2(chance) + steps.Count / 10.0)

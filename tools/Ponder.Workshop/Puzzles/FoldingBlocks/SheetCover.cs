@@ -19,8 +19,8 @@ public sealed class SheetCover(FoldArea area, int scatter, Random random)
         var fitting = Array.FindAll(
             area.Sheets.GetValueOrDefault(Masks.First(open), []),
             sheet => (count == 1 ? sheet.Cells == open : (sheet.Cells & ~open) == 0) && sheet.PartCount <= scatter);
-        var choices = fitting.OrderBy(sheet =>
-            Math.Abs(Math.Log(Masks.Count(sheet.Cells) / share)) + 0.08 * sheet.PartCount - 0.2 * sheet.Folds.Length + random.NextDouble());
+        var choices = fitting.OrderBy(sheet => Math.Abs(Math.Log(Masks.Count(sheet.Cells) / share))
+            + 0.08 * sheet.PartCount - 0.2 * sheet.Folds.Length + random.NextDouble());
         foreach (var choice in choices.Take(count <= 2 ? 12 : 4))
         {
             if (_budget-- > 0 && Find(open ^ choice.Cells, count - 1) is { } rest)

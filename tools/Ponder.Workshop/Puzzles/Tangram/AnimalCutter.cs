@@ -1,6 +1,8 @@
 namespace Ponder.Workshop.Puzzles.Tangram;
 
-/// <summary>Cuts a silhouette with straight strokes: first through each eye, so that no piece has a hole, then from its creases.</summary>
+/// <summary>
+/// Cuts a silhouette with straight strokes: first through each eye, so that no piece has a hole, then from its creases.
+/// </summary>
 public sealed class AnimalCutter(Animal animal, Random random)
 {
     /// <summary>No edge, neck or slit is narrower than this, which keeps well clear of the tolerance of the rules.</summary>
@@ -15,7 +17,8 @@ public sealed class AnimalCutter(Animal animal, Random random)
         List<Polygon> pieces = [animal.Outline];
         foreach (var eye in animal.Eyes)
         {
-            if (pieces.Find(piece => piece.Contains(eye)) is { } head && !Split(pieces, head, _ => eye.Bounds.Center, headings: 8, pull: 0))
+            var head = pieces.Find(piece => piece.Contains(eye));
+            if (head is not null && !Split(pieces, head, _ => eye.Bounds.Center, headings: 8, pull: 0))
             {
                 return null;
             }
@@ -55,8 +58,8 @@ public sealed class AnimalCutter(Animal animal, Random random)
 
         Polygon Between((int Edge, Vector2 Point) from, (int Edge, Vector2 Point) to)
         {
-            var corners = Enumerable.Range(from.Edge + 1, (to.Edge - from.Edge + piece.Count) % piece.Count).Select(index => piece[index]);
-            return new Polygon(corners.Prepend(from.Point).Append(to.Point).Distinct());
+            var corners = Enumerable.Range(from.Edge + 1, (to.Edge - from.Edge + piece.Count) % piece.Count);
+            return new Polygon(corners.Select(index => piece[index]).Prepend(from.Point).Append(to.Point).Distinct());
         }
     }
 

@@ -16,7 +16,8 @@ public sealed class AnimalLevels() : LevelSet(GameName.TANGRAM_SHAPES)
     public override Level? Make(Slot slot, Random random)
     {
         var animal = Animal.All[slot.Mode * StagesPerMode + slot.Num - 1];
-        if (new AnimalCutter(animal, random).Cut(slot.Ramp(PieceCounts[slot.Mode].First, PieceCounts[slot.Mode].Last)) is not { } pieces)
+        var count = slot.Ramp(PieceCounts[slot.Mode].First, PieceCounts[slot.Mode].Last);
+        if (new AnimalCutter(animal, random).Cut(count) is not { } pieces)
         {
             return null;
         }

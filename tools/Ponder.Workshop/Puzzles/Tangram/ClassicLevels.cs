@@ -25,10 +25,10 @@ public sealed class ClassicLevels() : LevelSet(GameName.TANGRAM_CLASSIC)
     {
         var tiling = Table.Tiling;
         var (least, most) = CornerCounts[slot.Mode];
-        if (Join(random, sloppiness: most * 0.45) is not { } pieces
-            || pieces.Aggregate((all, piece) => all | piece) is var figure && tiling.CountCorners(figure) is var corners
-                && (corners < least || corners > most)
-            || tiling.Outline(figure) is not { } outline)
+        var pieces = Join(random, sloppiness: most * 0.45) ?? [];
+        var figure = pieces.Aggregate(UInt128.Zero, (all, piece) => all | piece);
+        var corners = tiling.CountCorners(figure);
+        if (corners < least || corners > most || tiling.Outline(figure) is not { } outline)
         {
             return null;
         }
@@ -46,7 +46,8 @@ public sealed class ClassicLevels() : LevelSet(GameName.TANGRAM_CLASSIC)
     private static UInt128[] PlacesOf(Polygon tan) =>
     [
         .. Symmetry.Square
-            .Select(map => new Polygon(tan.Points.Select(point => map((int)point.X, (int)point.Y)).Select(p => new Vector2(p.X + 2, p.Y + 2))))
+            .Select(map => tan.Points.Select(point => map((int)point.X, (int)point.Y)))
+            .Select(corners => new Polygon(corners.Select(corner => new Vector2(corner.X + 2, corner.Y + 2))))
             .SelectMany(turned => Table.Placements(Table.Tiling.Where(quarter => turned.Contains(quarter.Centroid))))
             .Distinct(),
     ];

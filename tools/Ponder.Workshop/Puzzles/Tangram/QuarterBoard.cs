@@ -3,7 +3,9 @@ namespace Ponder.Workshop.Puzzles.Tangram;
 /// <summary>A board of unit squares that both diagonals cut into quarters, or of some of those quarters.</summary>
 public sealed class QuarterBoard
 {
-    /// <summary>Each quarter's middle, in sixths so as to be whole. It tells where the quarter lies and which way it points.</summary>
+    /// <summary>
+    /// Each quarter's middle, in sixths so as to be whole. It tells where the quarter lies and which way it points.
+    /// </summary>
     private readonly Cell[] _middles;
     private readonly Dictionary<Cell, int> _numbers;
 
@@ -15,7 +17,7 @@ public sealed class QuarterBoard
         HalfPlanes =
         [
             .. from normal in (Cell[])[new(1, 0), new(0, 1), new(1, 1), new(1, -1)]
-               from strips in new[] { _middles.Select(middle => Math.Floor((middle.X * normal.X + middle.Y * normal.Y) / 6.0)).ToList() }
+               let strips = _middles.Select(middle => Math.Floor((middle.X * normal.X + middle.Y * normal.Y) / 6.0)).ToList()
                from limit in strips.Distinct()
                select Masks.Of(Enumerable.Range(0, strips.Count).Where(tile => strips[tile] < limit)),
         ];

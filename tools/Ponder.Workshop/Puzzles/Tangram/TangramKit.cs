@@ -5,7 +5,9 @@ namespace Ponder.Workshop.Puzzles.Tangram;
 /// <summary>The tangram puzzles in the workshop.</summary>
 public sealed class TangramKit : PuzzleKit
 {
-    /// <summary>The automatic player lets go this far off, in board units, and leaves the rest to snapping as a person does.</summary>
+    /// <summary>
+    /// The automatic player lets go this far off, in board units, and leaves the rest to snapping as a person does.
+    /// </summary>
     private static readonly Vector2 Slip = new(0.03f, -0.02f);
 
     public override IReadOnlyList<LevelSet> Sets { get; } = [new TangramLevels(), new AnimalLevels(), new ClassicLevels()];

@@ -33,9 +33,13 @@ public sealed class TangramLevels() : LevelSet(GameName.TANGRAM)
         }
 
         if (pieces.Any(piece => Masks.Count(piece) < 4 || tiling.CountCorners(piece) > MaxPieceCorners)
-            || pieces.DistinctBy(piece => board.Placements(piece).First()).Count() < count
-            || pieces.Select(tiling.Outline).OfType<Polygon>().ToList() is var shapes && shapes.Count < count
-            || board.Backtracks(pieces) is not { } backtracks)
+            || pieces.DistinctBy(piece => board.Placements(piece).First()).Count() < count)
+        {
+            return null;
+        }
+
+        var shapes = pieces.Select(tiling.Outline).OfType<Polygon>().ToList();
+        if (shapes.Count < count || board.Backtracks(pieces) is not { } backtracks)
         {
             return null;
         }
@@ -84,7 +88,9 @@ public sealed class TangramLevels() : LevelSet(GameName.TANGRAM)
         shards.Remove(smallest);
     }
 
-    /// <summary>A slot mostly stays with one board: choosing the hardest cut among all boards would always choose the plainest.</summary>
+    /// <summary>
+    /// A slot mostly stays with one board: choosing the hardest cut among all boards would always choose the plainest.
+    /// </summary>
     private QuarterBoard PickBoard(Slot slot, double quarters, Random random)
     {
         double Misfit(QuarterBoard board) => Math.Abs(Math.Log(board.Tiling.Tiles.Length / quarters));

@@ -30,7 +30,9 @@ public sealed class FoldingBlocksGameModel : GameModelBase
         }
     }
 
-    /// <summary>The first step that no fold of its own and no tip accounts for: the step count when all are done, -1 without a guide.</summary>
+    /// <summary>
+    /// The first step that no fold of its own and no tip accounts for: the step count when all are done, -1 without a guide.
+    /// </summary>
     public int currGuideIndex
     {
         get

@@ -28,6 +28,7 @@ public sealed record Flap(PieceArt Art, Color Color, Vector2 Hinge, Vector2 Acro
     private Matrix3x2 Turning(Vector2 image)
     {
         var shift = image - Across;
-        return Matrix3x2.Create(Vector2.UnitX + Across.X * shift, Vector2.UnitY + Across.Y * shift, -Vector2.Dot(Hinge, Across) * shift);
+        var (x, y) = (Vector2.UnitX + Across.X * shift, Vector2.UnitY + Across.Y * shift);
+        return Matrix3x2.Create(x, y, -Vector2.Dot(Hinge, Across) * shift);
     }
 }

@@ -27,7 +27,8 @@ public sealed class FoldLayout
     public Polygon[] PolygonsOf(IEnumerable<FoldingBlocksGridModel> cells) => [.. cells.Select(PolygonOf)];
 
     /// <summary>The middle of the largest circle in a cell.</summary>
-    public Vector2 CentreOf(FoldingBlocksGridModel cell) => ToPixels(cell.Place.Point + FoldPlace.StepOf(cell.Place.Direction) * 0.414f);
+    public Vector2 CentreOf(FoldingBlocksGridModel cell) =>
+        ToPixels(cell.Place.Point + FoldPlace.StepOf(cell.Place.Direction) * 0.414f);
 
     private static Vector2 Flipped(Vector2 vector) => vector with { Y = -vector.Y };
 }

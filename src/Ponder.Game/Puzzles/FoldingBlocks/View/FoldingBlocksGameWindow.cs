@@ -109,8 +109,8 @@ public sealed class FoldingBlocksGameWindow : PuzzleWindow<UIFoldingBlocksGameFr
     private void TryFoldBlocks(int color, Direction[] directions)
     {
         var swiped = directions[0];
-        if ((_model.GuideStep?.guideDirection ?? swiped) != swiped
-            || directions.Select(direction => _model.PlanFold(color, direction)).FirstOrDefault(plan => plan is not null) is not { } fold)
+        var fold = directions.Select(direction => _model.PlanFold(color, direction)).FirstOrDefault(plan => plan is not null);
+        if (fold is null || (_model.GuideStep is { } step && step.guideDirection != swiped))
         {
             return;
         }

@@ -35,7 +35,8 @@ public sealed class UIFoldingBlocksBoard : Component
         RefreshAllGrid();
     }
 
-    public FoldingBlocksGridModel? CellAt(Vector2 point) => _model.Cells.FirstOrDefault(cell => Layout.PolygonOf(cell).Contains(point));
+    public FoldingBlocksGridModel? CellAt(Vector2 point) =>
+        _model.Cells.FirstOrDefault(cell => Layout.PolygonOf(cell).Contains(point));
 
     /// <summary>Brings the running fold, refusal or undo to its end at once.</summary>
     public void CompleteAnimation() => _blocksRotateTweener?.Kill(complete: true);
@@ -62,8 +63,8 @@ public sealed class UIFoldingBlocksBoard : Component
         });
 
     /// <summary>The colour lifts, most of the way over, and falls back.</summary>
-    public void ShowCantFoldEffect(FoldingBlocksOperationModel fold) =>
-        Turn(fold, _model.CellsOf(fold.operationColor), CANT_FOLD_TWEEN_TIME, Ease.QuadInOut, share => 270 * Math.Min(share, 1 - share));
+    public void ShowCantFoldEffect(FoldingBlocksOperationModel fold) => Turn(
+        fold, _model.CellsOf(fold.operationColor), CANT_FOLD_TWEEN_TIME, Ease.QuadInOut, share => 270 * Math.Min(share, 1 - share));
 
     public void ShowUndo(FoldingBlocksOperationModel fold)
     {

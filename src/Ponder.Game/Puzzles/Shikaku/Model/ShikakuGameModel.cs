@@ -41,7 +41,8 @@ public sealed class ShikakuGameModel : LevelHolder
     public void Init(ShikakuLevelData level, StageId stage)
     {
         levelData = level;
-        lstGridModel = [.. Cell.Grid(level.width, level.height).Select(cell => new ShikakuGridModel(new(cell.Y, cell.X))).Chunk(level.width)];
+        var cells = Cell.Grid(level.width, level.height).Select(cell => new ShikakuGridModel(new(cell.Y, cell.X)));
+        lstGridModel = [.. cells.Chunk(level.width)];
         foreach (var (color, target) in Targets.Index())
         {
             target.lstTipGrid.ForEach(place => this[place].tipColor = color);
@@ -53,9 +54,12 @@ public sealed class ShikakuGameModel : LevelHolder
         Reset();
     }
 
-    public bool IsGuideGrid(ShikakuGridModel gridModel) => GuideSteps.ElementAtOrDefault(guideIndex)?.Contains(gridModel.gridPos) == true;
+    public bool IsGuideGrid(ShikakuGridModel gridModel) =>
+        GuideSteps.ElementAtOrDefault(guideIndex)?.Contains(gridModel.gridPos) == true;
 
-    /// <summary>Paints a cell with <see cref="currSelectColor"/>, if there is one, and answers the cells that look different now.</summary>
+    /// <summary>
+    /// Paints a cell with <see cref="currSelectColor"/>, if there is one, and answers the cells that look different now.
+    /// </summary>
     public List<ShikakuGridModel> FillSelectColor(ShikakuGridModel gridModel)
     {
         if (currSelectColor == Unpainted)
@@ -128,8 +132,8 @@ public sealed class ShikakuGameModel : LevelHolder
 
     private List<ShikakuGridModel> CellsOf(int color) => [.. Cells.Where(cell => cell.fillColor == color)];
 
-    private bool IsSolved(int color) =>
-        lstTargetGrid[color].fillComplete && CellsOf(color).Select(cell => cell.gridPos).ToHashSet().SetEquals(Targets[color].lstTipGrid);
+    private bool IsSolved(int color) => lstTargetGrid[color].fillComplete
+        && CellsOf(color).Select(cell => cell.gridPos).ToHashSet().SetEquals(Targets[color].lstTipGrid);
 
     private IEnumerable<(ShikakuGridLinkFlag Link, ShikakuGridModel Cell)> Neighbours(ShikakuGridModel cell) =>
         from side in ShikakuLinks.All

@@ -11,7 +11,7 @@ public static class ShikakuRules
     private const ShikakuGridLinkFlag BlockCorner = RIGHT_LINK | BOTTOM_LINK | BOTTOM_RIGHT_LINK;
 
     /// <param name="cells">Every cell of the target's colour, in reading order.</param>
-    public static bool IsMet(ShikakuTargetGridData target, IReadOnlyList<ShikakuGridModel> cells, IReadOnlyList<ShikakuShapeData> shapes)
+    public static bool IsMet(ShikakuTargetGridData target, List<ShikakuGridModel> cells, List<ShikakuShapeData> shapes)
     {
         var region = new Line(cells.Select(cell => KeyValuePair.Create(cell.gridPos, cell.linkFlag & (Upright | Level))));
         return IsConnected(region, target.gridPos) && target.type switch
@@ -65,7 +65,9 @@ public static class ShikakuRules
     private static IEnumerable<ShikakuGridPosition> Ends(Line line) =>
         line.Where(cell => int.IsPow2((int)(cell.Value & (Upright | Level)))).Select(cell => cell.Key);
 
-    /// <summary>Walks a line from an end. For it and each turn: its links, whether it is the mark, and the turns still to come.</summary>
+    /// <summary>
+    /// Walks a line from an end. For it and each turn: its links, whether it is the mark, and the turns still to come.
+    /// </summary>
     private static IEnumerable<(ShikakuGridLinkFlag Links, bool IsMark, int Waiting)> Turns(
         Line line, ShikakuGridPosition end, ShikakuGridPosition? mark)
     {

@@ -4,5 +4,6 @@ namespace Ponder.Puzzles.Tangram;
 public static class TangramEditorManager
 {
     /// <param name="root">The folder below which the editor keeps its files.</param>
-    public static void Start(string root) => WindowManager.Open(WindowId.TANGRAM_EDITOR, TangramIOManager.FolderOf(GameName.TANGRAM, root));
+    public static void Start(string root) =>
+        WindowManager.Open(WindowId.TANGRAM_EDITOR, TangramIOManager.FolderOf(GameName.TANGRAM, root));
 }

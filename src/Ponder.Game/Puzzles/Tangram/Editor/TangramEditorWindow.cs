@@ -2,7 +2,9 @@ using Ponder.UI.Tangram;
 
 namespace Ponder.Puzzles.Tangram;
 
-/// <summary>Takes a tangram level, or a new and empty one, out into a file of its own, where its geometry is edited as text.</summary>
+/// <summary>
+/// Takes a tangram level, or a new and empty one, out into a file of its own, where its geometry is edited as text.
+/// </summary>
 public sealed class TangramEditorWindow(DraftFolder drafts) : EditorWindow<UITangramEditorFrame>(drafts)
 {
     private const int MaxStage = 999, MaxSide = 99;

@@ -2,7 +2,9 @@ using System.Text.Json.Serialization;
 
 namespace Ponder.Puzzles.Tangram;
 
-/// <summary>One level as its file stores it, in board units with y down. Every polygon runs clockwise on screen, holes too.</summary>
+/// <summary>
+/// One level as its file stores it, in board units with y down. Every polygon runs clockwise on screen, holes too.
+/// </summary>
 public sealed record TangramLevelData
 {
     /// <summary>The mode plus one.</summary>

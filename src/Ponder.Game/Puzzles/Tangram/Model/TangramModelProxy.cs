@@ -28,7 +28,8 @@ public sealed class TangramModelProxy(TangramModel model)
     /// <summary>Whether a piece may rest at a position. Where it rested before does not count against it.</summary>
     public bool CanPlaceShape(int index, Vector2 position)
     {
-        if (model.isGuideLevel && !Vector2.LessThanOrEqualAll(Vector2.Abs(position - Level.lstStandardPos[index]), new(GuideTolerance)))
+        var miss = Vector2.Abs(position - Level.lstStandardPos[index]);
+        if (model.isGuideLevel && Math.Max(miss.X, miss.Y) > GuideTolerance)
         {
             return false;
         }
@@ -41,7 +42,7 @@ public sealed class TangramModelProxy(TangramModel model)
 
     /// <summary>The other pieces on the board that a shape overlaps.</summary>
     public IEnumerable<int> ShapesInTheWay(int index, Polygon shape) =>
-        model.dicPlacedPolygon.Where(placed => placed.Key != index && IsShapeOverlap(shape, placed.Value)).Select(placed => placed.Key);
+        model.dicPlacedPolygon.Keys.Where(other => other != index && IsShapeOverlap(shape, model.dicPlacedPolygon[other]));
 
     /// <summary>Any arrangement of all the pieces wins.</summary>
     public bool IsGameFinish() => model.dicPlacedPolygon.Count >= Level.lstPolygon.Count;

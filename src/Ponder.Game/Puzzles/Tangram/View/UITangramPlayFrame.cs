@@ -25,7 +25,9 @@ public sealed class UITangramPlayFrame : TrayFrame
     private Vector2 _origin;
     private float _gridSize;
 
-    /// <summary>Builds a level's board, with every piece in the tray at <paramref name="trayScale"/>, or less if one needs it.</summary>
+    /// <summary>
+    /// Builds a level's board, with every piece in the tray at <paramref name="trayScale"/>, or less if one needs it.
+    /// </summary>
     public void Build(TangramLevelData level, float trayScale)
     {
         _gridSize = (frmCanPlaceBg.Width - 2 * Rim) / Math.Max(level.columnCount, level.lineCount);
@@ -60,7 +62,8 @@ public sealed class UITangramPlayFrame : TrayFrame
     {
         var toCard = Matrix3x2.CreateScale(_gridSize) * Matrix3x2.CreateTranslation(Rim, Rim);
         var holes = level.lstHollowedPolygon.Select(hole => new Polygon(hole.Points.Reverse()));
-        _outline = Outline.OfRings(holes.Prepend(level.canPlaceContainer).Select(ring => ring.Transformed(toCard).Offset(1)), radius: 6);
+        var rings = holes.Prepend(level.canPlaceContainer).Select(ring => ring.Transformed(toCard).Offset(1));
+        _outline = Outline.OfRings(rings, radius: 6);
         frmCanPlaceBg.Disposed += _outline.Dispose;
         frmCanPlaceBg.Paint = (painter, card) =>
         {

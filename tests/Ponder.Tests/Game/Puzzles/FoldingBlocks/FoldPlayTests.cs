@@ -114,7 +114,8 @@ public class FoldPlayTests
 
     private static HeadlessGame Open(FoldingBlocksLevelData level)
     {
-        var game = HeadlessGame.Start(GameOptions.WithLevel(Fold, Json.Write(level, FoldingBlocksJson.Default.FoldingBlocksLevelData)));
+        var text = Json.Write(level, FoldingBlocksJson.Default.FoldingBlocksLevelData);
+        var game = HeadlessGame.Start(GameOptions.WithLevel(Fold, text));
         game.Enter(Fold, stage: 2);
         return game;
     }

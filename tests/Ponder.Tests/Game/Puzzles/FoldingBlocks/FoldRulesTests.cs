@@ -29,10 +29,12 @@ public class FoldRulesTests
                 var step = FoldPlace.StepOf(direction);
                 var reach = group.SelectMany(place => place.Corners).Max(corner => Vector2.Dot(corner, step));
                 var crease = Triangles.FindCrease(group, direction);
-                Assert.Equal(group.Any(place => place.Corners.Count(corner => Vector2.Dot(corner, step) == reach) == 2), crease is not null);
+                var hasEdge = group.Any(place => place.Corners.Count(corner => Vector2.Dot(corner, step) == reach) == 2);
+                Assert.Equal(hasEdge, crease is not null);
                 foreach (var place in crease is null ? [] : group)
                 {
-                    var mirrored = place.Corners.Select(corner => corner + 2 * (reach - Vector2.Dot(corner, step)) / step.LengthSquared() * step);
+                    var mirrored = place.Corners.Select(corner =>
+                        corner + 2 * (reach - Vector2.Dot(corner, step)) / step.LengthSquared() * step);
                     Assert.Equal(mirrored.Reverse(), crease!.Value.Mirror(place).Corners);
                 }
             }
@@ -91,9 +93,11 @@ public class FoldRulesTests
     [InlineData("112222", 2)]
     [InlineData("111222", 1)]
     [InlineData("1.....", 1)]
-    public void A_swipe_means_the_colour_under_most_of_it(string samples, int color) => Assert.Equal(
-        color,
-        FoldSwipe.VoteColor(Vector2.Zero, new Vector2(5, 0), point => samples[(int)(point.X + 0.5f)] is not '.' and var c ? c - '0' : null));
+    public void A_swipe_means_the_colour_under_most_of_it(string samples, int color)
+    {
+        int? ColorAt(Vector2 point) => samples[(int)(point.X + 0.5f)] is not '.' and var digit ? digit - '0' : null;
+        Assert.Equal(color, FoldSwipe.VoteColor(Vector2.Zero, new Vector2(5, 0), ColorAt));
+    }
 
     /// <summary>On a strip of four, the second cell wins only by folding left first: after right it is stuck.</summary>
     [Theory]

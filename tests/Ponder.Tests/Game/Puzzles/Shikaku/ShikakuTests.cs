@@ -9,8 +9,8 @@ public class ShikakuTests
 {
     private static ShikakuGameModel Model => ShikakuGameModel.inst;
 
-    private static string Picture =>
-        string.Join(' ', Model.lstGridModel.Select(line => string.Concat(line.Select(cell => cell.fillColor < 0 ? "." : $"{cell.fillColor}"))));
+    private static string Picture => string.Join(' ', Model.lstGridModel.Select(line =>
+        string.Concat(line.Select(cell => cell.fillColor < 0 ? "." : $"{cell.fillColor}"))));
 
     [Fact]
     public void The_fixture_loads_and_is_won_by_painting()
@@ -60,7 +60,8 @@ public class ShikakuTests
     [InlineData(LINE_SPECIFIED_SHAPE, "x.. x.. Txx", true, 0, true)]
     [InlineData(LINE_SPECIFIED_SHAPE, "Txx. ..x. ..xx", true, 1)]
     [InlineData(LINE_SPECIFIED_SHAPE, "Txx ..x .xx", false, 1)]
-    public void A_region_keeps_its_rule_or_not(ShikakuTargetGridType type, string drawing, bool isMet, int shape = 0, bool inBend = false)
+    public void A_region_keeps_its_rule_or_not(
+        ShikakuTargetGridType type, string drawing, bool isMet, int shape = 0, bool inBend = false)
     {
         using var game = Open();
         var lines = drawing.Split(' ');

@@ -20,7 +20,7 @@ public readonly record struct FoldPlace(int X, int Y, Direction Direction = NONE
         {
             var apex = StepOf(Direction);
             return Direction == NONE
-                ? [Point + new Vector2(-0.5f, 0.5f), Point + new Vector2(0.5f), Point + new Vector2(0.5f, -0.5f), Point - new Vector2(0.5f)]
+                ? [new(X - 0.5f, Y + 0.5f), new(X + 0.5f, Y + 0.5f), new(X + 0.5f, Y - 0.5f), new(X - 0.5f, Y - 0.5f)]
                 : [Point + apex.Perpendicular(), Point + apex, Point - apex.Perpendicular()];
         }
     }

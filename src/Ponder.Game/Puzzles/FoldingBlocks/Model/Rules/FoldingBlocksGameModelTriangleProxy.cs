@@ -31,7 +31,9 @@ public sealed class FoldingBlocksGameModelTriangleProxy(int width, int height) :
         is (UP, DOWN) or (DOWN, UP) or (LEFT, RIGHT) or (RIGHT, LEFT)
         or (LEFT_UP, LEFT or UP) or (RIGHT_UP, RIGHT or UP) or (LEFT_DOWN, LEFT or DOWN) or (RIGHT_DOWN, RIGHT or DOWN);
 
-    /// <summary>How far a cell stays from the board's far side. The diagonals hold while the width is at most the height plus one.</summary>
+    /// <summary>
+    /// How far a cell stays from the board's far side. The diagonals hold while the width is at most the height plus one.
+    /// </summary>
     private int Measure(FoldPlace cell, Direction direction)
     {
         var (x, y, flat) = (cell.X, cell.Y, HasEdge(cell, direction) ? 1 : 0);
