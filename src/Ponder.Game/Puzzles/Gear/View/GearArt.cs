@@ -8,7 +8,7 @@ public sealed class GearArt
     /// <summary>How far teeth are drawn beyond the rim of the rules, so that gears which barely mesh are seen to.</summary>
     public const float Overhang = 3;
 
-    private const float Lip = 3.5f, TipWidth = 6.5f, RootWidth = 12, Rounding = 2;
+    private const float Lip = 3.5f, TipWidth = 6.5f, RootWidth = 12, Chamfer = 1.5f;
 
     private static readonly Color Iron = Color.Rgb(0x8C90A8, 0x7D819C);
 
@@ -84,7 +84,7 @@ public sealed class GearArt
         using var saved = painter.Save();
         painter.Translate(new Vector2(0, drop));
         painter.Rotate(rotation);
-        painter.Fill(_wheels[size] ??= Outline.Of(Teeth(size), Rounding), color);
+        painter.Fill(_wheels[size] ??= Paths.Through(Teeth(size).Span, closed: true), color);
     }
 
     /// <summary>The picture on the lobby's card: a motor that turns a goal.</summary>
@@ -116,7 +116,10 @@ public sealed class GearArt
         var step = GearDefine.LST_GEAR_ONE_TOOTH_ANGLE[size];
         var tip = GearDefine.RadiusOf(size) + Overhang;
         var root = tip - GearDefine.GEAR_SIDE_SIZE;
-        Vector2[] tooth = [new(-RootWidth / 2, -root), new(-TipWidth / 2, -tip), new(TipWidth / 2, -tip), new(RootWidth / 2, -root)];
+
+        // Chamfered, not rounded: every wheel that turns is filled anew in each frame, and curves cost far more than lines.
+        Vector2[] flank = [new(-RootWidth / 2, -root), new(-TipWidth / 2, Chamfer - tip), new(Chamfer - TipWidth / 2, -tip)];
+        Vector2[] tooth = [.. flank, .. flank.Reverse().Select(point => point with { X = -point.X })];
         return new Polygon(Enumerable.Range(0, (int)(360 / step)).SelectMany(index => tooth.Select(point => point.Rotated(index * step))));
     }
 
