@@ -5,7 +5,7 @@ public static class GraphLogicProxy
 {
     private const double CutsPerUnit = 0.6;
 
-    /// <summary>A fresh partition. Only <see cref="MergeShape(List{List{Position2D}}, int)"/> limits the number of its polygons.</summary>
+    /// <summary>A fresh partition. Merging is what brings it down to a number of shapes.</summary>
     public static List<List<Position2D>> RandomShapeHandle(int lineCount, int columnCount)
     {
         var partition = GenerateSmallQuad(lineCount, columnCount);
@@ -95,7 +95,7 @@ public static class GraphLogicProxy
         }
     }
 
-    /// <summary>Halves every polygon but a triangle, from its reflex vertex if it has one: a quadrilateral gives two triangles.</summary>
+    /// <summary>Halves every polygon but a triangle, starting from its reflex vertex if it has one.</summary>
     public static void SplitQuad(List<List<Position2D>> partition)
     {
         foreach (var polygon in partition.Where(polygon => polygon.Count > 3).Reverse().ToList())

@@ -2,7 +2,7 @@ using Ponder.UI.Flow;
 
 namespace Ponder.Puzzles.Flow;
 
-/// <summary>Connect: join each pair of dots with a line, so that the lines cover the board. On squares, with bridges, and on hexagons.</summary>
+/// <summary>Connect: join each pair of dots with a line, so that the lines cover a board of squares or hexagons.</summary>
 public sealed class FlowModule : PuzzleModule
 {
     public override IReadOnlyList<GameName> Games { get; } = [GameName.FLOW, GameName.FLOW_EXTEND, GameName.FLOW_HEXES];

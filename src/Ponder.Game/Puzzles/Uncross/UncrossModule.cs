@@ -17,7 +17,7 @@ public sealed class UncrossModule : PuzzleModule
     /// <summary>A web of six points with one crossing left in it.</summary>
     public override void DrawCard(Painter painter, Rect area, GameName game)
     {
-        Vector2[] points = [.. Polygon.Regular(6, Vector2.Zero, 66).Points.Select(point => area.Center + point * new Vector2(1.2f, 1))];
+        Vector2[] points = [.. Enumerable.Range(0, 6).Select(i => area.Center + Vectors.FromAngle(60 * i) * new Vector2(80, 66))];
         painter.Line(points[1], points[4], Palette.Red, 4);
         painter.Line(points[2], points[5], Palette.Red, 4);
         painter.Polyline([points[1], points[0], points[5], points[4], points[3], points[2]], Palette.Indigo, 7);

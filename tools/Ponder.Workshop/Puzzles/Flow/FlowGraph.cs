@@ -19,7 +19,8 @@ public sealed class FlowGraph
                 .Select(next => NodeOf(next, cell))
                 .ToArray()),
         ];
-        _twins = [.. Cells.Select((cell, node) => grid.IsBridge(cell) ? Array.IndexOf(Cells, cell) + Array.LastIndexOf(Cells, cell) - node : -1)];
+        int TwinOf(int cell, int node) => Enumerable.Range(0, Cells.Length).FirstOrDefault(n => n != node && Cells[n] == cell, -1);
+        _twins = [.. Cells.Select(TwinOf)];
     }
 
     /// <summary>The cell of each node.</summary>

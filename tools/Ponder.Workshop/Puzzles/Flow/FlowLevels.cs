@@ -2,7 +2,7 @@ using Ponder.Puzzles.Flow;
 
 namespace Ponder.Workshop.Puzzles.Flow;
 
-/// <summary>One set of connect levels: cover a board with paths, keep their ends, and measure how hard they are to find again.</summary>
+/// <summary>One set of connect levels: cover a board with paths, keep their ends, and see how hard they are to rejoin.</summary>
 public sealed class FlowLevels(GameName game) : LevelSet(game)
 {
     private const int ShortestPath = 3, FewestColors = 4;

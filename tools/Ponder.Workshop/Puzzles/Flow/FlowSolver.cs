@@ -2,7 +2,7 @@ using static Ponder.Workshop.Masks;
 
 namespace Ponder.Workshop.Puzzles.Flow;
 
-/// <summary>Solves a board of up to 128 nodes as a person does: it makes every forced move, and guesses only when none is left.</summary>
+/// <summary>Solves a board of up to 128 nodes as a person does: it guesses only when no move is forced.</summary>
 /// <remarks>
 /// Lines grow from both ends, so head 2c and head 2c + 1 belong to colour c. Like a practised player the solver takes it
 /// that no line runs alongside itself, so "one solution" means one of that kind. Sets of nodes are bit masks.
@@ -18,7 +18,7 @@ public sealed class FlowSolver
 
     private bool IsDecided => _solutions > 1 || _guesses > MostGuesses;
 
-    /// <summary>The guesses it takes to try everything, given the ends of the paths; null unless there is exactly one solution.</summary>
+    /// <summary>The guesses it takes to try everything, given the paths' ends; null unless there is just one solution.</summary>
     public static int? Rate(int[][] neighbours, int[][] paths)
     {
         var solver = new FlowSolver(neighbours);

@@ -95,7 +95,7 @@ public sealed class UncrossLevels() : LevelSet(GameName.UNCROSS)
            select (int[])[first.Item.point1, first.Item.point2, second.point1, second.point2],
     ];
 
-    /// <summary>Each crossing needs one of its points moved; taking the busiest point each time estimates how many that makes.</summary>
+    /// <summary>An estimate: each crossing needs one of its points moved, and the busiest point is taken each time.</summary>
     private static int PointsToMove(List<int[]> crossings, List<int> free)
     {
         var moved = 0;
@@ -111,8 +111,8 @@ public sealed class UncrossLevels() : LevelSet(GameName.UNCROSS)
     /// <summary>The lines by the rough places of their ends, with the oval squeezed into a circle so that it can be turned.</summary>
     private static string KeyOf(List<Vector2> points, List<UncrossLineData> lines) => Symmetry.Key(Symmetry.Square, map =>
     {
-        var places = points.Select(point => Vector2.Round((point - Area.Center) / Area.Size * 12)).Select(at => map((int)at.X, (int)at.Y));
-        var names = places.Select(place => $"{place}").ToList();
+        var places = points.Select(point => Vector2.Round((point - Area.Center) / Area.Size * 12));
+        var names = places.Select(place => $"{map((int)place.X, (int)place.Y)}").ToList();
         var ends = lines.Select(line => string.Concat(new[] { names[line.point1], names[line.point2] }.Order(StringComparer.Ordinal)));
         return string.Join(' ', ends.Order(StringComparer.Ordinal));
     });

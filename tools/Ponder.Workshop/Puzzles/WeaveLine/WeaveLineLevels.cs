@@ -3,7 +3,7 @@ using static Ponder.Puzzles.WeaveLine.WeaveLineDefine;
 
 namespace Ponder.Workshop.Puzzles.WeaveLine;
 
-/// <summary>The pattern levels: make random moves from a few lines, each with its symmetric twin, and call the result the goal.</summary>
+/// <summary>The pattern levels: the goal is what random moves, each with its symmetric twin, make of a few lines.</summary>
 public sealed class WeaveLineLevels() : LevelSet(GameName.WEAVE_LINE)
 {
     /// <summary>No line passes closer to a knot than this, so that the small picture of the goal can be read.</summary>
@@ -46,8 +46,7 @@ public sealed class WeaveLineLevels() : LevelSet(GameName.WEAVE_LINE)
     {
         if (Lessons.TryGetValue((slot.Mode, slot.Num), out var lesson))
         {
-            var level = ToLevel([.. lesson.Start.Select(WeaveStroke.Of)], [.. lesson.Moves.Select(WeaveMove.Of)], lesson.IsCopy, lesson.Pages);
-            return level with { Chapter = slot.Num - 3 };
+            return lesson.AsLevel() with { Chapter = slot.Num - 3 };
         }
 
         var isCopy = slot.Mode == 4 && (slot.Num <= 20 || slot.Num % 3 == 0);
@@ -105,12 +104,26 @@ public sealed class WeaveLineLevels() : LevelSet(GameName.WEAVE_LINE)
     }
 
     /// <summary>The lines after some moves; null when one of them is not legal.</summary>
-    private static WeaveStroke[]? Play(WeaveStroke[] start, IEnumerable<WeaveMove> moves) => moves.Aggregate((WeaveStroke[]?)start, (lines, move) =>
-        lines is not null && lines.Contains(move.Line) && WeaveRules.IsLegal(lines, move) ? WeaveRules.Apply(lines, move) : null);
+    private static WeaveStroke[]? Play(WeaveStroke[] lines, IEnumerable<WeaveMove> moves)
+    {
+        foreach (var move in moves)
+        {
+            if (!lines.Contains(move.Line) || !WeaveRules.IsLegal(lines, move))
+            {
+                return null;
+            }
+
+            lines = WeaveRules.Apply(lines, move);
+        }
+
+        return lines;
+    }
 
     private static bool IsLegible(WeaveStroke[] lines, bool mayTouch = false) =>
         lines.SelectMany(line => (int[])[line.A, line.B]).Distinct().All(knot => lines.All(line =>
-            line.EndsAt(knot) || (mayTouch && line.Passes(knot)) || line.Segment.DistanceTo(GetPointColumnAndLine(knot).ToVector()) >= Clearance));
+            line.EndsAt(knot)
+            || (mayTouch && line.Passes(knot))
+            || line.Segment.DistanceTo(GetPointColumnAndLine(knot).ToVector()) >= Clearance));
 
     /// <summary>Whether a goal is centred and fills the board, and its halves, if it is mirrored, share no stretch.</summary>
     private static bool IsComposed(WeaveStroke[] figure, bool isCopy)
@@ -118,7 +131,8 @@ public sealed class WeaveLineLevels() : LevelSet(GameName.WEAVE_LINE)
         WeaveStroke[] goal = isCopy ? [.. WeaveRules.WithMirror(figure)] : figure;
         var bounds = Rect.Enclosing([.. goal.SelectMany(line => (Vector2[])[line.Segment.A, line.Segment.B])]);
         var crossings = goal.Sum(line => goal.Count(other => line.Segment.Crosses(other.Segment))) / 2;
-        return bounds.Center == new Vector2(2) && bounds.Width * bounds.Height >= 8 && crossings <= 6 && IsLegible(goal, mayTouch: true)
+        return bounds.Center == new Vector2(2) && bounds.Width * bounds.Height >= 8
+            && crossings <= 6 && IsLegible(goal, mayTouch: true)
             && WeaveRules.StepsOf(goal).Count == WeaveRules.StepsOf(figure).Count * (isCopy ? 2 : 1);
     }
 
@@ -139,10 +153,18 @@ public sealed class WeaveLineLevels() : LevelSet(GameName.WEAVE_LINE)
 
     private static string KeyOf(WeaveStroke[] goal) => Symmetry.Key(Symmetry.Square, map =>
     {
-        int Image(int point) => map(point % COLUMN_COUNT - 2, point / COLUMN_COUNT - 2) is var (x, y) ? GetPointIndex(new(x + 2, y + 2)) : 0;
+        int Image(int point)
+        {
+            var (x, y) = map(point % COLUMN_COUNT - 2, point / COLUMN_COUNT - 2);
+            return GetPointIndex(new(x + 2, y + 2));
+        }
+
         return string.Concat(WeaveRules.StepsOf(goal).Select(step => Twin(step, Image)).Select(step => (step.A, step.B)).Order());
     });
 
     /// <param name="Pages">For each move, the page of the tutorial's mask.</param>
-    private sealed record Lesson(int[][] Start, int[][] Moves, List<int> Pages, bool IsCopy = false);
+    private sealed record Lesson(int[][] Start, int[][] Moves, List<int> Pages, bool IsCopy = false)
+    {
+        public Level AsLevel() => ToLevel([.. Start.Select(WeaveStroke.Of)], [.. Moves.Select(WeaveMove.Of)], IsCopy, Pages);
+    }
 }

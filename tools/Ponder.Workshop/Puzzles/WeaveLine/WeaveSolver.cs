@@ -36,7 +36,7 @@ public sealed class WeaveSolver
             _degree[a] += isStep ? 1 : 0;
         }
 
-        foreach (var via in Enumerable.Range(0, POINT_COUNT).Where(point => _degree[point] > 0))
+        foreach (var via in GoalPoints)
         {
             foreach (var (a, b) in Cell.Grid(POINT_COUNT, POINT_COUNT))
             {
@@ -45,9 +45,12 @@ public sealed class WeaveSolver
         }
     }
 
-    private static IEnumerable<WeaveStroke> AllStrokes => Cell.Grid(POINT_COUNT, POINT_COUNT).Select(ends => new WeaveStroke(ends.X, ends.Y));
+    private static IEnumerable<WeaveStroke> AllStrokes =>
+        Cell.Grid(POINT_COUNT, POINT_COUNT).Select(ends => new WeaveStroke(ends.X, ends.Y));
 
-    /// <summary>A shortest solution, and the share of the moves on offer along it that stay on the goal and yet lead nowhere.</summary>
+    private IEnumerable<int> GoalPoints => Enumerable.Range(0, POINT_COUNT).Where(point => _degree[point] > 0);
+
+    /// <summary>A shortest solution, and the share of the on-goal moves along it that lead nowhere.</summary>
     /// <returns>Null when there is no solution, or too much to search.</returns>
     public (List<WeaveMove> Moves, double Traps)? Solve(WeaveStroke[] lines)
     {
@@ -61,7 +64,7 @@ public sealed class WeaveSolver
         while (MovesLeft(lines) > 0)
         {
             var options = HopefulMoves(lines).ConvertAll(move => (Move: move, Left: MovesLeft(WeaveRules.Apply(lines, move))));
-            choices += lines.Sum(line => Enumerable.Range(0, POINT_COUNT).Count(at => _degree[at] > 0 && IsLegalBend(lines, line, at)));
+            choices += lines.Sum(line => GoalPoints.Count(point => IsLegalBend(lines, line, point)));
             sound += options.Count(option => option.Left < Never);
             moves.Add(options.MinBy(option => option.Left).Move);
             lines = WeaveRules.Apply(lines, moves[^1]);

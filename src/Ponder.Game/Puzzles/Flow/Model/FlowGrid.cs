@@ -53,7 +53,7 @@ public sealed class FlowGrid(FlowLevelData level)
         return IsHexes ? new(column * MathF.Sqrt(3) / 2, line + (column % 2 == 0 ? 0.5f : 0)) : new(column, line);
     }
 
-    /// <summary>Whether the stored solution is made of unbroken lines that cover the board.</summary>
+    /// <summary>Whether the stored solution is made of unbroken lines that cover the board and cross its bridges straight.</summary>
     public bool IsCoveredByAnswer() =>
         level.lstAnswer.Count > 0
         && level.lstAnswer.SelectMany(answer => answer.lstGridIndex).Order().SequenceEqual(ToCover.Order())
@@ -61,5 +61,6 @@ public sealed class FlowGrid(FlowLevelData level)
 
     private bool IsLine(List<int> cells) =>
         cells is [var first, .., var last] && !IsBridge(first) && !IsBridge(last)
-        && cells.Zip(cells.Skip(1)).All(step => GetAroundGridList(step.First).Contains(step.Second));
+        && cells.Zip(cells.Skip(1)).All(step => GetAroundGridList(step.First).Contains(step.Second))
+        && cells.Index().All(at => !IsBridge(at.Item) || (!IsHexes && cells[at.Index - 1] + cells[at.Index + 1] == 2 * at.Item));
 }

@@ -52,6 +52,8 @@ public sealed class UncrossGameModel : GameModelBase
             .Concat(level.lstGuideData.Select(move => move.movePointIndex));
         LevelCheck.Require(named.All(point => point >= 0 && point < level.lstPointData.Count), "a point is missing");
         LevelCheck.Require(level.lstPointData.Exists(point => !point.isFixed), "no point can be moved");
+        var places = level.lstPointData.Select(point => (Vector2)point.pos);
+        LevelCheck.Require(places.All(pos => pos == Vector2.Clamp(pos, Vector2.Zero, Vector2.One)), "a point is off the board");
         levelData = level;
         uncrossColor = Rng.Range(0, UNCROSS_COLOR_COUNT);
         isGuideLevel = level.lstGuideData.Count > 0;

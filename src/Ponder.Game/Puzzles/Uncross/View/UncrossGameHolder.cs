@@ -18,7 +18,8 @@ public sealed class UncrossGameHolder : Camera
         _model = model;
         Viewport = viewport;
         Frame(new Rect(UncrossDefine.GAME_RANGE_START, UncrossDefine.GAME_RANGE_SIZE).Inflate(Margin));
-        _points = [.. model.levelData.lstPointData.Select(point => Add(new UncrossPoint(point.isFixed) { SortingOrder = point.isFixed ? 0 : 1 }))];
+        _points = [.. model.levelData.lstPointData.Select(point => Add(new UncrossPoint(point.isFixed)))];
+        Array.ForEach(_points, point => point.SortingOrder = point.IsFixed ? 0 : 1);
         Refresh();
     }
 

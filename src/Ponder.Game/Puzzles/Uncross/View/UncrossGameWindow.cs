@@ -17,7 +17,8 @@ public sealed class UncrossGameWindow : PuzzleWindow<UIUncrossGameFrame>
 
     protected override void InitView()
     {
-        Board = Frame.Add(new UncrossGameHolder(_model, Frame.frmCard.Bounds with { Height = Frame.frmCard.Height - Painter.LipHeight }));
+        var face = Frame.frmCard.Bounds with { Height = Frame.frmCard.Height - Painter.LipHeight };
+        Board = Frame.Add(new UncrossGameHolder(_model, face));
         BottomBar.comAdTips.ctrlIsSkip.Index = 1;
         Guide.frmFinger.Speed = Board.Zoom * Camera.PixelsPerUnit / GuideSecondsPerUnit;
         Guide.Say(UncrossDefine.GetGuideText(Played));

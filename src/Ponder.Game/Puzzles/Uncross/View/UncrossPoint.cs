@@ -8,6 +8,8 @@ public sealed class UncrossPoint(bool isFixed) : WorldNode
     /// <summary>How far the glow of the win has spread, from 0 to 1.</summary>
     private float _cheer;
 
+    public bool IsFixed => isFixed;
+
     public Color Color { get; set => Change(ref field, value); }
 
     public bool IsClear { get; set => Change(ref field, value); }
@@ -41,7 +43,7 @@ public sealed class UncrossPoint(bool isFixed) : WorldNode
             painter.Circle(Vector2.Zero, (1 + 1.6f * _cheer) * DiscRadius, Color.WithAlpha(0.5f * (1 - _cheer)));
         }
 
-        if (isFixed)
+        if (IsFixed)
         {
             painter.Tile(Rect.Around(Vector2.Zero, 2.2f * DiscRadius), IsClear ? Color : Palette.Soft, radius: 12, lip: 4);
             painter.Icon("lock", new Vector2(0, -2), 30, Palette.Card);

@@ -1,6 +1,6 @@
 namespace Ponder.Puzzles.WeaveLine;
 
-/// <summary>What the pattern model announces. <see cref="ADD_LINE"/> and <see cref="UNDO"/> carry their <see cref="WeaveMove"/>.</summary>
+/// <summary>What the pattern model announces. A move and its undoing carry their <see cref="WeaveMove"/>.</summary>
 public enum WeaveLineEvent
 {
     ADD_LINE,

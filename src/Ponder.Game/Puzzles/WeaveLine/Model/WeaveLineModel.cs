@@ -53,7 +53,8 @@ public sealed class WeaveLineModel : GameModelBase
     public bool CanAddLine(WeaveMove move) => DueMove is { } due ? move == due : WeaveRules.IsLegal(_lines, move);
 
     /// <summary>Where a move is refused for running into a line, in grid coordinates.</summary>
-    public Vector2? ConflictOf(WeaveMove move) => DueMove is null && !move.Line.EndsAt(move.Point) ? WeaveRules.Conflict(_lines, move) : null;
+    public Vector2? ConflictOf(WeaveMove move) =>
+        DueMove is null && !move.Line.EndsAt(move.Point) ? WeaveRules.Conflict(_lines, move) : null;
 
     public void AddLine(WeaveMove move)
     {

@@ -14,7 +14,7 @@ public static class WeaveRules
     public static bool IsLegal(IEnumerable<WeaveStroke> lines, WeaveMove move) =>
         !move.Line.EndsAt(move.Point) && Conflict(lines, move) is null;
 
-    /// <summary>The lines after a move. A line that is dropped on is split there, and so is a new line at every end it passes.</summary>
+    /// <summary>The lines after a move. A line is split where it is dropped on, and a new one at every end it passes.</summary>
     public static WeaveStroke[] Apply(IReadOnlyList<WeaveStroke> lines, WeaveMove move)
     {
         var (picked, point) = move;
@@ -41,5 +41,6 @@ public static class WeaveRules
     /// <summary>A figure as its steps from one grid point to the next: the same however its straight stretches are divided.</summary>
     public static HashSet<WeaveStroke> StepsOf(IEnumerable<WeaveStroke> lines) => [.. lines.SelectMany(line => line.CutAt(_ => true))];
 
-    public static IEnumerable<WeaveStroke> WithMirror(IEnumerable<WeaveStroke> lines) => lines.Concat(lines.Select(line => line.Mirrored));
+    public static IEnumerable<WeaveStroke> WithMirror(IEnumerable<WeaveStroke> lines) =>
+        lines.Concat(lines.Select(line => line.Mirrored));
 }

@@ -40,7 +40,9 @@ public readonly record struct WeaveStroke(int A, int B)
 
     /// <summary>Where two lines cross, or the middle of the stretch that they share. Touching with an end is no conflict.</summary>
     public Vector2? Conflict(WeaveStroke other) =>
-        Segment.Intersection(other.Segment) is { } shared && (!shared.IsPoint || Segment.Crosses(other.Segment)) ? shared.Middle : null;
+        Segment.Intersection(other.Segment) is { } shared && (!shared.IsPoint || Segment.Crosses(other.Segment))
+            ? shared.Middle
+            : null;
 
     private static int CommonDivisor(int a, int b) => b == 0 ? a : CommonDivisor(b, a % b);
 }

@@ -8,9 +8,9 @@ public readonly record struct Pegboard(Vector2 Center, float Pitch)
 {
     private static readonly Color[] Colors = [Palette.Blue, Palette.Green, Palette.Purple, Palette.Orange, Palette.Teal];
 
-    public float LineWidth => 2.5f + Pitch * 0.095f;
+    public float LineWidth => 4 + Pitch * 0.08f;
 
-    public float KnotRadius => 1.5f + Pitch * 0.145f;
+    public float KnotRadius => 3 + Pitch * 0.13f;
 
     public static Color ColorOf(int index) => Colors[index];
 

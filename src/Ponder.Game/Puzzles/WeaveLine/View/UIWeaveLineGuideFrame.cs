@@ -3,6 +3,8 @@ namespace Ponder.UI.WeaveLine;
 /// <summary>The tutorial's mask: a line of advice for each move, and a veil over the part of the board that it leaves alone.</summary>
 public sealed class UIWeaveLineGuideFrame : Component
 {
+    private static readonly Color Veil = new(Day: 0x1F2B2D42, Night: 0x48000000);
+
     public Controller ctrlGuideStep = null!;
     public Drawing frmVeil = null!;
 
@@ -16,7 +18,7 @@ public sealed class UIWeaveLineGuideFrame : Component
             using var card = Outline.Of(Polygon.Of(board), radius: 28);
             using var veil = Paths.WithHoles(board, radius: 28, spot);
             painter.Clip(card);
-            painter.Fill(veil, Color.Rgb(0x2B2D42, 0x000000).WithAlpha(0.25f));
+            painter.Fill(veil, Veil);
         };
     }
 }

@@ -29,9 +29,12 @@ public sealed class WeaveBoard(WeaveLineModel model) : Widget
     /// <summary>The line that a press picks up. Its ends count for less, since it shares them with others.</summary>
     public WeaveStroke? LineAt(Vector2 position)
     {
-        float Distance(WeaveStroke line) => Pegs.At(line) is var (a, b)
-            ? new Segment(a.MovedTowards(b, Pegs.KnotRadius), b.MovedTowards(a, Pegs.KnotRadius)).DistanceTo(position)
-            : 0;
+        float Distance(WeaveStroke line)
+        {
+            var (a, b) = Pegs.At(line);
+            return new Segment(a.MovedTowards(b, Pegs.KnotRadius), b.MovedTowards(a, Pegs.KnotRadius)).DistanceTo(position);
+        }
+
         var nearest = model.Lines.MinBy(Distance);
         return Distance(nearest) <= Reach ? nearest : null;
     }

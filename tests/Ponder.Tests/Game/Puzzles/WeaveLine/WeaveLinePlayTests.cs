@@ -7,7 +7,8 @@ public class WeaveLinePlayTests
 {
     private static WeaveLineModel Model => WeaveLineModel.inst;
 
-    private static WeaveMove Stray => WeaveLineLevels.Moves(Model.Lines).First(move => Model.CanAddLine(move) && Model.IsErrorPoint(move.Point));
+    private static WeaveMove Stray =>
+        WeaveLineLevels.Moves(Model.Lines).First(move => Model.CanAddLine(move) && Model.IsErrorPoint(move.Point));
 
     [Theory]
     [InlineData(GameMode.EASY, 1, false)]
