@@ -5,8 +5,7 @@ public sealed class OneLineCurveManager : PuzzleEntry<OneLineCurveLevelData>
 {
     public override OneLineCurveModel Model => OneLineCurveModel.inst;
 
-    protected override OneLineCurveLevelData? Parse(string text) =>
-        Json.Read(text, OneLineCurveJson.Default.OneLineCurveLevelData) is { IsPlayable: true } level ? level : null;
+    protected override OneLineCurveLevelData Parse(string text) => OneLineCurveLevelData.Parse(text);
 
     protected override void Fill(OneLineCurveLevelData level, StageId stage)
     {

@@ -21,11 +21,12 @@ public sealed class Track(ICurve curve) : IDisposable
 
     private Vector2[][] Rails => _rails ??= [Beside(curve, -1), Beside(curve, 1)];
 
-    public static Color Pale(Color color) => Color.Lerp(color, Palette.Card, 0.7f);
+    /// <summary>The shade of what is still to be traced. It needs more colour to show on the night's card.</summary>
+    public static Color Pale(Color color) => new(Color.Lerp(color, Palette.Card, 0.7f).Day, Color.Lerp(color, Palette.Card, 0.62f).Night);
 
     public void Paint(Painter painter, Color color)
     {
-        var pale = Color.Lerp(color, Palette.Card, 0.58f);
+        var pale = Color.Lerp(Pale(color), color, 0.17f);
         switch (Look)
         {
             case TrackLook.Open:

@@ -57,7 +57,8 @@ public sealed class CurveLevels() : StrokeLevels(GameName.ONE_LINE_CURVE, Rules.
         var draws = level.lstCurve.SelectMany((_, index) => new CurveDraw[] { new(index, false), new(index, true) });
         return draws.GroupBy(model.StartOf).All(fan => fan.All(arrival => fan.All(next =>
         {
-            model.lstCurveModel[next.curveIndex].GetDistanceSquared(model.GetPosition(arrival.curveIndex, arrival.ParameterAt(0.2)), out var t);
+            var finger = model.GetPosition(arrival.curveIndex, arrival.ParameterAt(0.2));
+            model.lstCurveModel[next.curveIndex].GetDistanceSquared(finger, out var t);
             return next.ParameterAt(t) < 0.6;
         })));
     }

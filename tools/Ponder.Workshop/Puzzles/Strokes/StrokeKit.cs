@@ -55,5 +55,6 @@ public sealed class StrokeKit : PuzzleKit
         }
     }
 
-    private static IEnumerable<Vector2> CurveWay() => CurveLevels.FingerPath(OneLineCurveModel.inst, CurveStride).Select(FigureView.ToScreen);
+    private static IEnumerable<Vector2> CurveWay() =>
+        CurveLevels.FingerPath(OneLineCurveModel.inst, CurveStride).Select(FigureView.ToScreen);
 }

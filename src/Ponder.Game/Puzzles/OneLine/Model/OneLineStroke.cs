@@ -1,3 +1,5 @@
+using Ponder.Puzzles.Strokes;
+
 namespace Ponder.Puzzles.OneLine;
 
 /// <summary>The rules: a stroke over the edges of a level, move by move.</summary>
@@ -20,10 +22,10 @@ public sealed class OneLineStroke
                select new OneLineEdge(kind, links.Key, end),
         ];
         var named = Edges.Select(edge => edge.endIndex).Concat(level.lstTransferPoint);
-        if (Edges.Count == 0 || level.lstTransferPoint.Count == 1 || !named.All(level.dicPointPos.ContainsKey))
-        {
-            throw new FormatException("The level has no edge, or an edge or a transfer point that leads nowhere.");
-        }
+        LevelCheck.Require(Edges.Count > 0, "The level has no edge.");
+        LevelCheck.Require(level.lstTransferPoint.Count != 1, "A transfer point has no partner.");
+        LevelCheck.Require(named.All(level.dicPointPos.ContainsKey), "An edge or a transfer names a point that is not there.");
+        FigureCheck.RequireOnBoard(level.dicPointPos.Keys.Select(level.PositionOf));
     }
 
     public IReadOnlyList<OneLineEdge> Edges { get; }
@@ -34,7 +36,7 @@ public sealed class OneLineStroke
     /// <summary>The start and every point walked to, in the form of a solution; empty until the first move.</summary>
     public List<int> Walked { get; } = [];
 
-    /// <summary>The move that is next keeps to the solution while fewer points than this have been walked.</summary>
+    /// <summary>The next move must keep to the solution while fewer points than this have been walked.</summary>
     public int ForcedSteps { get; set; }
 
     public bool IsComplete => Edges.All(edge => edge.PassesLeft == 0);

@@ -22,6 +22,7 @@ public sealed class UIOneLinePoint : PointMark
     private int _activeCount;
     private int _curTipIndex;
     private Tween? _nextTipEffect;
+    private StrokeEndMark? _finishEffect;
     private float _pulse;
 
     public UIOneLinePoint(PathData level, int index, Color color)
@@ -82,12 +83,26 @@ public sealed class UIOneLinePoint : PointMark
         {
             _nextTipEffect ??= this.Animate(1, share => _pulse = share).SetLoops(-1);
         }
-        else if (_nextTipEffect is not null)
+        else if (IsNextTip)
         {
-            _nextTipEffect.Kill();
-            _nextTipEffect = null;
-            Invalidate();
+            ReleaseNextTipEffect();
         }
+    }
+
+    public void ReleaseNextTipEffect()
+    {
+        _nextTipEffect?.Kill();
+        _nextTipEffect = null;
+        Invalidate();
+    }
+
+    /// <summary>Puts a halo of its own on the point, until <see cref="ReleaseFinishEffect"/>.</summary>
+    public void ShowFinishEffect() => _finishEffect ??= Parent?.Add(new StrokeEndMark { Position = Position, Color = Color });
+
+    public void ReleaseFinishEffect()
+    {
+        _finishEffect?.Dispose();
+        _finishEffect = null;
     }
 
     protected override void Draw(Painter painter)

@@ -6,7 +6,7 @@ namespace Ponder.Tests;
 public static class StrokeSketch
 {
     /// <summary>A level on a grid of three by three, whose points 0 to 8 run in rows from the top left.</summary>
-    /// <param name="edges">Such as "0-1 1=2 2>5 5~4 4}3": single, double, arrow, flipping arrow, double arrow. "0@8" is a transfer pair.</param>
+    /// <param name="edges">"0-1 1=2 2>5 5~4 4}3 0@8": single, double, arrow, flipping, double arrow, transfer pair.</param>
     public static PathData Grid(string edges)
     {
         var level = new PathData();

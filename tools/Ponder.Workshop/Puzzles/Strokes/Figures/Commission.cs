@@ -12,7 +12,7 @@ public readonly record struct Commission(int Size, int OddPoints, bool IsCurved)
     /// <summary>The least angle between two strands at a point. A drag needs more to tell curves apart.</summary>
     public float Parting => IsCurved ? 29 : 25;
 
-    /// <summary>Whether a figure is in one piece, more than a bare loop or a chain, without loose ends, and even enough to be traced.</summary>
+    /// <summary>Whether a figure is even enough to trace, more than a loop or a chain, and whole, without loose ends.</summary>
     public bool Accepts(Figure figure) => figure.OddPoints <= OddPoints
         && figure.Strands.Length >= figure.Points.Count * (figure.IsPicture ? 1.15 : 1.3)
         && (Size < 18 || figure.Leafiness < 0.36)

@@ -41,7 +41,8 @@ public sealed class Figure
     public bool IsPicture => Picture is not null;
 
     /// <summary>The share of the strands that run between the same two points as an earlier one.</summary>
-    public double Leafiness => 1 - (double)Ends.DistinctBy(ends => (Math.Min(ends.A, ends.B), Math.Max(ends.A, ends.B))).Count() / Ends.Length;
+    public double Leafiness =>
+        1 - (double)Ends.DistinctBy(ends => (Math.Min(ends.A, ends.B), Math.Max(ends.A, ends.B))).Count() / Ends.Length;
 
     /// <summary>The points with an odd number of strands. A plain stroke can have two: its start and its end.</summary>
     public int OddPoints => Degrees().Count(degree => degree % 2 == 1);
@@ -53,7 +54,7 @@ public sealed class Figure
         {
             var (middle, degrees) = (Points.Aggregate(Vector2.Add) / Points.Count, Degrees());
             var radius = Points.Max(point => Vector2.Distance(point, middle));
-            var grades = Strands.Length > 18 || Strands.All(strand => strand.IsStraight) ? 3.13f : 1.13f;
+            var grades = Strands.All(strand => strand.IsStraight) ? 3.13f : Strands.Length > 24 ? 2.13f : 1.13f;
             int Coarse(float length) => (int)(length / radius * grades + 0.07f);
             var strands = Strands.Zip(Ends, (strand, ends) => (
                 degrees[ends.A] * degrees[ends.B],

@@ -14,9 +14,15 @@ public static class Knots
         }
 
         var figure = new Figure(cuts.Zip([.. cuts[1..], cuts[0] + 1]).SelectMany(span => Fit(loop, span.First, span.Second)));
-        return figure.Strands.Length >= commission.Fewest && figure.Strands.Length <= commission.Most && commission.Accepts(figure)
-            ? figure
-            : null;
+        var isSized = figure.Strands.Length >= commission.Fewest && figure.Strands.Length <= commission.Most;
+        return isSized && commission.Accepts(figure) && figure.Strands.All(IsSmooth) ? figure : null;
+    }
+
+    /// <summary>Whether a strand has no kink, which would pass for a point.</summary>
+    private static bool IsSmooth(Strand strand)
+    {
+        var pieces = Strand.Chop(strand.Shape.Sample(16));
+        return pieces.Zip(pieces.Skip(1)).All(bend => Math.Abs(bend.First.Direction.AngleTo(bend.Second.Direction)) < 30);
     }
 
     /// <summary>A closed curve over the parameters 0 to 1: a plait, a braided ring, or the trace of one wheel on another.</summary>
@@ -31,7 +37,8 @@ public static class Knots
         var other = laps + random.Pick([lobes, -lobes]);
         return random.Next(4) switch
         {
-            0 => t => new Vector2(float.SinPi(2 * lobes * t) * 2.6f, float.SinPi(2 * laps * t + (laps + lobes + 1) % 2 * 0.5f) * 2.8f),
+            0 when lobes > laps => t =>
+                new Vector2(float.SinPi(2 * lobes * t) * 2.6f, float.SinPi(2 * laps * t + (laps + lobes + 1) % 2 * 0.5f) * 2.8f),
             1 => t => Vectors.FromAngle(90 + 360 * laps * t, 2 + 1.2f * depth * float.CosPi(2 * lobes * t)),
             _ => t => Vectors.FromAngle(90 + 360 * laps * t, 2) + Vectors.FromAngle(90 + 360 * other * t, 2 * depth),
         };

@@ -3,7 +3,7 @@ namespace Ponder.Workshop.Puzzles.Strokes;
 /// <summary>Stars, flowers and pinwheels: figures on rings of points around one middle.</summary>
 public static class Rosettes
 {
-    private static readonly float[] Radii = [0.36f, 0.42f, 0.5f, 0.58f, 0.66f, 0.74f];
+    private static readonly float[] Radii = [0.38f, 0.5f, 0.62f, 0.74f];
 
     public static Figure? Make(Commission commission, Random random)
     {
@@ -13,7 +13,8 @@ public static class Rosettes
             return null;
         }
 
-        var pegs = Pegs(folds, Math.Clamp((int)(commission.Size / (2.1 * folds) + random.NextDouble()), commission.Size > 13 ? 2 : 1, 4), random);
+        var rings = (int)(commission.Size / (2.1 * folds) + random.NextDouble());
+        var pegs = Pegs(folds, Math.Clamp(rings, commission.Size > 13 ? 2 : 1, 4), random);
         if (pegs.Index().Any(peg => pegs.Take(peg.Index).Any(other => Vector2.Distance(peg.Item, other) < Figure.Spacing)))
         {
             return null;
