@@ -39,7 +39,7 @@ public abstract record SudokuHelp
     private static CellMap CheckErrorCandidate(Sudoku board)
     {
         var conflicts = new CellMap();
-        foreach (var node in board.Nodes)
+        foreach (var node in board.Nodes.Where(node => !board.Fits(node.index).Covers(node.Notes)))
         {
             conflicts.Add(node.index, node.lstCandidate.Where(note => !board.CanFill(node.index, note)));
         }

@@ -62,10 +62,13 @@ public abstract class Solution(SolutionType type) : ISolution
     protected bool Exclude(IEnumerable<SudokuNode> nodes, DigitSet digits)
     {
         var found = false;
-        foreach (var node in nodes.Where(node => node.IsEmpty && !(node.Notes & digits).IsEmpty))
+        foreach (var node in nodes)
         {
-            chain.dicExcludeCandidate.Add(node.index, node.lstCandidate.Where(digits.Contains));
-            found = true;
+            if (node.IsEmpty && !(node.Notes & digits).IsEmpty)
+            {
+                chain.dicExcludeCandidate.Add(node.index, node.lstCandidate.Where(digits.Contains));
+                found = true;
+            }
         }
 
         return found;
@@ -75,25 +78,47 @@ public abstract class Solution(SolutionType type) : ISolution
     protected bool Exclude(IEnumerable<SudokuNode> nodes, int digit) => Exclude(nodes, DigitSet.Of(digit));
 
     /// <summary>Removes digits that these cells own from the rest of each house they share; answers the houses that lost some.</summary>
-    protected List<House> ExcludeAround(IReadOnlyList<SudokuNode> owners, DigitSet digits) =>
-        [.. House.Shared(owners).Where(house => Exclude(rawSudoku[house].Except(owners), digits))];
+    protected List<House> ExcludeAround(List<SudokuNode> owners, DigitSet digits)
+    {
+        Func<SudokuNode, bool> isOther = node => !owners.Contains(node);
+        return [.. House.Shared(owners).Where(house => Exclude(rawSudoku[house].Where(isOther), digits))];
+    }
 
     /// <summary>The cells of a house that have a digit as a note.</summary>
     protected List<SudokuNode> Places(House house, int digit) => [.. rawSudoku[house].Where(node => node.HasNote(digit))];
 
+    /// <summary>Allocates nothing, which matters: most houses are ruled out by their count alone.</summary>
+    protected int CountPlaces(House house, int digit)
+    {
+        var (cells, count) = (rawSudoku[house], 0);
+        for (var i = 0; i < cells.Count; i++)
+        {
+            count += cells[i].HasNote(digit) ? 1 : 0;
+        }
+
+        return count;
+    }
+
     /// <summary>The houses of one kind in which a digit has exactly two places.</summary>
-    protected List<Conjugates> ConjugatesIn(HouseKind kind, int digit) =>
-    [
-        .. from house in House.AllOf(kind)
-           let places = Places(house, digit)
-           where places.Count == 2
-           select new Conjugates(house, places[0], places[1]),
-    ];
+    protected List<Conjugates> ConjugatesIn(HouseKind kind, int digit)
+    {
+        List<Conjugates> pairs = [];
+        for (var house = new House(kind, 1); house.Number <= Sudoku.PLACE; house = house with { Number = house.Number + 1 })
+        {
+            if (CountPlaces(house, digit) == 2 && Places(house, digit) is [var first, var second])
+            {
+                pairs.Add(new Conjugates(house, first, second));
+            }
+        }
+
+        return pairs;
+    }
 
     protected List<SudokuNode> CellsWithNotes(int count) =>
         [.. rawSudoku.Nodes.Where(node => node.IsEmpty && node.Notes.Count == count)];
 
-    /// <summary>The cells that see both ends, other than the ends and the rest of the pattern.</summary>
+    /// <summary>The cells that see both ends, other than the ends and the rest of the pattern. Some come twice.</summary>
     protected IEnumerable<SudokuNode> CommonPeers(SudokuNode end1, SudokuNode end2, params SudokuNode[] pattern) =>
-        end1.Houses.SelectMany(house => rawSudoku[house]).Where(end2.Sees).Except([end1, end2, .. pattern]);
+        end1.Houses.SelectMany(house => rawSudoku[house])
+            .Where(node => node.Sees(end2) && node != end1 && node != end2 && !pattern.Contains(node));
 }

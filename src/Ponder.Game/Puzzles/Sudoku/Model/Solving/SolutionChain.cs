@@ -46,7 +46,8 @@ public sealed class SolutionChain
 
     public bool IsKeyCandidate(int index, int candidate) => dicKeyCandidate.Contains(index, candidate);
 
-    public void AddKey(params IEnumerable<House> houses) => KeyHouses.AddRange([.. houses.Except(KeyHouses)]);
+    public void AddKey(params IEnumerable<House> houses) =>
+        KeyHouses.AddRange([.. houses.Where(house => !KeyHouses.Contains(house))]);
 
     /// <summary>Marks one digit as part of the pattern in each of these cells.</summary>
     public void AddElicitCandidate(int candidate, params IEnumerable<SudokuNode> nodes) => Mark(dicElicitCandidate, candidate, nodes);

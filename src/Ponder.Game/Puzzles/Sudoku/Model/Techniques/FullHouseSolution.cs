@@ -9,8 +9,8 @@ public sealed class FullHouseSolution() : Solution(SolutionType.FULL_HOUSE)
 
     private bool TryHouse(House house)
     {
-        if (rawSudoku[house].Where(node => node.IsEmpty).ToList() is not [var last]
-            || rawSudoku.Fits(last.index) is not { IsEmpty: false } fits)
+        var last = rawSudoku[house].Count(node => node.IsEmpty) == 1 ? rawSudoku[house].First(node => node.IsEmpty) : null;
+        if (last is null || rawSudoku.Fits(last.index) is not { IsEmpty: false } fits)
         {
             return false;
         }

@@ -13,8 +13,13 @@ public sealed class LockedCandidatesSolution() : Solution(SolutionType.LOCKED_CA
     private bool TryDigit(House house, int digit)
     {
         // A block and a line have three cells in common.
-        if (Places(house, digit) is not { Count: >= 1 and <= 3 } places
-            || ExcludeAround(places, DigitSet.Of(digit)) is not { Count: > 0 } cleared)
+        if (CountPlaces(house, digit) is 0 or > 3)
+        {
+            return false;
+        }
+
+        var places = Places(house, digit);
+        if (ExcludeAround(places, DigitSet.Of(digit)) is not { Count: > 0 } cleared)
         {
             return false;
         }

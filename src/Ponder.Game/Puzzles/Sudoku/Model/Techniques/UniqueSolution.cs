@@ -77,7 +77,7 @@ public sealed class UniqueSolution() : Solution(SolutionType.UNIQUE)
         Begin(extra.Count == 1 ? UniqueType.TYPE_2 : UniqueType.TYPE_3, [.. _floor, .. _roof]);
         if (extra.Count == 1)
         {
-            chain.AddKey(ExcludeAround(_roof, extra));
+            chain.AddKey(ExcludeAround([.. _roof], extra));
             chain.AddKeyCandidate(extra.Least, _roof);
         }
         else

@@ -10,6 +10,11 @@ public sealed class WWingSolution() : Solution(SolutionType.W_WING)
     private bool TryPair(Conjugates pair, int digit)
     {
         var (around1, around2) = (WingsAround(pair.First), WingsAround(pair.Second));
+        if (around1.Count == 0 || around2.Count == 0)
+        {
+            return false;
+        }
+
         var wings =
             from other in Sudoku.Digits
             let notes = DigitSet.Of(digit, other)
@@ -23,7 +28,7 @@ public sealed class WWingSolution() : Solution(SolutionType.W_WING)
         List<SudokuNode> WingsAround(SudokuNode end) =>
         [
             .. rawSudoku[end.HouseOf(House.Across(pair.House.Kind))]
-                .Union(rawSudoku[House.Block(end.block)])
+                .Concat(rawSudoku[House.Block(end.block)])
                 .Where(node => node != end && node.Notes.Count == 2 && node.HasNote(digit)),
         ];
     }

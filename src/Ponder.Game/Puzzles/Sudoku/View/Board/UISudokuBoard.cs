@@ -78,8 +78,12 @@ public sealed class UISudokuBoard : Component
         {
             if (_marks.WashOf(node) is { IsClear: false } wash)
             {
+                // A corner cell takes its share of the whole rounded grid.
                 var isCorner = node is { row: 1 or Board.PLACE, col: 1 or Board.PLACE };
-                painter.Fill(SudokuArt.RectOf(node.index), wash, isCorner ? SudokuArt.TileRadius : 0);
+                var cell = SudokuArt.RectOf(node.index);
+                using var saved = painter.Save();
+                painter.Clip(cell);
+                painter.Fill(isCorner ? SudokuArt.Layout.Bounds : cell, wash, isCorner ? SudokuArt.TileRadius + 2 : 0);
             }
         }
     }
