@@ -7,7 +7,7 @@ namespace Ponder.Workshop.Puzzles.Sudoku;
 public sealed class SudokuGrid
 {
     private static readonly int[][] s_housesOf =
-        [.. Enumerable.Range(0, Board.CellCount).Select(index => Array.ConvertAll(new SudokuNode(index, 0, false).Houses, house => house.Ordinal))];
+        [.. new Board(new string('.', Board.CellCount)).Nodes.Select(node => Array.ConvertAll(node.Houses, house => house.Ordinal))];
 
     private readonly int[] _digits = new int[Board.CellCount];
     private readonly DigitSet[] _taken = new DigitSet[House.All.Count];

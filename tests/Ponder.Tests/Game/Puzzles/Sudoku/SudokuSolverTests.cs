@@ -40,7 +40,8 @@ public sealed class SudokuSolverTests : IDisposable
 
     [Theory]
     [InlineData("41=1 42=2 43=3 44=4 45=5 46=7 47=8 48=9", "Look at the row of R4C9: only 6 is missing.", "So R4C9 must be 6.")]
-    [InlineData("12=1 13=2 14=3 21=4 22=5 41=6 51=7 61=8", "Look at the row, column and box of R1C1: only 9 still fits.", "So R1C1 must be 9.")]
+    [InlineData(
+        "12=1 13=2 14=3 21=4 22=5 41=6 51=7 61=8", "Look at the row, column and box of R1C1: only 9 still fits.", "So R1C1 must be 9.")]
     [InlineData("24=4 37=4 42=4 73=4", "Look at the box of R1C1: 4 is ruled out of every other cell.", "So R1C1 must be 4.")]
     [InlineData("55:3", "Look at the box of R5C5: 3 is the only note left in this cell.", "So R5C5 must be 3.")]
     [InlineData("11:12 12:23 13:23", "Look at the box of R1C1: no other cell has the note 1.", "So R1C1 must be 1.")]

@@ -6,10 +6,11 @@ namespace Ponder.UI.Sudoku;
 /// <summary>The picture of a board: its grid, digits and notes, under whatever marks it is given.</summary>
 public sealed class UISudokuBoard : Component
 {
-    private const float RevealSeconds = 0.2f, PopSeconds = 0.18f, DigitSize = 40, FadedAlpha = 0.33f;
+    private const float RevealSeconds = 0.2f, PopSeconds = 0.18f, ErrorSeconds = 1.5f, DigitSize = 40, FadedAlpha = 0.33f;
 
     private Board? _board;
     private BoardMarks _marks = null!;
+    private float _errorScale = 1;
     private int _rowsShown = Board.PLACE;
     private (int Index, float Scale) _pop = (Board.None, 1);
 
@@ -31,6 +32,9 @@ public sealed class UISudokuBoard : Component
 
     /// <summary>Lets a cell's digit spring into place.</summary>
     public void Pop(int index) => this.Animate(PopSeconds, share => _pop = (index, float.Lerp(0.5f, 1, share))).SetEase(Ease.BackOut);
+
+    /// <summary>Lets the notes that are marked for removal throb three times.</summary>
+    public void ThrobErrors() => this.Animate(ErrorSeconds, share => _errorScale = 1 + (0.4f * MathF.Abs(float.SinPi(3 * share))));
 
     protected override void DrawBackground(Painter painter)
     {
@@ -104,7 +108,10 @@ public sealed class UISudokuBoard : Component
         var plain = _marks.IsSolid(node) ? Color.White : Palette.Soft;
         foreach (var digit in node.lstCandidate)
         {
-            SudokuArt.Note(painter, SudokuArt.NoteCenter(node.index, digit), digit, _marks.MarkOf(node, digit), plain);
+            var (center, mark) = (SudokuArt.NoteCenter(node.index, digit), _marks.MarkOf(node, digit));
+            using var saved = painter.Save();
+            painter.Scale(mark == NoteMark.Exclude ? _errorScale : 1, center);
+            SudokuArt.Note(painter, center, digit, mark, plain);
         }
     }
 

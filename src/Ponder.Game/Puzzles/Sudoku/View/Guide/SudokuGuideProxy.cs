@@ -29,7 +29,7 @@ public sealed class SudokuGuideProxy(UISudokuGuideFrame frame, int stage)
     /// <summary>Moves on to the first step that the board has not done. It never goes back.</summary>
     public void Guide(Sudoku sudoku)
     {
-        var next = Array.Find(s_lessons, lesson => lesson.Stage == stage && !lesson.Goal.All(house => SudokuTool.IsFullHouse(sudoku[house])));
+        var next = Array.Find(s_lessons, lesson => lesson.Stage == stage && !lesson.IsDone(sudoku));
         if (next is null || next.Step <= frame.ctrlTip.Index)
         {
             return;
@@ -55,5 +55,8 @@ public sealed class SudokuGuideProxy(UISudokuGuideFrame frame, int stage)
 
     private static House[] Blocks(params int[] numbers) => Array.ConvertAll(numbers, House.Block);
 
-    private sealed record Lesson(int Step, int Stage, House[] Goal, House[] Open);
+    private sealed record Lesson(int Step, int Stage, House[] Goal, House[] Open)
+    {
+        public bool IsDone(Sudoku sudoku) => Goal.All(house => SudokuTool.IsFullHouse(sudoku[house]));
+    }
 }

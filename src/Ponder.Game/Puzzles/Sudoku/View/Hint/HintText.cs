@@ -17,7 +17,8 @@ public static class HintText
             FullHouseSolution => Single(GameText.SUDOKU_15),
             NakedSingleSolution single => Single(single.isIntuition ? GameText.SUDOKU_18 : GameText.SUDOKU_19),
             HiddenSingleSolution single => Single(single.isIntuition ? GameText.SUDOKU_16 : GameText.SUDOKU_17),
-            LockedCandidatesSolution => string.Format(GameText.SUDOKU_21, pattern, examined, digits, examined, count, outside, count, affected),
+            LockedCandidatesSolution =>
+                string.Format(GameText.SUDOKU_21, pattern, examined, digits, examined, count, outside, count, affected),
             SubsetsSolution => string.Format(GameText.SUDOKU_26, pattern, examined, digits, examined, count)
                 + (outside.Length > 0 ? string.Format(GameText.SUDOKU_27, outside, count, affected) : ""),
             UniqueSolution => string.Format(GameText.SUDOKU_28, pattern, digits, step.solutionName),

@@ -61,7 +61,9 @@ public sealed class SudokuTipWindow : WindowExtend
         Panel.ctrlView.Page = executed ? "after" : "before";
         Panel.lstNode.Show(executed ? _solution.solvedSudoku : _solution.rawSudoku, new HintMarks(_solution));
         Panel.txtTips.Text = executed ? HintText.Conclusion(_solution) : HintText.Reasoning(_solution);
-        Panel.ctrlWords.Page = Panel.txtTips.Text.Length == 0 ? "legend" : executed || Panel.frmLegend.Children.Count == 0 ? "sentence" : "both";
+        Panel.ctrlWords.Page = Panel.txtTips.Text.Length == 0 ? "legend"
+            : executed || Panel.frmLegend.Children.Count == 0 ? "sentence"
+            : "both";
         if (executed)
         {
             Panel.lstNode.Pop(Chain.elicitIndex);

@@ -74,7 +74,9 @@ public sealed partial class SudokuWindow
 
         if (mistakes.Notes.Count > 0)
         {
-            _pendingClearings.Add(() => mistakes.Notes.Pairs.ToList().ForEach(note => Board.GetNode(note.Cell).RemoveCandidate(note.Value)));
+            var notes = mistakes.Notes.Pairs.ToList();
+            _pendingClearings.Add(() => notes.ForEach(note => Board.RemoveCandidate(note.Cell, note.Value)));
+            frmPlay.lstNode.ThrobErrors();
         }
 
         _wrongNotes = mistakes.Notes;
