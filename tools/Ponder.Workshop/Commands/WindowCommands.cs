@@ -82,6 +82,9 @@ internal static class WindowCommands
     private static IEnumerable<Wait> OpenFromLobby(Action open)
     {
         yield return Wait.Until(() => Shortcuts.IsLobbyReady);
+
+        // The login reward counts as taken, or it would cover what was asked for.
+        CharModel.inst.UpdateLastRewardTime(Clock.Now.DayOfYear);
         open();
     }
 }
