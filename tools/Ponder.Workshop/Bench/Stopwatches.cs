@@ -74,5 +74,5 @@ public static class Stopwatches
         return samples;
     }
 
-    private static SKSurface NewScreen() => SKSurface.Create(new SKImageInfo(App.Width, App.Height, SKColorType.Bgra8888));
+    public static SKSurface NewScreen() => SKSurface.Create(new SKImageInfo(App.Width, App.Height, SKColorType.Bgra8888));
 }

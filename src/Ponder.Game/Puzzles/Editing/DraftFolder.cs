@@ -9,7 +9,9 @@ public sealed class DraftFolder(string path)
 
     /// <summary>The names of the files, in order.</summary>
     public IEnumerable<string> Names => Directory.Exists(path)
-        ? Directory.GetFiles(path, "*" + Extension).Select(file => Path.GetFileNameWithoutExtension(file)).Order(StringComparer.Ordinal)
+        ? Directory.GetFiles(path, "*" + Extension)
+            .Select(file => Path.GetFileNameWithoutExtension(file))
+            .Order(StringComparer.Ordinal)
         : [];
 
     /// <summary>Whether a name is that of a file in the folder itself, on any system.</summary>

@@ -5,8 +5,8 @@ namespace Ponder.Puzzles.Moonie;
 /// <summary>Paint: slide the painter from wall to wall until it has been over the whole floor.</summary>
 public sealed class MoonieModule : PuzzleModule
 {
-    private static readonly Cell[] CardBare = [new(2, 3), new(4, 3), new(4, 0), new(2, 0), new(2, 3)];
-    private static readonly Cell[] CardPainted = [new(0, 3), new(0, 1), new(2, 1), new(4, 1)];
+    private static readonly Cell[] CardBare = [new(2, 2), new(4, 2), new(4, 0)];
+    private static readonly Cell[] CardPainted = [new(0, 2), new(0, 0), new(2, 0), new(2, 2)];
 
     public override IReadOnlyList<GameName> Games { get; } = [GameName.MOONIE];
 
@@ -20,7 +20,7 @@ public sealed class MoonieModule : PuzzleModule
 
     public override void DrawCard(Painter painter, Rect area, GameName game)
     {
-        var layout = SquareLayout.Fit(5, 4, area.Inflate(-22));
+        var layout = SquareLayout.Fit(5, 3, area.Inflate(-26));
         painter.Fill(layout.Bounds.Inflate(8), Palette.Card, radius: 18);
         PaintLane(CardBare, Palette.Well);
         PaintLane(CardPainted, Palette.Pink);
@@ -30,7 +30,7 @@ public sealed class MoonieModule : PuzzleModule
         {
             foreach (var (from, to) in corners.Zip(corners[1..]))
             {
-                painter.Fill(Rect.Enclosing(layout.CenterOf(from), layout.CenterOf(to)).Inflate(layout.CellSize / 2), color, radius: 10);
+                painter.Line(layout.CenterOf(from), layout.CenterOf(to), color, layout.CellSize);
             }
         }
     }

@@ -2,7 +2,10 @@ using System.Runtime.InteropServices;
 
 namespace Ponder.Workshop.Puzzles.Escape;
 
-/// <summary>Every board that can be reached from one by sliding, and how far each is from a clear way. The first bar is the red one.</summary>
+/// <summary>
+/// Every board that can be reached from one by sliding, and how far each is from a clear way. The first bar is the red
+/// one.
+/// </summary>
 /// <remarks>A board is the offsets of its bars, three bits each.</remarks>
 public sealed class BoardCluster
 {
@@ -20,7 +23,8 @@ public sealed class BoardCluster
     private BoardCluster(Bar[] bars)
     {
         _bars = bars;
-        _masks = Array.ConvertAll(bars, bar => Enumerable.Range(0, Bar.Side - bar.Length + 1).Select(at => (bar with { Offset = at }).Mask).ToArray());
+        _masks = Array.ConvertAll(bars, bar =>
+            Enumerable.Range(0, Bar.Side - bar.Length + 1).Select(at => (bar with { Offset = at }).Mask).ToArray());
         IndexOf(bars.Index().Aggregate(0UL, (board, bar) => board | ((ulong)bar.Item.Offset << (3 * bar.Index))));
     }
 

@@ -20,13 +20,15 @@ public sealed class EscapeKit : PuzzleKit
     public override IEnumerable<Benchmark> Benchmarks =>
     [
         new("Escape hint, last stage", () => Hint(Sets[0].Largest)),
-        new("Escape hint, widest search", () => Hint(LevelFiles.Stages(GameName.ESCAPE).MaxBy(stage => Stopwatch(Hint(stage))))),
+        new("Escape hint, slowest stage", () => Hint(LevelFiles.Stages(GameName.ESCAPE).MaxBy(stage => Stopwatch(Hint(stage))))),
+        new("Escape frame during a hint", () => FrameWhileSolving(Sets[0].Largest)),
     ];
 
     public override void Play(HeadlessGame game, StageId stage)
     {
         var model = EscapeModel.inst;
-        foreach (var step in new EscapeSearch(model.map).Run(model.GetMapInfo()) ?? throw new PlayException("The solver finds no way out."))
+        var steps = new EscapeSearch(model.map).Run(model.GetMapInfo());
+        foreach (var step in steps ?? throw new PlayException("The solver finds no way out."))
         {
             game.DragBar(step.escaperIndex, step.direction, step.moveStepCnt);
         }
@@ -39,6 +41,26 @@ public sealed class EscapeKit : PuzzleKit
         var model = new EscapeModel();
         model.InitEscapeData(EscapeMap.FromJson(LevelFiles.Text(stage)), stage);
         return () => new EscapeSearch(model.map).Run(model.GetMapInfo());
+    }
+
+    /// <summary>Runs and draws one frame under the solving overlay, starting the solver again whenever it has finished.</summary>
+    private static Action FrameWhileSolving(StageId stage)
+    {
+        var game = HeadlessGame.Start();
+        var screen = Stopwatches.NewScreen();
+        game.Enter(stage);
+        game.Find<EscapeWindow>().Frame.frmSolving.Show();
+        EscapeSolver? solver = null;
+        return () =>
+        {
+            game.Step();
+            Stage.Root.Present(screen.Canvas);
+            if (solver is not { Work.IsCompleted: false })
+            {
+                solver = new EscapeSolver(EscapeModel.inst.GetMapInfo(), EscapeModel.inst.map);
+                solver.TrySolve(done => done.Dispose());
+            }
+        };
     }
 
     private static double Stopwatch(Action action)

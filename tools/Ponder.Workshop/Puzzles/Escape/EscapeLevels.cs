@@ -2,13 +2,17 @@ using Ponder.Puzzles.Escape;
 
 namespace Ponder.Workshop.Puzzles.Escape;
 
-/// <summary>The escape levels: change a board bar by bar, keeping what makes it no easier, until it needs the wanted number of drags.</summary>
+/// <summary>
+/// The escape levels: change a board bar by bar, keeping what makes it no easier, until it needs the wanted number of
+/// drags.
+/// </summary>
 public sealed class EscapeLevels() : LevelSet(GameName.ESCAPE)
 {
     private const int Changes = 500, RedLane = 2, Last = Bar.Side - 1;
 
     /// <summary>For each mode, the fewest drags that win its first and its last stage, and the most bars.</summary>
-    private static readonly (int First, int Last, int Bars)[] Course = [(3, 7, 9), (8, 12, 11), (13, 17, 12), (18, 22, 13), (23, 28, 14)];
+    private static readonly (int First, int Last, int Bars)[] Course =
+        [(3, 7, 9), (8, 12, 11), (13, 17, 12), (18, 22, 13), (23, 28, 14)];
 
     private static readonly Bar[] Tutorial = [new(false, RedLane, 2, 2), new(false, 4, 3, 2), new(true, 4, 0, 3)];
 
@@ -31,7 +35,9 @@ public sealed class EscapeLevels() : LevelSet(GameName.ESCAPE)
         return Climb(drags - 1, Math.Min(mostBars, drags + 2), random) is { } bars ? ToLevel(bars, drags, view) : null;
     }
 
-    /// <summary>A board that is <paramref name="wanted"/> drags from a clear way, and from which the hint can never be out of reach.</summary>
+    /// <summary>
+    /// A board that is <paramref name="wanted"/> drags from a clear way, and from which the hint can never be out of reach.
+    /// </summary>
     private static Bar[]? Climb(int wanted, int mostBars, Random random)
     {
         Bar[] best = [new(false, RedLane, random.Next(2), 2)];
@@ -88,7 +94,8 @@ public sealed class EscapeLevels() : LevelSet(GameName.ESCAPE)
         var cells = bars.Select((bar, id) =>
         {
             int[] data = [.. bar.Cells.Select(cell => view(cell).ToIndex(Bar.Side)).Order()];
-            return new EscapeCell(id, data[1] - data[0] == 1 ? MoveDirection.Horizontal : MoveDirection.Vertical, data, escape: id == 0);
+            var axis = data[1] - data[0] == 1 ? MoveDirection.Horizontal : MoveDirection.Vertical;
+            return new EscapeCell(id, axis, data, escape: id == 0);
         });
         var map = new EscapeMap(Bar.Side, Bar.Side, view(new Cell(Last, RedLane)).ToIndex(Bar.Side), drags, [.. cells]);
         var key = Symmetry.Key(bars.SelectMany((bar, id) => bar.Cells.Select(cell => (cell.X, cell.Y, id - 1))), recolor: true);

@@ -168,7 +168,8 @@ public sealed class DashCarver(MazeDashModelTool rules, DashRecipe recipe, Rando
     /// <summary>Spreads the items that are left over the cells that are left.</summary>
     private bool IsDue(int items, int cells) => items > 0 && random.Chance(1.5 * items / Math.Max(1, cells));
 
-    private bool AreApart(int one, int other) => Cell.FromIndex(one, _level.colCount).DistanceTo(Cell.FromIndex(other, _level.colCount)) > 2;
+    private bool AreApart(int one, int other) =>
+        Cell.FromIndex(one, _level.colCount).DistanceTo(Cell.FromIndex(other, _level.colCount)) > 2;
 
     private static bool IsFree(Draft draft, int? pos) => pos is { } cell && draft.Cells[cell] is Ground.Blank or Ground.Cleared;
 

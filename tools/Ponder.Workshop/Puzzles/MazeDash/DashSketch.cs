@@ -40,7 +40,8 @@ public static class DashSketch
         return level;
     }
 
-    public static List<MazeDashDirection> Moves(string arrows) => [.. arrows.Select(arrow => (MazeDashDirection)Arrows.IndexOf(arrow))];
+    public static List<MazeDashDirection> Moves(string arrows) =>
+        [.. arrows.Select(arrow => (MazeDashDirection)Arrows.IndexOf(arrow))];
 
     private static uint? ItemOf(char mark) => mark switch
     {

@@ -2,7 +2,9 @@ using Ponder.Puzzles.MazeDash;
 
 namespace Ponder.Workshop.Puzzles.MazeDash;
 
-/// <summary>The dash levels: carve one on a symmetric board, replay it by the real rules, and measure how unlikely a lucky win is.</summary>
+/// <summary>
+/// The dash levels: carve one on a symmetric board, replay it by the real rules, and measure how unlikely a lucky win is.
+/// </summary>
 public sealed class MazeDashLevels() : LevelSet(GameName.MAZE_DASH)
 {
     private const int ChapterLength = 10, MaxPositions = 6000;
@@ -51,7 +53,8 @@ public sealed class MazeDashLevels() : LevelSet(GameName.MAZE_DASH)
 
     public override int Candidates => 5;
 
-    public override double Ambition(Slot slot) => Math.Min(1, (slot.Num - 1) % ChapterLength / (ChapterLength - 1.0) + slot.Overall / 2);
+    public override double Ambition(Slot slot) =>
+        Math.Min(1, (slot.Num - 1) % ChapterLength / (ChapterLength - 1.0) + slot.Overall / 2);
 
     /// <summary>A level names its own stage, which is known only once its mode has been ordered.</summary>
     public override string Stamp(string text, StageId stage)

@@ -2,7 +2,9 @@ using Ponder.Puzzles.Moonie;
 
 namespace Ponder.Workshop.Puzzles.Moonie;
 
-/// <summary>Cuts a symmetric maze out of solid rock by sliding through it, and keeps the wall that ends each slide from being cut.</summary>
+/// <summary>
+/// Cuts a symmetric maze out of solid rock by sliding through it, and keeps the wall that ends each slide from being cut.
+/// </summary>
 /// <param name="twin">The cell that mirrors a cell, and shares its fate.</param>
 public sealed class MoonieCarver(int width, int height, Func<Cell, Cell> twin, Random random)
 {

@@ -2,16 +2,19 @@ using Ponder.Puzzles.Moonie;
 
 namespace Ponder.Workshop.Puzzles.Moonie;
 
-/// <summary>The painting mazes: carve one, search a short solution, and measure its slides, its re-crossings and its traps.</summary>
+/// <summary>
+/// The painting mazes: carve one, search a short solution, and measure its slides, its re-crossings and its traps.
+/// </summary>
 public sealed class MoonieLevels() : LevelSet(GameName.MOONIE)
 {
-    /// <summary>Before this mode no slide can spoil a level; after it, some slide always can.</summary>
+    /// <summary>Before this mode no level has a trap; after it, every level has one.</summary>
     private const int FirstModeWithTraps = 2;
 
     /// <summary>For each mode, the floor's width at its first and at its last stage.</summary>
     private static readonly (int First, int Last)[] Widths = [(5, 7), (7, 9), (8, 10), (9, 11), (11, 12)];
 
-    private static readonly (string Drawing, string Slides)[] Tutorials = [(".... ###. P...", ">^<"), ("....# .##.# ..... .#### P####", "^>v<>")];
+    private static readonly (string Drawing, string Slides)[] Tutorials =
+        [(".... ###. P...", ">^<"), ("....# .##.# ..... .#### P####", "^>v<>")];
 
     public override int Candidates => 10;
 

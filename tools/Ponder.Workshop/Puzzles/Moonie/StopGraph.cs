@@ -23,7 +23,8 @@ public sealed class StopGraph
             var from = stops[stop];
             var rays = Cell.Steps.Select(step => board.Ray(from, step)).Where(ray => ray.Count > 0).ToList();
             stops.AddRange([.. rays.Select(ray => ray[^1]).Except(stops)]);
-            _slides.Add([.. rays.Select(ray => new Slide(ray[0] - from, stops.IndexOf(ray[^1]), Masks.Of(ray.Select(cell => numbers[cell]))))]);
+            _slides.Add([.. rays.Select(ray =>
+                new Slide(ray[0] - from, stops.IndexOf(ray[^1]), Masks.Of(ray.Select(cell => numbers[cell]))))]);
         }
 
         _reach = [.. stops.Select((_, stop) => ReachFrom(stop))];
@@ -79,7 +80,8 @@ public sealed class StopGraph
         UInt128 Visit(int stop)
         {
             visited[stop] = true;
-            return _slides[stop].Aggregate(UInt128.Zero, (reach, slide) => reach | slide.Cells | (visited[slide.To] ? 0 : Visit(slide.To)));
+            return _slides[stop].Aggregate(UInt128.Zero, (reach, slide) =>
+                reach | slide.Cells | (visited[slide.To] ? 0 : Visit(slide.To)));
         }
     }
 

@@ -23,7 +23,7 @@ public sealed record EscapeMap(int width, int height, int mapOut, int minMove, E
         LevelCheck.Require(map.width > 0 && bars.Count(bar => bar.escape) == 1, "there is no board with one red bar");
         LevelCheck.Require(bars.All(map.IsStraight), "a bar is not a straight run of cells on the board");
         LevelCheck.Require(AllDiffer(bars.Select(bar => bar.idx)) && AllDiffer(bars.SelectMany(bar => bar.data)), "two bars clash");
-        LevelCheck.Require(map.WayOut().Contains(map.mapOut) && map.WayOut().Last() == map.mapOut, "the door is not ahead of the red bar");
+        LevelCheck.Require(map.WayOut().ToList() is [.., var end] && end == map.mapOut, "the door is not ahead of the red bar");
         return map;
 
         static bool AllDiffer(IEnumerable<int> numbers) => numbers.CountBy(number => number).All(count => count.Value == 1);
@@ -48,5 +48,6 @@ public sealed record EscapeMap(int width, int height, int mapOut, int minMove, E
 
     private bool IsStraight(EscapeCell bar) =>
         bar is { idx: >= 0, data: [>= 0, _, ..] } && Enum.IsDefined(bar.direction) && bar.data.Index().All(part =>
-            CellOf(part.Item).IsInside(width, height) && CellOf(part.Item) == CellOf(bar.data[0]) + bar.direction.Forward().Step() * part.Index);
+            CellOf(part.Item).IsInside(width, height)
+            && CellOf(part.Item) == CellOf(bar.data[0]) + bar.direction.Forward().Step() * part.Index);
 }

@@ -51,7 +51,8 @@ public sealed class EscapeModel : GameModelBase
         return run;
 
         bool IsOpen(Cell place) =>
-            place.IsInside(map.width, map.height) && _mapInfo[place.ToIndex(map.width)] is var bar && (bar == EscapeTool.Free || bar == index);
+            place.IsInside(map.width, map.height)
+            && _mapInfo[place.ToIndex(map.width)] is var bar && (bar == EscapeTool.Free || bar == index);
     }
 
     /// <summary>Moves a bar along its axis, towards lower cells for a negative count. The way must be free.</summary>

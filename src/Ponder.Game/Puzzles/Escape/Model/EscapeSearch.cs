@@ -3,7 +3,10 @@ using System.Runtime.InteropServices;
 namespace Ponder.Puzzles.Escape;
 
 /// <summary>The breadth-first search for the fewest one-cell moves that clear the red bar's way.</summary>
-/// <remarks>Each layer is expanded in chunks on several threads and merged in the chunks' order, so timing never changes the answer.</remarks>
+/// <remarks>
+/// Each layer is expanded in chunks on several threads and merged in the chunks' order, so timing never changes the
+/// answer.
+/// </remarks>
 public sealed class EscapeSearch(EscapeMap map, int workers = EscapeSearch.MAX_CORE)
 {
     public const int MAX_TRY_CNT = 50, MAX_CORE = 4;
@@ -30,7 +33,9 @@ public sealed class EscapeSearch(EscapeMap map, int workers = EscapeSearch.MAX_C
         return steps;
     }
 
-    /// <summary>Of the shortest solutions found, the one with the fewest drags. Null when none is within reach, or on cancellation.</summary>
+    /// <summary>
+    /// Of the shortest solutions found, the one with the fewest drags. Null when none is within reach, or on cancellation.
+    /// </summary>
     public List<SolveStep>? Run(int[] mapInfo, CancellationToken cancellation = default)
     {
         _seen.Clear();

@@ -11,7 +11,9 @@ public sealed class EscapeSolver(int[] mapInfo, EscapeMap map) : IDisposable
     /// <summary>Ends when the workers have, which is before the report.</summary>
     public Task Work { get; private set; } = Task.CompletedTask;
 
-    /// <summary>Calls back once, unless the solver is disposed first; at once, with no steps, when the way is already clear.</summary>
+    /// <summary>
+    /// Calls back once, unless the solver is disposed first; at once, with no steps, when the way is already clear.
+    /// </summary>
     public void TrySolve(Action<EscapeSolver> onSolveComplete)
     {
         if (EscapeTool.CanEscape(mapInfo, map.RedBar.idx, map))

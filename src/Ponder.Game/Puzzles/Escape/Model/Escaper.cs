@@ -9,7 +9,8 @@ public sealed class Escaper(EscapeCell start)
 
     public MoveDirection direction => start.direction;
 
-    public EscapeColor color => escape ? EscapeColor.Red : direction == MoveDirection.Horizontal ? EscapeColor.Yellow : EscapeColor.Green;
+    public EscapeColor color =>
+        escape ? EscapeColor.Red : direction == MoveDirection.Horizontal ? EscapeColor.Yellow : EscapeColor.Green;
 
     public IReadOnlyList<int> rawBlockIdxs => start.data;
 

@@ -2,7 +2,9 @@ using Ponder.UI.Escape;
 
 namespace Ponder.Puzzles.Escape;
 
-/// <summary>The play window of the escape puzzle: dragging and snapping, the run out, and the hint that leads step by step.</summary>
+/// <summary>
+/// The play window of the escape puzzle: dragging and snapping, the run out, and the hint that leads step by step.
+/// </summary>
 public sealed class EscapeWindow : PuzzleWindow<UIEscapeFrame>
 {
     private readonly EscapeModel _model = EscapeModel.inst;
@@ -171,7 +173,8 @@ public sealed class EscapeWindow : PuzzleWindow<UIEscapeFrame>
         RefreshButtons();
         if (isLeading)
         {
-            _stepGoal = _model.GetFirstBlockIndex(step.escaperIndex) + (step.direction.Step() * step.moveStepCnt).ToIndex(_model.map.width);
+            var shift = step.direction.Step() * step.moveStepCnt;
+            _stepGoal = _model.GetFirstBlockIndex(step.escaperIndex) + shift.ToIndex(_model.map.width);
             Play.ShowHint(Play.Bars[step.escaperIndex], _stepGoal, asFinger: _model.isGuideLevel);
         }
     }

@@ -46,7 +46,10 @@ public sealed class UIEscapePlayFrame : Component
         }
     }
 
-    /// <summary>Shows a bar's ghost with its first cell on <paramref name="goal"/>, and an arrow that runs there from the bar's far end.</summary>
+    /// <summary>
+    /// Shows a bar's ghost with its first cell on <paramref name="goal"/>, and an arrow that runs there from the bar's far
+    /// end.
+    /// </summary>
     public void ShowHint(UIEscaper bar, int goal, bool asFinger)
     {
         (comGhost.Bounds, comGhost.Paint, comGhost.Visible) = (new Rect(Layout.RectOf(goal).Position, bar.Size), bar.PaintGhost, true);

@@ -6,8 +6,8 @@ public static class MazeDashIOTool
     public const string ConfigDraft = "Config";
 
     /// <exception cref="FileNotFoundException">The resource is missing.</exception>
-    public static MazeDashConfigData LoadConfigData() =>
-        MazeDashConfigData.FromJson(AssetManager.LoadText(MazeDashDefine.CONFIG) ?? throw new FileNotFoundException(MazeDashDefine.CONFIG));
+    public static MazeDashConfigData LoadConfigData() => MazeDashConfigData.FromJson(
+        AssetManager.LoadText(MazeDashDefine.CONFIG) ?? throw new FileNotFoundException(MazeDashDefine.CONFIG));
 
     public static MazeDashConfigData? ReadConfigData(DraftFolder drafts) =>
         drafts.Read(ConfigDraft) is { Length: > 0 } text ? MazeDashConfigData.FromJson(text) : null;

@@ -21,7 +21,8 @@ public sealed class MazeDashLevelData
     public string Key => $"{mode}_{level}";
 
     /// <summary>The positions that are no holes.</summary>
-    public IEnumerable<int> Playfield => Enumerable.Range(0, lstMapData.Count).Where(pos => lstMapData[pos] == MazeDashMapState.CAN_PASS);
+    public IEnumerable<int> Playfield =>
+        Enumerable.Range(0, lstMapData.Count).Where(pos => lstMapData[pos] == MazeDashMapState.CAN_PASS);
 
     private static MazeDashJson Types => MazeDashJson.Default;
 
@@ -71,11 +72,12 @@ public sealed class MazeDashLevelData
     /// <exception cref="InvalidDataException">The level cannot be played with this catalogue.</exception>
     public void Check(MazeDashConfigData config)
     {
-        var named = lstPlayerData.Select(player => player.initIndex).Concat(dicItemData.Keys).Concat(dicPosRelation.Values.SelectMany(to => to));
+        int[] named = [.. lstPlayerData.Select(p => p.initIndex), .. dicItemData.Keys, .. dicPosRelation.Values.SelectMany(to => to)];
+        var directions = dicItemData.Values.SelectMany(item => item.lstItemEffectParam).SelectMany(list => list).Concat(staAnswer);
         LevelCheck.Require(colCount > 0 && rowCount > 0 && lstMapData.Count == rowCount * colCount, "the map does not fill its size");
         LevelCheck.Require(lstPlayerData.Count > 0, "there is no player");
         LevelCheck.Require(named.All(pos => pos >= 0 && pos < lstMapData.Count), "a position is off the board");
-        LevelCheck.Require(playerColorIndex >= 0 && staAnswer.All(Enum.IsDefined), "a colour or a direction is unknown");
+        LevelCheck.Require(playerColorIndex >= 0 && directions.All(Enum.IsDefined), "a colour or a direction is unknown");
         LevelCheck.Require(dicItemData.Values.All(IsInCatalogue), "an item does not match the catalogue");
 
         bool IsInCatalogue(MazeDashLevelItemData item) =>
@@ -130,7 +132,8 @@ public sealed class MazeDashLevelData
         }
     }
 
-    public IEnumerable<int> PositionsOf(uint itemId) => dicItemData.Where(item => item.Value.itemId == itemId).Select(item => item.Key);
+    public IEnumerable<int> PositionsOf(uint itemId) =>
+        dicItemData.Where(item => item.Value.itemId == itemId).Select(item => item.Key);
 
     private void AddRelation(int from, int to) => dicPosRelation[from] = [.. dicPosRelation.GetValueOrDefault(from, []).Union([to])];
 }

@@ -1,6 +1,8 @@
 namespace Ponder.Puzzles.MazeDash;
 
-/// <summary>The level in play: its position, how far it has followed the stored solution, and the point that a tip returns to.</summary>
+/// <summary>
+/// The level in play: its position, how far it has followed the stored solution, and the point that a tip returns to.
+/// </summary>
 public sealed class MazeDashModel : GameModelBase
 {
     private MazeDashState _restorePoint = null!;

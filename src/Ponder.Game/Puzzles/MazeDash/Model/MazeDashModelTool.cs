@@ -110,7 +110,8 @@ public sealed class MazeDashModelTool(MazeDashLevelData level, MazeDashConfigDat
         }
     }
 
-    private bool PlanDash(MazeDashDirection direction, MazeDashPlayerModel player, List<MazeDashPlayerModel> players, List<int> lstItem)
+    private bool PlanDash(
+        MazeDashDirection direction, MazeDashPlayerModel player, List<MazeDashPlayerModel> players, List<int> lstItem)
     {
         var (isValid, jumps) = (false, 0);
         player.direction = direction;

@@ -53,7 +53,9 @@ public sealed class MazeDashMove
         }
     }
 
-    /// <summary>Fires the items under and ahead of the head; true for a jump, which touches nothing behind the gate it enters.</summary>
+    /// <summary>
+    /// Fires the items under and ahead of the head; true for a jump, which touches nothing behind the gate it enters.
+    /// </summary>
     private bool UseItems(MazeDashPlayerModel player)
     {
         var head = player.lstPlayerBody[^1];

@@ -20,7 +20,8 @@ public static class MazeDashArt
         return GateColors[rank % GateColors.Length];
     }
 
-    public static void PaintCell(Painter painter, Rect cell) => painter.Fill(cell.Inflate(-cell.Width * 0.04f), Palette.Well, cell.Width * 0.2f);
+    public static void PaintCell(Painter painter, Rect cell) =>
+        painter.Fill(cell.Inflate(-cell.Width * 0.04f), Palette.Well, cell.Width * 0.2f);
 
     /// <summary>One unbroken stretch of a snake, through the centres of its cells.</summary>
     public static void PaintBody(Painter painter, ReadOnlySpan<Vector2> points, float cellSize, Color color)

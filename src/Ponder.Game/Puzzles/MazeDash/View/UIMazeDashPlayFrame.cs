@@ -57,7 +57,9 @@ public sealed class UIMazeDashPlayFrame : Component
         graphPlayerLayer.Invalidate();
     }
 
-    /// <summary>Catches up with a running move: the snakes, the items that it has used up and the gates that it has passed.</summary>
+    /// <summary>
+    /// Catches up with a running move: the snakes, the items that it has used up and the gates that it has passed.
+    /// </summary>
     public void Follow(MazeDashMove move)
     {
         _move = move;
@@ -127,8 +129,9 @@ public sealed class UIMazeDashPlayFrame : Component
                 _stretch[^1] = neck + (head - neck) * _move.Arrival(index);
             }
 
+            MazeDashDirection? heading = player.lstPlayerBody.Count > 1 ? player.lstDirection[^1] : null;
             MazeDashArt.PaintBody(painter, CollectionsMarshal.AsSpan(_stretch), size, color);
-            MazeDashArt.PaintFace(painter, _stretch[^1], size * _faceScale, player.lstPlayerBody.Count > 1 ? player.lstDirection[^1] : null);
+            MazeDashArt.PaintFace(painter, _stretch[^1], size * _faceScale, heading);
         }
 
         foreach (var (gate, _) in _state.lstPassedTransfer)

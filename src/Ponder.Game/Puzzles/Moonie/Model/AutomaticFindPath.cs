@@ -11,7 +11,9 @@ public sealed class AutomaticFindPath(MoonieBoard board, IEnumerable<Cell>? pain
 
     private readonly Cell[] _painted = [.. painted ?? []];
 
-    /// <summary>A connection of this many cells or more is taken only if it is the first found and none is shorter than this.</summary>
+    /// <summary>
+    /// A connection of this many cells or more is taken only if it is the first found and none is shorter than this.
+    /// </summary>
     public int LengthCap { get; init; } = 1000;
 
     /// <summary>After a failed search, the cell that no chain reached.</summary>
@@ -71,7 +73,9 @@ public sealed class AutomaticFindPath(MoonieBoard board, IEnumerable<Cell>? pain
         return best;
     }
 
-    /// <summary>Follows, depth first, every chain in which each slide passes an unmarked cell, for as long as the visitor says so.</summary>
+    /// <summary>
+    /// Follows, depth first, every chain in which each slide passes an unmarked cell, for as long as the visitor says so.
+    /// </summary>
     private void Walk(Cell from, Cell[] premarked, Func<List<Cell>, HashSet<Cell>, bool> visit)
     {
         List<Cell> chain = [from];

@@ -22,7 +22,9 @@ public sealed record MoonieBoard(int Width, int Height, IReadOnlySet<Cell> Floor
 
     public static bool IsInner(Cell cell, int width, int height) => (cell - new Cell(1, 1)).IsInside(width - 2, height - 2);
 
-    /// <summary>The step of the slide that ends on a cell of a path: at a turn, a reversal or the last cell. Null elsewhere.</summary>
+    /// <summary>
+    /// The step of the slide that ends on a cell of a path: at a turn, a reversal or the last cell. Null elsewhere.
+    /// </summary>
     public static Cell? StopAt(IReadOnlyList<Cell> path, int index)
     {
         var step = path[index] - path[index - 1];
@@ -30,7 +32,8 @@ public sealed record MoonieBoard(int Width, int Height, IReadOnlySet<Cell> Floor
     }
 
     /// <summary>The step of each slide of a path.</summary>
-    public static List<Cell> Slides(IReadOnlyList<Cell> path) => [.. path.Skip(1).Select((_, index) => StopAt(path, index + 1)).OfType<Cell>()];
+    public static List<Cell> Slides(IReadOnlyList<Cell> path) =>
+        [.. path.Skip(1).Select((_, index) => StopAt(path, index + 1)).OfType<Cell>()];
 
     /// <summary>The cells that a slide passes: from the neighbour on, up to the first wall.</summary>
     public List<Cell> Ray(Cell from, Cell step)

@@ -29,7 +29,8 @@ public sealed class MoonieModel : GameModelBase
         Board = MoonieBoard.Of(level);
         StoredPath = level.pathInfo.Count > 0 ? level.pathInfo.ConvertAll(cell => new Cell(cell.X, cell.Y)) : [Board.Start];
         var isWalk = StoredPath.Zip(StoredPath.Skip(1)).All(pair => pair.First.IsNextTo(pair.Second));
-        LevelCheck.Require(isWalk && Board.PathOf(MoonieBoard.Slides(StoredPath)).SequenceEqual(StoredPath), "the path is not made of slides");
+        var isSlides = isWalk && Board.PathOf(MoonieBoard.Slides(StoredPath)).SequenceEqual(StoredPath);
+        LevelCheck.Require(isSlides, "the path is not made of slides");
         isGuideLevel = stage is { Mode: GameMode.EASY, Num: < 3 };
         HintedSteps = 0;
         Restart();

@@ -17,7 +17,8 @@ public sealed class ToolsModel
     /// <summary>Reads the tools, of which a missing file has none, and what is owned. A new player gets the first tool.</summary>
     public void LoadData()
     {
-        dicToolsData = (AssetManager.LoadJson(ToolsFile, MoonieJson.Default.ToolsData)?.allTools ?? []).ToDictionary(tool => tool.type);
+        var tools = AssetManager.LoadJson(ToolsFile, MoonieJson.Default.ToolsData)?.allTools ?? [];
+        dicToolsData = tools.ToDictionary(tool => tool.type);
         var owned = Prefs.HasKey(PrefsDef.TOOLS_USE) ? Prefs.GetJson(PrefsDef.TOOLS_ALL_GET, MoonieJson.Default.ToolsGetData) : null;
         _lstGetToolsData = owned?.lstAllTools ?? [];
         if (owned is null)

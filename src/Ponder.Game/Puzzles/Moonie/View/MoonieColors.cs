@@ -18,7 +18,10 @@ public static class MoonieColors
     }
 
     private static Color? Parse(string line) =>
-        Array.ConvertAll(line.Split(','), Channel) is [_, { } red, { } green, { } blue, { } alpha, ..] ? Color.Rgba(red, green, blue, alpha) : null;
+        Array.ConvertAll(line.Split(','), Channel) is [_, { } red, { } green, { } blue, { } alpha, ..]
+            ? Color.Rgba(red, green, blue, alpha)
+            : null;
 
-    private static float? Channel(string text) => int.TryParse(text, CultureInfo.InvariantCulture, out var value) ? (value & 0xFF) / 255f : null;
+    private static float? Channel(string text) =>
+        int.TryParse(text, CultureInfo.InvariantCulture, out var value) ? (value & 0xFF) / 255f : null;
 }

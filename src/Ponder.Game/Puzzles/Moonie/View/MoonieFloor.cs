@@ -53,7 +53,8 @@ public sealed class MoonieFloor : Component
         _paint?.Dispose();
     }
 
-    private SKPath OutlineOf(IEnumerable<Cell> cells) => Outline.OfTiles(Layout.Tiles(cells), inset: 1.5f, radius: Layout.CellSize * 0.26f);
+    private SKPath OutlineOf(IEnumerable<Cell> cells) =>
+        Outline.OfTiles(Layout.Tiles(cells), inset: 1.5f, radius: Layout.CellSize * 0.26f);
 
     private void PaintCard(Painter painter, Rect area)
     {

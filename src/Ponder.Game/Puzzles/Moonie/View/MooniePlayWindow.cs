@@ -132,7 +132,9 @@ public sealed class MooniePlayWindow : PuzzleWindow<UIMooniePlayFrame>
         }
     }
 
-    /// <summary>Takes the painter along a path that starts on its cell, with a bump at every stop and a pause between slides.</summary>
+    /// <summary>
+    /// Takes the painter along a path that starts on its cell, with a bump at every stop and a pause between slides.
+    /// </summary>
     private IEnumerable<Wait> Walk(List<Cell> path)
     {
         for (var index = 1; index < path.Count; index++)

@@ -18,5 +18,6 @@ public sealed class MazeMoreLevelData
 
     public sealed record IceFloor(int x, int y, int type, int highType);
 
-    public sealed record TrapsData(string direction, IceFloor startPon, IceFloor endPon, double startTime, double intervalTime, double speed);
+    public sealed record TrapsData(
+        string direction, IceFloor startPon, IceFloor endPon, double startTime, double intervalTime, double speed);
 }

@@ -132,7 +132,8 @@ public class EscapeTests
         // An upright bar must be pushed down, cell by cell, until it is past the red bar's row.
         var (row, length) = (moves - 1, moves);
         int[] blocker = [.. Enumerable.Range(0, length).Select(y => y * 3 + 2)];
-        EscapeCell[] bars = [new(0, MoveDirection.Horizontal, [row * 3, row * 3 + 1], true), new(1, MoveDirection.Vertical, blocker, false)];
+        EscapeCell[] bars =
+            [new(0, MoveDirection.Horizontal, [row * 3, row * 3 + 1], true), new(1, MoveDirection.Vertical, blocker, false)];
         var model = new EscapeModel();
         model.InitEscapeData(new EscapeMap(3, 2 * length, row * 3 + 2, 0, bars), default);
         Assert.Equal(isFound ? [new SolveStep(1, Down, moves)] : null, new EscapeSearch(model.map).Run(model.GetMapInfo()));
@@ -148,7 +149,9 @@ public class EscapeTests
 
     private static HeadlessGame Open(string drawing) => OneLevel.Open(GameName.ESCAPE, Level(drawing));
 
-    /// <summary>A board with a digit on each cell of a bar. Bar 0 is the red one, and its door is on the right of the third row.</summary>
+    /// <summary>
+    /// A board with a digit on each cell of a bar. Bar 0 is the red one, and its door is on the right of the third row.
+    /// </summary>
     private static string Level(string drawing)
     {
         var bars =

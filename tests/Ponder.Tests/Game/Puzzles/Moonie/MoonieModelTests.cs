@@ -30,7 +30,8 @@ public class MoonieModelTests
     [Fact]
     public void The_search_ends_on_a_board_with_countless_chains_and_names_a_cell_that_it_missed()
     {
-        var rows = Enumerable.Range(0, 20).Select(y => string.Concat(Enumerable.Range(0, 20).Select(x => (x * 7 + y * 3) % 11 == 5 ? '#' : '.')));
+        var rows = Enumerable.Range(0, 20)
+            .Select(y => string.Concat(Enumerable.Range(0, 20).Select(x => (x * 7 + y * 3) % 11 == 5 ? '#' : '.')));
         var board = MoonieSketch.Board($"P{string.Join(' ', rows)[1..]} {new string('#', 20)} .{new string('#', 19)}");
         var finder = new AutomaticFindPath(board, maxSlides: 2000);
         Assert.Null(finder.Start());

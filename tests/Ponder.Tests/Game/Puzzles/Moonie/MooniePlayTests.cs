@@ -114,7 +114,8 @@ public class MooniePlayTests
     [InlineData("[1,", "[7,")]
     [InlineData(",5]", ",4]")]
     [InlineData("{\"X\":2,\"Y\":1},", "")]
-    public void A_broken_level_is_refused(string sound, string broken) => OneLevel.AssertRefused(GameName.MOONIE, Level().Replace(sound, broken));
+    public void A_broken_level_is_refused(string sound, string broken) =>
+        OneLevel.AssertRefused(GameName.MOONIE, Level().Replace(sound, broken));
 
     private static HeadlessGame Open() => OneLevel.Open(GameName.MOONIE, Level());
 

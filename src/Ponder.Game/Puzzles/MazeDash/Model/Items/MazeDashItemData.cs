@@ -21,7 +21,9 @@ public sealed record MazeDashItemData(
     /// <summary>The place of an effect in the list, or -1.</summary>
     public int IndexOf(MazeDashItemEffect effect) => Array.FindIndex(lstItemEffectData, data => data.itemEffect == effect);
 
-    /// <summary>The item as a level holds it. An arrow stops only a player that runs against it; other stops hold every way.</summary>
+    /// <summary>
+    /// The item as a level holds it. An arrow stops only a player that runs against it; other stops hold every way.
+    /// </summary>
     public MazeDashLevelItemData Placed(MazeDashDirection pointing = default)
     {
         return new MazeDashLevelItemData(itemId, Array.ConvertAll(lstItemEffectData, Parameters));
