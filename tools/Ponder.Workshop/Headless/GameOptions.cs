@@ -25,7 +25,12 @@ public sealed record GameOptions
     /// </summary>
     public Action<HeadlessGame>? Prepare { get; init; }
 
-    /// <summary>A game in which stage 2 of a type's first mode, which no guide is tied to, is this text.</summary>
-    public static GameOptions WithLevel(GameName game, string level) =>
-        new() { Resources = { [LevelFiles.ResourcePath(game, GameMode.EASY)] = LevelFiles.Format(GameMode.EASY, [null, level]) } };
+    /// <summary>Options in which one stage of a type's first mode is this text.</summary>
+    public static GameOptions WithLevel(GameName game, string level, int stage = 2) => new()
+    {
+        Resources =
+        {
+            [LevelFiles.ResourcePath(game, GameMode.EASY)] = LevelFiles.Format(GameMode.EASY, [.. new string?[stage - 1], level]),
+        },
+    };
 }

@@ -5,10 +5,7 @@ public static class OneLevel
 {
     public const int Stage = 3;
 
-    public static HeadlessGame Start(GameName type, string level) => HeadlessGame.Start(new GameOptions
-    {
-        Resources = { [LevelFiles.ResourcePath(type, GameMode.EASY)] = LevelFiles.Format(GameMode.EASY, [null, null, level]) },
-    });
+    public static HeadlessGame Start(GameName type, string level) => HeadlessGame.Start(GameOptions.WithLevel(type, level, Stage));
 
     public static HeadlessGame Open(GameName type, string level)
     {

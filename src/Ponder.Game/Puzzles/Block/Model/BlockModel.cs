@@ -49,25 +49,20 @@ public sealed class BlockModel : GameModelBase
 
     private static BlockGrid Load(BlockLevelData level)
     {
-        Require(level.mapWidth > 0 && level.lstMapGrid.Count == level.mapWidth * level.mapHeight, "the map does not fill its size");
-        Require(level.firstMode is >= 0 and <= 3, "firstMode is not 0 to 3");
-        Require(level.lstShape.Count is > 0 and <= TrayLayout.MAX_SHAPE_COUNT, "the tray cannot hold the pieces");
+        LevelCheck.Require(level.mapWidth > 0 && level.lstMapGrid.Count == level.mapWidth * level.mapHeight,
+            "the map does not fill its size");
+        LevelCheck.Require(level.firstMode is >= 0 and <= 3, "firstMode is not 0 to 3");
+        LevelCheck.Require(level.lstShape.Count is > 0 and <= TrayLayout.MAX_SHAPE_COUNT, "the tray cannot hold the pieces");
         var grid = BlockGrid.Of(level);
         foreach (var shape in level.lstShape)
         {
-            Require(shape is { width: > 0 } && shape.lstGrid.Count == shape.width * shape.height, "a piece does not fill its size");
+            LevelCheck.Require(shape is { width: > 0 } && shape.lstGrid.Count == shape.width * shape.height,
+                "a piece does not fill its size");
             grid.Orient(shape);
-            Require(shape.Cells().Any() && grid.Fits(shape, grid.PositionOf(shape.tipPos)), "a piece does not fit at its tipPos");
+            var fits = shape.Cells().Any() && grid.Fits(shape, grid.PositionOf(shape.tipPos));
+            LevelCheck.Require(fits, "a piece does not fit at its tipPos");
         }
 
         return grid;
-    }
-
-    private static void Require(bool holds, string complaint)
-    {
-        if (!holds)
-        {
-            throw new InvalidDataException(complaint);
-        }
     }
 }
