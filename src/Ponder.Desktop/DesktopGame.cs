@@ -46,6 +46,7 @@ public static class DesktopGame
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
         var events = new EventPump(window);
+        var meter = FrameMeter.IfWanted();
 
         // The first picture goes up before the audio device, which can be slow to answer, is asked for.
         var last = Stopwatch.GetTimestamp();
@@ -72,16 +73,23 @@ public static class DesktopGame
             var now = Stopwatch.GetTimestamp();
             var seconds = (float)Stopwatch.GetElapsedTime(last, now).TotalSeconds;
             last = now;
-            RunFrame(window, seconds);
+            if (RunFrame(window, seconds))
+            {
+                meter?.Add(Stopwatch.GetElapsedTime(now));
+            }
+
             audio.Update(seconds);
         }
     }
 
-    private static void RunFrame(GameWindow window, float seconds)
+    /// <summary>Answers whether the picture changed.</summary>
+    private static bool RunFrame(GameWindow window, float seconds)
     {
         App.Guard(seconds, App.Frame);
         Prefs.Commit();
+        var changed = Stage.Root.IsDirty;
         App.Guard(window, static window => window.Refresh());
+        return changed;
     }
 
     private static void QuitInGoodOrder(PosixSignalContext signal)

@@ -10,6 +10,9 @@ public sealed partial class HeadlessGame
     /// <summary>Raised before the game hears of something that the pointer does.</summary>
     public event Action<PointerSample>? Pointing;
 
+    /// <summary>Raised when no listener to <see cref="Pointing"/> has stopped it.</summary>
+    public event Action<PointerSample>? Pointed;
+
     public void Tap(Vector2 point)
     {
         PointerDown(point);
@@ -87,5 +90,6 @@ public sealed partial class HeadlessGame
         Pointing?.Invoke(sample);
         _pointer = sample.Position;
         Pointer.Post(sample);
+        Pointed?.Invoke(sample);
     }
 }

@@ -45,26 +45,29 @@ public sealed partial class HeadlessGame
     }
 
     /// <summary>Lets the automatic player make its first few taps or drags, and leaves the stage half played.</summary>
-    public void PlayPart(int gestures)
+    public void PlayPart(int gestures) => PlayWhile(() => --gestures >= 0);
+
+    /// <summary>Lets the automatic player go on for as long as it may begin another tap or drag.</summary>
+    public void PlayWhile(Func<bool> mayBegin)
     {
         _scope.Enter();
-        Pointing += Count;
+        Pointing += Ask;
         try
         {
             PuzzleKit.For(GameSltInfo.name).Play(this, GameSltInfo.Stage);
         }
-        catch (OperationCanceledException) when (gestures < 0)
+        catch (OperationCanceledException)
         {
             // This is how the player is stopped without having to know about it.
         }
         finally
         {
-            Pointing -= Count;
+            Pointing -= Ask;
         }
 
-        void Count(PointerSample sample)
+        void Ask(PointerSample sample)
         {
-            if (sample.Phase == PointerPhase.Down && --gestures < 0)
+            if (sample.Phase == PointerPhase.Down && !mayBegin())
             {
                 throw new OperationCanceledException();
             }

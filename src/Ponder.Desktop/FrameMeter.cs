@@ -1,0 +1,33 @@
+namespace Ponder.Desktop;
+
+/// <summary>Logs how long the drawn frames of each level took, from input to the screen. PONDER_TIMINGS=1 switches it on.</summary>
+internal sealed class FrameMeter
+{
+    private readonly List<double> _milliseconds = [];
+    private PuzzleWindow? _level;
+
+    public static FrameMeter? IfWanted() => Environment.GetEnvironmentVariable("PONDER_TIMINGS") == "1" ? new FrameMeter() : null;
+
+    public void Add(TimeSpan frame)
+    {
+        var level = WindowManager.Windows.OfType<PuzzleWindow>().FirstOrDefault();
+        if (level != _level)
+        {
+            Report();
+            _level = level;
+            _milliseconds.Clear();
+        }
+
+        _milliseconds.Add(frame.TotalMilliseconds);
+    }
+
+    private void Report()
+    {
+        if (_level is not null && _milliseconds is [var opening, _, ..])
+        {
+            var play = _milliseconds.Skip(1).Order().ToList();
+            var (median, p99) = (play[play.Count / 2], play[(int)Math.Ceiling(0.99 * play.Count) - 1]);
+            Log.Info($"@FrameMeter {_level.Played}: opening {opening:0.0} ms, {play.Count} frames, median {median:0.0} ms, p99 {p99:0.0} ms");
+        }
+    }
+}

@@ -1,0 +1,133 @@
+using Ponder.UI.Lobby;
+
+namespace Ponder.Workshop;
+
+/// <summary>Walks through the game by pointer alone, written down one line to a step.</summary>
+public sealed class Tours
+{
+    /// <summary>How long the player looks at a new screen before touching it.</summary>
+    private const double Glance = 2;
+
+    private const double SecondsOfPlay = 6;
+
+    private readonly HeadlessGame _game;
+    private readonly List<string> _lines = [];
+    private int _run = 1;
+    private double _last;
+
+    private Tours(HeadlessGame game)
+    {
+        _game = game;
+        game.Pointed += sample =>
+        {
+            _lines.Add($"{_run} {Clock.RealTime - _last:0.000} {sample.Phase} {sample.Position.X:0.0} {sample.Position.Y:0.0} {sample.Wheel}");
+            _last = Clock.RealTime;
+        };
+    }
+
+    /// <summary>A new player wins the first block stage, quits, comes back and wins the second.</summary>
+    public static List<string> FirstTwoVisits()
+    {
+        using var game = HeadlessGame.Start();
+        var tour = new Tours(game);
+
+        // The card of a puzzle that was never played leads straight to its first stage.
+        tour.TapAndWin(LobbyUtils.GetGameName(GameName.BLOCK));
+
+        (tour._run, tour._last) = (2, 0);
+        game.Restart();
+        tour.TapAndWin(LobbyUtils.GetGameName(GameName.BLOCK), LobbyUtils.GetModeName(GameMode.EASY, GameName.BLOCK), "2");
+        return tour._lines;
+    }
+
+    /// <summary>A player who has solved everything plays a little of each set's largest board, starting from a save left in the folder.</summary>
+    public static List<string> EveryPuzzle(string dataFolder)
+    {
+        using var game = HeadlessGame.Start(new GameOptions { Now = DateTime.UtcNow });
+        foreach (var stages in PuzzleKit.AllSets.SelectMany(set => LevelFiles.Stages(set.Game)).GroupBy(stage => (stage.Game, stage.Mode)))
+        {
+            game.Pass(stages.Key.Game, stages.Key.Mode, stages.Count());
+            LobbyModel.inst.SaveUnlockState(stages.Key.Game, UnlockState.UNLOCK);
+            LobbyModel.inst.SaveUnlockCount(stages.Key.Game, stages.Key.Mode, stages.Count());
+        }
+
+        Prefs.SetInt(PrefsDef.IS_SCORED, 1);
+        CharModel.inst.UpdateLastRewardTime(Clock.Now.DayOfYear);
+        game.Restart();
+        using (var save = new SaveFile(dataFolder))
+        {
+            save.Load();
+            save.Write(game.Save.Load().ToDictionary(pair => pair.Key, object? (pair) => pair.Value));
+        }
+
+        var tour = new Tours(game);
+        foreach (var card in LobbyModel.inst.arrGameShowOrder.Where(name => name != GameName.DEF))
+        {
+            foreach (var name in LobbyModel.inst.WithCompanion(card))
+            {
+                tour.Visit(card, PuzzleKit.AllSets.First(set => set.Game == name).Largest);
+            }
+        }
+
+        tour.Linger();
+        return tour._lines;
+    }
+
+    private void Visit(GameName card, StageId stage)
+    {
+        Tap(() => _game.Shown.OfType<UIGameRender>().First(shown => shown.curBrief?.name == card));
+        if (stage.Game != card)
+        {
+            Tap(() => _game.Find<Button>("btnExtend"));
+        }
+
+        Tap(() => _game.Shown.OfType<UIGameModeRender>().ElementAt((int)stage.Mode));
+        Tap(() => _game.Shown.OfType<UIStageRender>().ElementAt(stage.Num - 1), wait: Glance + (0.02 * stage.Num));
+        _game.Advance(1);
+        var end = Clock.RealTime + SecondsOfPlay;
+        _game.PlayWhile(() => Clock.RealTime < end);
+        _game.Advance(Glance);
+        Tap(() => _game.Find<Button>("btnHome"), wait: 1);
+    }
+
+    private void TapAndWin(params string[] texts)
+    {
+        foreach (var text in texts)
+        {
+            _game.Advance(Glance);
+            if (_game.IsShowing<SevenRewardWindow>())
+            {
+                Tap(() => _game.Find<Button>("btnObtain"));
+                Tap(() => _game.Find<Button>("btnReceive"));
+            }
+
+            Tap(() => _game.Shown.Last(widget => widget.ShownText?.Text == text));
+        }
+
+        _game.Advance(Glance);
+        _game.Win();
+        Linger();
+    }
+
+    /// <summary>Looks at the screen, turns the wheel until the widget is in view, and taps it.</summary>
+    private void Tap(Func<Widget> find, double wait = Glance)
+    {
+        _game.Advance(wait);
+        var widget = find();
+        var list = _game.Shown.OfType<ListView>().LastOrDefault(widget.IsWithin);
+        while (list is not null && list.FromStage(widget.StageCenter).Y is var y && (y < 0 || y > list.Height - 30))
+        {
+            _game.Wheel(list.StageCenter, y < 0 ? 4 : -4);
+            _game.WaitUntil(() => !list.IsScrolling);
+        }
+
+        _game.Tap(widget.StageCenter);
+    }
+
+    /// <summary>A last move, so that the replay too stays until the last screen is up.</summary>
+    private void Linger()
+    {
+        _game.Advance(Glance);
+        _game.MoveTo(Vector2.Zero, stride: App.Height);
+    }
+}
