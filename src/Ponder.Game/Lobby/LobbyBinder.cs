@@ -14,7 +14,7 @@ public static class LobbyBinder
         WindowInfo.Of<GameModeWindow, UIGameModeFrame>(WindowId.LB_GAME_MODE, args => new(args.Get<GameMode>(0))),
         WindowInfo.Of<GameStageWindow, UIGameStageFrame>(WindowId.LB_GAME_STAGE, _ => new()),
         WindowInfo.Of<GameUnlockWindow, UIGameUnlockFrame>(
-            WindowId.GAME_UNLOCK, args => new(args.Get<GameName>(0), args.Get<Action>(1), args.Get<Action>(2))),
+            WindowId.GAME_UNLOCK, args => new(args.Get<GameName>(0), args.Get<Action>(1), args.Get<Action>(2), args.Get<bool>(3))),
         WindowInfo.Of<GameModeUnlockWindow, UIGameModeUnlockFrame>(
             WindowId.LB_GAME_MODE_UNLOCK,
             args => new(args.Get<GameName>(0), args.Get<GameMode>(1), args.Get<Action>(2), args.Get<Action>(3))),

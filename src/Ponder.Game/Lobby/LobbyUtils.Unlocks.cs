@@ -24,7 +24,7 @@ public static partial class LobbyUtils
         {
             WindowManager.CloseAllWindow();
             GoToLobby();
-            OpenGameUnlock(game, () =>
+            OpenGameUnlock(game, atTrialsEnd: true, unlocked: () =>
             {
                 WindowManager.CloseAllWindow();
                 OpenGameMode(game);
@@ -80,8 +80,8 @@ public static partial class LobbyUtils
         OpenGameMode(GameSltInfo.name, GameSltInfo.mode);
     }
 
-    public static void OpenGameUnlock(GameName game, Action? unlocked, Action? refused = null) =>
-        WindowManager.Open(WindowId.GAME_UNLOCK, game, unlocked, refused);
+    public static void OpenGameUnlock(GameName game, Action? unlocked, Action? refused = null, bool atTrialsEnd = false) =>
+        WindowManager.Open(WindowId.GAME_UNLOCK, game, unlocked, refused, atTrialsEnd);
 
     public static void OpenModeUnlock(GameName game, GameMode mode, Action? unlocked, Action? refused = null) =>
         WindowManager.Open(WindowId.LB_GAME_MODE_UNLOCK, game, mode, unlocked, refused);

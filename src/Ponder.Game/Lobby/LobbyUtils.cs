@@ -52,7 +52,8 @@ public static partial class LobbyUtils
     }
 
     /// <summary>Starts a stage; with <paramref name="fromVideoClose"/> no interstitial comes first.</summary>
-    public static void JoinGame(int stageNum = -1, GameMode mode = GameMode.DEF, GameName name = GameName.DEF, bool fromVideoClose = false)
+    public static void JoinGame(
+        int stageNum = -1, GameMode mode = GameMode.DEF, GameName name = GameName.DEF, bool fromVideoClose = false)
     {
         Select(name, mode, stageNum);
         RouletteModel.inst.tryCount = 0;
@@ -152,7 +153,8 @@ public static partial class LobbyUtils
         if (isFirstFinish && gameStage >= Model.GetLevelInfo(mode, name).stageNum)
         {
             (Model.waitingToPlayAllPassGame, Model.waitingToPlayAllPassMode) = (name, mode);
-            TimeManager.Add(AllPassDelay, () => WindowManager.Open(WindowId.LB_GAME_MODE_ALL_PASS), target: LevelCompletion.PendingWindows);
+            TimeManager.Add(
+                AllPassDelay, () => WindowManager.Open(WindowId.LB_GAME_MODE_ALL_PASS), target: LevelCompletion.PendingWindows);
         }
     }
 

@@ -9,12 +9,16 @@ public static class Game
         WindowManager.Open(WindowId.CONFIRM, ubbContent, confirmCallback);
 
     public static void ShowAskWindow(string ubbContent, Action? onConfirm, Action? onCancel = null) =>
-        WindowManager.Open(WindowId.ASK, ubbContent, onConfirm, onCancel);
+        WindowManager.Open(WindowId.ASK, ubbContent, (bool _) => onConfirm?.Invoke(), onCancel);
+
+    /// <summary>Asks with a check box beside the text; a yes tells whether it was ticked.</summary>
+    public static void ShowAskWindow(string ubbContent, bool showCheckBox, Action<bool>? onConfirm) =>
+        WindowManager.Open(WindowId.ASK, ubbContent, onConfirm, /* onCancel */ null, showCheckBox);
 
     /// <summary>Offers coins for a video, when there is one to watch.</summary>
     public static void CheckVideoEarnCoin()
     {
-        if (ADTrader.inst.IsAvaiable("scn_video_shop_close"))
+        if (ADTrader.inst.IsAvaiable(AdSceneName.SCN_VIDEO_SHOP_CLOSE))
         {
             WindowManager.Open(WindowId.AD_EARN_COIN);
         }
@@ -27,6 +31,21 @@ public static class Game
         if (!Ports.inst.Social.IsConnected)
         {
             Toast.Show(Packages.Translate("Invitations are not available."));
+        }
+    }
+
+    /// <summary>Starts one way of signing in, or says that it cannot. Whoever is signed in already is left alone.</summary>
+    public static void SignIn(Action login)
+    {
+        if (ThirdSDK.inst.HasLoggedin())
+        {
+            return;
+        }
+
+        login();
+        if (!ThirdSDK.inst.IsFirebaseAvaliable())
+        {
+            Toast.Show(Packages.Translate("Signing in is not available."));
         }
     }
 

@@ -7,6 +7,7 @@ public class ListView : Component
 
     private readonly Scroller _scroller;
     private float _lastPointer;
+    private float? _barGrip;
     private bool _isDragging, _isFilling;
 
     public ListView()
@@ -39,6 +40,9 @@ public class ListView : Component
     public float Padding { get; set => Rearrange(ref field, value); }
 
     public bool CanScroll { get; set; } = true;
+
+    /// <summary>Whether a vertical list that is too long shows a scroll bar. Keep its items clear of the right edge.</summary>
+    public bool HasBar { get; set; }
 
     /// <summary>Whether a click selects its item.</summary>
     public bool SelectsOnClick { get; set; }
@@ -86,6 +90,8 @@ public class ListView : Component
     public int FirstInView => FindIndex(IsInView);
 
     protected internal override Vector2 ContentShift => -Along * _scroller.Position;
+
+    private ScrollBar? Bar => HasBar && _scroller.Range > 0 ? new ScrollBar(Size, _scroller.Range) : null;
 
     private Vector2 Along => IsHorizontal ? Vector2.UnitX : Vector2.UnitY;
 
@@ -143,6 +149,15 @@ public class ListView : Component
         _scroller.Range = rowStart - Length(Gap) + Padding - Length(Size);
     }
 
+    protected override void DrawBackground(Painter painter)
+    {
+        base.DrawBackground(painter);
+        if (Bar?.Thumb(ScrollPosition) is { } thumb)
+        {
+            painter.Fill(thumb, Palette.Soft.WithAlpha(0.3f), thumb.Width / 2);
+        }
+    }
+
     protected override void OnPointer(PointerPhase phase, PointerEvent e)
     {
         var pointer = Length(e.In(this));
@@ -152,11 +167,22 @@ public class ListView : Component
                 _isDragging = false;
                 _scroller.Release();
                 break;
+            case PointerPhase.Up:
+                _barGrip = null;
+                break;
             case var _ when !CanScroll || _scroller.Range == 0:
                 break;
             case PointerPhase.Wheel:
                 _scroller.Nudge(-e.WheelTurn * WheelStep);
                 e.StopPropagation();
+                break;
+            case PointerPhase.Down when Bar is { } bar && bar.Contains(e.In(this)):
+                _barGrip = bar.Grip(pointer, ScrollPosition);
+                ScrollPosition = bar.PositionAt(pointer - _barGrip.Value);
+                e.Capture(this);
+                break;
+            case PointerPhase.Move when (Bar, _barGrip) is ({ } bar, { } grip):
+                ScrollPosition = bar.PositionAt(pointer - grip);
                 break;
             case PointerPhase.Move when _isDragging:
                 _scroller.Drag(_lastPointer - pointer);

@@ -83,6 +83,7 @@ internal static class WidgetProperties
         Number<ListView>("padding", w => w.Padding, (w, v) => w.Padding = v);
         Flag<ListView>("horizontal", w => w.IsHorizontal, (w, v) => w.IsHorizontal = v);
         Flag<ListView>("scroll", w => w.CanScroll, (w, v) => w.CanScroll = v);
+        Flag<ListView>("bar", w => w.HasBar, (w, v) => w.HasBar = v);
         Flag<ListView>("select", w => w.SelectsOnClick, (w, v) => w.SelectsOnClick = v);
     }
 

@@ -2,16 +2,18 @@ using Ponder.UI.Common;
 
 namespace Ponder;
 
-/// <summary>Asks a question that is answered with yes or no.</summary>
-public class AskWindow(string? ubbContent = null, Action? onConfirm = null, Action? onCancel = null) : DialogWindow
+/// <summary>Asks a question that is answered with yes or no. A yes carries the state of the check box, if there is one.</summary>
+public class AskWindow(string? ubbContent, Action<bool>? onConfirm, Action? onCancel, bool showCheckBox) : DialogWindow
 {
+    private UIAskWindow Panel => Skin<UIAskWindow>();
+
     protected override void OnInit()
     {
         base.OnInit();
-        var panel = Skin<UIAskWindow>();
-        panel.txtContent.Text = ubbContent ?? "";
-        panel.btnCancel.Clicked += OnCloseBtnClick;
-        panel.btnConfirm.Clicked += OnConfirmClick;
+        Panel.ctrlCheckBox.Index = showCheckBox ? 1 : 0;
+        Panel.txtContent.Text = ubbContent ?? "";
+        Panel.btnCancel.Clicked += OnCloseBtnClick;
+        Panel.btnConfirm.Clicked += OnConfirmClick;
     }
 
     protected override void OnCloseBtnClick()
@@ -22,7 +24,7 @@ public class AskWindow(string? ubbContent = null, Action? onConfirm = null, Acti
 
     protected virtual void OnConfirmClick()
     {
-        onConfirm?.Invoke();
+        onConfirm?.Invoke(Panel.btnCheck.Selected);
         Close();
     }
 }

@@ -7,10 +7,40 @@ public abstract class DialogWindow : WindowExtend
 
     protected DialogWindow() => useModal = true;
 
+    /// <summary>For offers that come up unasked, often several at once: the card stays unseen while a later dialog is open.</summary>
+    protected virtual bool WaitsItsTurn => false;
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        TakeTurns();
+    }
+
     protected override void OnInit()
     {
         base.OnInit();
         this.OnBackKey(OnCloseBtnClick);
+        Pop();
+        TakeTurns();
+    }
+
+    private static void TakeTurns()
+    {
+        var dialogs = WindowManager.Windows.OfType<DialogWindow>().ToList();
+        foreach (var dialog in dialogs.Where(dialog => dialog.WaitsItsTurn))
+        {
+            var hasTurn = dialog == dialogs[^1];
+            if (hasTurn && !dialog.Visible)
+            {
+                dialog.Pop();
+            }
+
+            dialog.Visible = hasTurn;
+        }
+    }
+
+    private void Pop()
+    {
         Content!.Scale = PopFrom;
         Content.TweenScale(1, PopSeconds).SetEase(Ease.BackOut);
     }

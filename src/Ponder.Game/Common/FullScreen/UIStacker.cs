@@ -14,7 +14,8 @@ public static class UIStacker
     /// <summary>Tells the topmost full-screen window that stays open that it shows, and the others that they do not.</summary>
     public static void OcclusionFullWinUpdate(bool hiddenAll)
     {
-        foreach (var (depth, window) in TopDown.OfType<IOcclusionFullWin>().Where(window => hiddenAll || !window.IsOnClosing()).Index())
+        var windows = TopDown.OfType<IOcclusionFullWin>().Where(window => hiddenAll || !window.IsOnClosing());
+        foreach (var (depth, window) in windows.Index())
         {
             window.OnOcclusUpdate(depth == 0 && !hiddenAll);
         }
@@ -50,7 +51,8 @@ public static class UIStacker
 
     /// <summary>False while an open window outranks <paramref name="id"/>; a window without a priority outranks none.</summary>
     public static bool CanWinOpen(WindowId id) => !Current.Priorities.TryGetValue(id, out var priority)
-        || !TopDown.OfType<WindowExtend>().Any(open => open is IWinPriority && Current.Priorities.GetValueOrDefault(open.windowId) > priority);
+        || !TopDown.OfType<WindowExtend>()
+            .Any(open => open is IWinPriority && Current.Priorities.GetValueOrDefault(open.windowId) > priority);
 
     private sealed class State
     {

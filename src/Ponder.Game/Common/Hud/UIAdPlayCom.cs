@@ -5,25 +5,20 @@ namespace Ponder.UI.Common;
 /// <summary>The button that trades a video for coins, a few times a day.</summary>
 public sealed class UIAdPlayCom : Button
 {
-    private const string Scene = AdSceneName.SCN_VIDEO_COMMON;
-    private const int VideosPerDay = 5, CoinsPerVideo = 25, RichEnough = 300;
+    private const int RichEnough = 300;
     private const float RefreshSeconds = 2;
 
     public Controller ctrlState = null!;
     public Panel txtCnt = null!;
 
     /// <summary>Another scale of rewards, which pays less for each further video of the day.</summary>
-    public static int AchieveCoinCnt => Watched switch
+    public static int AchieveCoinCnt => DailyDataModel.inst.WatchVideoCntInGame switch
     {
         1 => 60,
         <= 3 => Rng.Range(40, 51),
         <= 6 => Rng.Range(30, 41),
         _ => Rng.Range(20, 31),
     };
-
-    private static int Watched => DailyDataModel.inst.WatchVideoCntInGame;
-
-    private static bool IsAvailable => ADTrader.inst.IsAvaiable(Scene);
 
     /// <summary>Another rule for the button: no daily limit, but nothing for a player who has plenty.</summary>
     public void UpdatePolicyAView()
@@ -44,13 +39,13 @@ public sealed class UIAdPlayCom : Button
 
     private static void OnWatchClick()
     {
-        var refusal = Watched >= VideosPerDay ? GameText.COMMON_2
+        var refusal = CoinVideo.LeftToday == 0 ? GameText.COMMON_2
             : !ThirdSDK.inst.IsOnline ? GameText.COMMON_11
-            : !IsAvailable ? GameText.COMMON_6
+            : !CoinVideo.IsAvailable ? GameText.COMMON_6
             : null;
         if (refusal is null)
         {
-            AdLabor.ShowVideoAd(Scene, OnVideoClose);
+            CoinVideo.Show();
         }
         else
         {
@@ -58,25 +53,16 @@ public sealed class UIAdPlayCom : Button
         }
     }
 
-    private static void OnVideoClose(bool rwd)
-    {
-        if (rwd)
-        {
-            CoinAchieveWindow.Present(CoinsPerVideo, ObtainType.OT_GAME_VIDEO);
-            DailyDataModel.inst.WatchOneVideoInGame();
-        }
-    }
-
     private void UpdateState()
     {
-        txtCnt.Title = $"{Math.Max(0, VideosPerDay - Watched)}";
-        Offer(Watched < VideosPerDay);
+        txtCnt.Title = $"{CoinVideo.LeftToday}";
+        Offer(CoinVideo.LeftToday > 0);
     }
 
     /// <summary>Without a network the button stays live, so that a press can explain why there is no video.</summary>
     private void Offer(bool isEntitled)
     {
-        Touchable = IsAvailable ? isEntitled : !ThirdSDK.inst.IsOnline;
+        Touchable = CoinVideo.IsAvailable ? isEntitled : !ThirdSDK.inst.IsOnline;
         ctrlState.Index = Touchable ? 0 : 1;
     }
 }

@@ -3,7 +3,7 @@ namespace Ponder.UI.Common;
 /// <summary>The top bar of a puzzle: the way back, the level's name, the wheel entrance and the mission button.</summary>
 public sealed class UITopAreaFrame : Component
 {
-    private const int PassesBeforeMissions = 10, StagesWithoutGuide = 3;
+    private const int StagesWithoutGuide = 3;
     private const float GuideScale = 0.6f;
 
     public Label txtLevel = null!;
@@ -14,13 +14,20 @@ public sealed class UITopAreaFrame : Component
 
     private UICommonGuideFrame? _frmMissionGuide;
 
+    /// <summary>Skips to the next stage, or after the last one to the mode list. No button offers this yet.</summary>
+    public static void OnNextLevelClick()
+    {
+        WindowManager.CloseAllWindow();
+        LobbyUtils.JoinNextStage(calleeFail: () => LobbyUtils.OpenGameMode());
+    }
+
     protected override void ConstructFromXML()
     {
         var stage = GameSltInfo.Stage;
         txtLevel.Text = string.Format(GameText.COMMON_5, stage.Lv, stage.Num);
         txtLevel.Visible = !GamePlayMonitor.onDailyChallenges;
         txtName.Text = LobbyUtils.GetGameName(stage.Game);
-        btnMission.Visible = LobbyModel.inst.FetchPassCount() >= PassesBeforeMissions;
+        btnMission.Visible = LobbyModel.inst.FetchPassCount() >= MissionDefine.SHOW_ENTRANCE_IN_GAME_NEED_PASS;
         btnMission.Clicked += () => WindowManager.Open(WindowId.MISSION);
         if (btnMission.Visible)
         {
@@ -37,7 +44,8 @@ public sealed class UITopAreaFrame : Component
     private void RefreshMissionBtn()
     {
         var hasReward = MissionManager.inst.HasRewardMission();
-        var skipsGuide = MissionModel.inst.anyMissionReward || GameSltInfo.Stage is { Mode: GameMode.EASY, Num: <= StagesWithoutGuide };
+        var skipsGuide = MissionModel.inst.anyMissionReward
+            || GameSltInfo.Stage is { Mode: GameMode.EASY, Num: <= StagesWithoutGuide };
         btnMission.ShowReward(hasReward);
         if (!hasReward)
         {

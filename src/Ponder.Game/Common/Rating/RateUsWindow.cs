@@ -13,6 +13,8 @@ public sealed class RateUsWindow(bool bDelayShow) : DialogWindow
     private UIRateUsFrame _uiPanel = null!;
     private int _stars;
 
+    protected override bool WaitsItsTurn => true;
+
     protected override void OnInit()
     {
         base.OnInit();

@@ -47,7 +47,8 @@ public sealed class SettingWindow : CoinBackWindow
     {
         _modalBG.txtTitle.Text = GameText.COMMON_8;
         _modalBG.btnBack.Visible = false;
-        _uiPanel.txtUuid.Text = string.Format(Packages.Translate("version: {0}"), AssetManager.LoadText("version")?.Trim() ?? "0.0.0.0");
+        var version = AssetManager.LoadText("version")?.Trim() ?? "0.0.0.0";
+        _uiPanel.txtUuid.Text = string.Format(Packages.Translate("version: {0}"), version);
         _uiPanel.barLangue.txtValue.Text = LangueDef.GetLangueName(LangueModel.inst.langueCode);
         _uiPanel.frmTheme.Init();
         Refresh();

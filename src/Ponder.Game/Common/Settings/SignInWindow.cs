@@ -12,24 +12,10 @@ public sealed class SignInWindow : DialogWindow
     {
         base.OnInit();
         var frame = Skin<UISignInFrame>();
-        frame.btnSignInFacebook.Clicked += () => SignIn(Sdk.LoginWithFacebook);
-        frame.btnSignInGoogle.Clicked += () => SignIn(() => Sdk.LoginWithGoogle(Settings.inst.SignInClientId));
+        frame.btnSignInFacebook.Clicked += () => Game.SignIn(Sdk.LoginWithFacebook);
+        frame.btnSignInGoogle.Clicked += () => Game.SignIn(() => Sdk.LoginWithGoogle(Settings.inst.SignInClientId));
         this.Listen(THIRD_EVENT_TYPE.TET_FIREBASE_LOGIN_UPDATE, OnLoginUpdate);
         this.Listen(THIRD_EVENT_TYPE.TET_GOOGLE_LOGIN_FAILURE, () => Game.ShowConfirmWindow(GameText.COMMON_4));
-    }
-
-    private static void SignIn(Action login)
-    {
-        if (Sdk.HasLoggedin())
-        {
-            return;
-        }
-
-        login();
-        if (!Sdk.IsFirebaseAvaliable())
-        {
-            Toast.Show(Packages.Translate("Signing in is not available."));
-        }
     }
 
     private void OnLoginUpdate()

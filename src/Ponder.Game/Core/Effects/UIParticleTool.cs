@@ -38,10 +38,11 @@ public static class UIParticleTool
     }
 
     /// <summary>Plays an effect over the whole screen.</summary>
-    public static UIParticle PlayParticle(ParticleEffect prefabs, Vector2 position, Action? onPlayComplete = null, bool needZoom = true) =>
+    public static UIParticle PlayParticle(
+        ParticleEffect prefabs, Vector2 position, Action? onPlayComplete = null, bool needZoom = true) =>
         PlayParticle(prefabs, Stage.Root, position, onPlayComplete: onPlayComplete, needZoom: needZoom);
 
-    /// <summary>Flies an effect through points of the stage, on a curve with <paramref name="smooth"/> steps between each two.</summary>
+    /// <summary>Flies an effect on a curve through stage points, with <paramref name="smooth"/> steps between each two.</summary>
     public static Tween? FlyParticle(
         ParticleEffect prefabs,
         IReadOnlyList<Vector2> lstPaths,

@@ -32,7 +32,8 @@ public static class GameLevelDataTool
     /// <summary>Like <see cref="Read"/>, for a stage that need not exist: nothing is logged.</summary>
     public static string? Find(StageId stage) => Resources.Text(PathOf(stage)) is { } container ? Member(container, stage.Key) : null;
 
-    private static string PathOf(StageId stage) => $"{GamePath.LEVEL_READ}{LobbyUtils.GetGameLevelDataFolderName(stage.Game)}/{stage.Lv}";
+    private static string PathOf(StageId stage) =>
+        $"{GamePath.LEVEL_READ}{LobbyUtils.GetGameLevelDataFolderName(stage.Game)}/{stage.Lv}";
 
     private static string? Member(string container, string name)
     {

@@ -1,6 +1,6 @@
 namespace Ponder;
 
-/// <summary>Keeps a component's controller "ctrlTheme" on the page named after the player's theme, for as long as the component lives.</summary>
+/// <summary>Keeps a component's controller "ctrlTheme" on the page named after the player's theme, while it lives.</summary>
 /// <remarks>Colours follow the theme by themselves; this is for what a theme adds, such as the winter hat.</remarks>
 public sealed class GameThemeControllerProxy : IDisposable
 {

@@ -6,7 +6,8 @@ public static class UITool
     private static State Current => Scope.Get<State>();
 
     /// <summary>Loads a package unless it is loaded, and calls back before returning. A missing package counts as loaded.</summary>
-    public static void LoadUIPackage(string packageName, Action? onComplete = null, bool needDisposeWhenRestart = true, string dirOffset = "")
+    public static void LoadUIPackage(
+        string packageName, Action? onComplete = null, bool needDisposeWhenRestart = true, string dirOffset = "")
     {
         if (!needDisposeWhenRestart)
         {

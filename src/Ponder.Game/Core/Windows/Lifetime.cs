@@ -52,7 +52,7 @@ public static class Lifetime
             return TimeManager.Add(seconds, action, repeat, owner);
         }
 
-        /// <summary>A send works on the listeners it started with, so one may be called after an earlier one has disposed its owner.</summary>
+        /// <summary>A send keeps the listeners it began with, also one whose owner an earlier listener has disposed.</summary>
         private Action<object?> WhileAlive(Action<object?> listener) => argument =>
         {
             if (!owner.IsDisposed)

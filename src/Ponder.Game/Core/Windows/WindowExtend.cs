@@ -127,7 +127,8 @@ public abstract partial class WindowExtend : Window
                 (Size, Relation) = (screen, Relation.Size);
                 break;
             case FitScreen.Center:
-                (Position, Relation) = (Vector2.Max(Vector2.Zero, Vector2.Round((screen - Size) / 2)), Relation.Center | Relation.Middle);
+                Position = Vector2.Max(Vector2.Zero, Vector2.Round((screen - Size) / 2));
+                Relation = Relation.Center | Relation.Middle;
                 break;
             default:
                 Log.Warn($"@WindowExtend unhandle fitType {fitType}");
@@ -140,7 +141,8 @@ public abstract partial class WindowExtend : Window
         if (useModal && _modalLayer is null)
         {
             var screen = new Rect(-Position, Stage.Root.Size);
-            _modalLayer = Insert(0, new Component { Name = "ModalLayer", Bounds = screen, Fill = Color.Black.WithAlpha(modalAlpha), Solid = true });
+            var shade = Color.Black.WithAlpha(modalAlpha);
+            _modalLayer = Insert(0, new Component { Name = "ModalLayer", Bounds = screen, Fill = shade, Solid = true });
         }
     }
 

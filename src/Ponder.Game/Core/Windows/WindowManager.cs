@@ -139,7 +139,8 @@ public static class WindowManager
         }
     }
 
-    private static void CloseWhere(Predicate<WindowExtend> match) => Current.Windows.FindAll(match).ForEach(window => Close(window.uuid));
+    private static void CloseWhere(Predicate<WindowExtend> match) =>
+        Current.Windows.FindAll(match).ForEach(window => Close(window.uuid));
 
     private static bool IsBusy(WindowInfo info, string wish)
     {

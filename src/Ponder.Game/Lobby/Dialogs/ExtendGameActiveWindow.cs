@@ -6,14 +6,18 @@ namespace Ponder;
 /// <param name="extendGameName">The game on offer.</param>
 /// <param name="isExtend">Whether it is the companion of the game being played.</param>
 /// <param name="fromQueue">Whether the home page announces it, so that there is no level to go on with.</param>
-public sealed class ExtendGameActiveWindow(GameName extendGameName, bool isExtend, bool fromQueue) : LobbyDialog<UIExtendGameActiveFrame>
+public sealed class ExtendGameActiveWindow(GameName extendGameName, bool isExtend, bool fromQueue)
+    : LobbyDialog<UIExtendGameActiveFrame>
 {
+    protected override bool WaitsItsTurn => true;
+
     protected override void OnInit()
     {
         base.OnInit();
         Frame.imgGame.Game = extendGameName;
         Frame.ctrlIsExtend.Index = isExtend ? 1 : 0;
-        Frame.txtGameName.Text = string.Format(GameText.COMMON_12, isExtend ? GameText.COMMON_13 : LobbyUtils.GetGameName(extendGameName));
+        var offered = isExtend ? GameText.COMMON_13 : LobbyUtils.GetGameName(extendGameName);
+        Frame.txtGameName.Text = string.Format(GameText.COMMON_12, offered);
         Frame.btnPlayRightNow.Clicked += () => Answer(PlayRightNow);
         Frame.btnPlayNextTime.Clicked += OnCloseBtnClick;
     }

@@ -3,11 +3,11 @@ using Ponder.UI.Lobby;
 namespace Ponder;
 
 /// <summary>Offers a game that the player's level has not opened yet.</summary>
-public sealed class GameUnlockWindow(GameName gameName, Action? unlockSuccessCallback, Action? unlockFailCallback)
+public sealed class GameUnlockWindow(GameName gameName, Action? unlockSuccessCallback, Action? unlockFailCallback, bool atTrialsEnd)
     : UnlockDialog<UIGameUnlockFrame>(unlockSuccessCallback, unlockFailCallback)
 {
     /// <summary>Whoever asks from these is at the trial's limit, so going on with the trial is no answer.</summary>
-    private static readonly WindowId[] s_insideTrial = [WindowId.LB_GAME_MODE, WindowId.LB_GAME_STAGE, WindowId.FINISH];
+    private static readonly WindowId[] s_insideTrial = [WindowId.LB_GAME_MODE, WindowId.LB_GAME_STAGE];
 
     protected override int Price => Model.GetGameBrief(gameName).unlockCoin;
 
@@ -23,7 +23,7 @@ public sealed class GameUnlockWindow(GameName gameName, Action? unlockSuccessCal
     }
 
     protected override Offer ChooseOffer() => Model.GetUnlockState(gameName) == UnlockState.LOCK ? Offer.Video
-        : s_insideTrial.Any(WindowManager.IsOpened) ? Offer.CoinsOnly
+        : atTrialsEnd || s_insideTrial.Any(WindowManager.IsOpened) ? Offer.CoinsOnly
         : Offer.ContinueTrial;
 
     protected override void StorePurchase() => Store(UnlockState.UNLOCK, UnlockType.COIN);

@@ -20,6 +20,17 @@ public sealed partial class LobbyModel : ModelBase
     public GameName waitingToPlayAllPassGame = GameName.DEF;
     public GameMode waitingToPlayAllPassMode = GameMode.DEF;
 
+    /// <summary>For developers: hands every stage of the games in the default order to a level tool.</summary>
+    public static void AddEmpLineAfterEnd(GameCfg cfgGame, Action<StageId> levelTool)
+    {
+        var stages =
+            from game in cfgGame.dicGameOrder["default"]
+            from info in cfgGame.arrGameBrief[game].arrInfos
+            from stage in Enumerable.Range(1, info.stageNum)
+            select new StageId((GameName)game, info.mode, stage);
+        stages.ToList().ForEach(levelTool);
+    }
+
     /// <summary>Loads the configuration and settles the order. There is no game without it, so a bad file throws.</summary>
     public void Init4Dev()
     {

@@ -3,7 +3,8 @@ namespace Ponder.UI.Lobby;
 /// <summary>One mode in the mode list: its difficulty, the player's progress and its lock.</summary>
 public sealed class UIGameModeRender : Button
 {
-    private static readonly Color[] s_colors = [Palette.Green, Palette.Blue, Palette.Orange, Palette.Red, Palette.Purple, Palette.Indigo];
+    private static readonly Color[] s_colors =
+        [Palette.Green, Palette.Blue, Palette.Orange, Palette.Red, Palette.Purple, Palette.Indigo];
 
     public Controller ctrlLockState = null!;
     public Controller ctrlAllPassed = null!;

@@ -3,8 +3,6 @@ namespace Ponder.UI.Lobby;
 /// <summary>One stage in the stage list.</summary>
 public sealed class UIStageRender : Button
 {
-    private const int BrainStageInterval = 10;
-
     public Controller ctrlState = null!;
     public Transition t3 = null!;
 
@@ -22,7 +20,7 @@ public sealed class UIStageRender : Button
         {
             true when StageModel.inst.HasPassed(game, mode, num) => (StageState.PASS, GameColors.Of(game)),
             true => (StageState.FIRST, Palette.Card),
-            false => (num % BrainStageInterval == 0 ? StageState.ADD_BRAIN : StageState.LOCK, Palette.Well),
+            false => (num % BrainDefine.ADD_BRAIN_LEVEL == 0 ? StageState.ADD_BRAIN : StageState.LOCK, Palette.Well),
         };
         ctrlState.Index = (int)state;
         Title = state == StageState.ADD_BRAIN ? "" : $"{num}";

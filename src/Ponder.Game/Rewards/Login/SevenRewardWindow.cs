@@ -9,6 +9,8 @@ public sealed class SevenRewardWindow : DialogWindow
 
     private UISevenDayReward Frame => Skin<UISevenDayReward>();
 
+    protected override bool WaitsItsTurn => true;
+
     protected override void OnInit()
     {
         base.OnInit();

@@ -5,8 +5,6 @@ namespace Ponder;
 /// <summary>Decides which missions an event advances, and hands out their stages. The caller pays the coins.</summary>
 public sealed class MissionManager
 {
-    private const int VideosPerDay = 5, CoinsPerVideo = 25;
-
     private bool _isStarted;
 
     public static MissionManager inst => Scope.Get<MissionManager>();
@@ -93,31 +91,19 @@ public sealed class MissionManager
     /// <summary>Does what a mission asks, where a button can: that is watching a video, within the day's allowance.</summary>
     public void GoToCompleteMission(string missionId)
     {
-        if (Model.dicMissionData.GetValueOrDefault(missionId)?.checkType != MissionCheckType.WATCH_VIDEO_AD
-            || DailyDataModel.inst.WatchVideoCntInGame >= VideosPerDay)
+        if (Model.dicMissionData.GetValueOrDefault(missionId)?.checkType != MissionCheckType.WATCH_VIDEO_AD || CoinVideo.LeftToday == 0)
         {
             return;
         }
 
-        if (ThirdSDK.inst.IsOnline || ADTrader.inst.IsAvaiable(AdSceneName.SCN_VIDEO_COMMON))
+        if (ThirdSDK.inst.IsOnline || CoinVideo.IsAvailable)
         {
-            AdLabor.ShowVideoAd(AdSceneName.SCN_VIDEO_COMMON, OnVideoClose);
+            CoinVideo.Show(closed: () => GameAnalytics.inst.CollectUIEvent("quest_ads"));
         }
         else
         {
             Game.ShowConfirmWindow(GameText.COMMON_11);
         }
-    }
-
-    private static void OnVideoClose(bool rewarded)
-    {
-        if (rewarded)
-        {
-            CoinAchieveWindow.Present(CoinsPerVideo, ObtainType.OT_GAME_VIDEO);
-            DailyDataModel.inst.WatchOneVideoInGame();
-        }
-
-        GameAnalytics.inst.CollectUIEvent("quest_ads");
     }
 
     private void CheckDay()

@@ -63,7 +63,7 @@ public sealed class UIMissionRender : Component
         var hasReward = MissionManager.inst.HasMissionReward(mission.id);
         btnReward.ctrlReward.Index = hasReward ? 1 : 0;
         btnReward.Visible = hasReward || mission.checkType == MissionCheckType.WATCH_VIDEO_AD;
-        btnReward.Enabled = hasReward || ADTrader.inst.IsAvaiable(AdSceneName.SCN_VIDEO_COMMON);
+        btnReward.Enabled = hasReward || (CoinVideo.IsAvailable && CoinVideo.LeftToday > 0);
     }
 
     private void OnRewardClick()

@@ -6,7 +6,8 @@ public sealed class UIWheel : Component
     private const float StartDelay = 1f, PrizeDelay = 0.5f, WindUpSeconds = 0.8f;
     private const float Rim = 22, Seam = 6;
 
-    private static readonly Color[] s_colors = [Palette.Red, Palette.Blue, Palette.Green, Palette.Purple, Palette.Orange, Palette.Teal];
+    private static readonly Color[] s_colors =
+        [Palette.Red, Palette.Blue, Palette.Green, Palette.Purple, Palette.Orange, Palette.Teal];
 
     public Drawing frmItems = null!;
     public Transition rotate_star = null!;

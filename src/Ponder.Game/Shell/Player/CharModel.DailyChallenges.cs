@@ -3,7 +3,6 @@ namespace Ponder;
 // The daily challenges: up to ten drawn stages for each day of the month.
 public sealed partial class CharModel
 {
-    private const int ChallengesPerDay = 10;
     private const int LongestMonth = 31;
 
     public DailyChallengesLevelData? dailychallengesData { get; private set; }
@@ -58,7 +57,7 @@ public sealed partial class CharModel
     /// <summary>Challenge <paramref name="num"/> of a day as [stage, mode, game], drawn when first asked for.</summary>
     public int[]? GetDailyChallengesLevel(int num, int date)
     {
-        if (num > ChallengesPerDay)
+        if (num > DailyChallengesDef.DAILY_CHALLENGES_LEVEL_NUM)
         {
             return null;
         }
@@ -91,7 +90,7 @@ public sealed partial class CharModel
         for (var date = 1; date <= LongestMonth; date++)
         {
             Prefs.Delete(ProgressKey(date));
-            for (var num = 1; num <= ChallengesPerDay; num++)
+            for (var num = 1; num <= DailyChallengesDef.DAILY_CHALLENGES_LEVEL_NUM; num++)
             {
                 Prefs.Delete(ChallengeKey(date, num));
             }

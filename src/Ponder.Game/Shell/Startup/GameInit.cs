@@ -48,7 +48,7 @@ public sealed class GameInit : Actor
         }
         else if (DiffConfig.showAwakeInsert)
         {
-            AdLabor.ShowInterAd("scn_insert_awake", true);
+            AdLabor.ShowInterAd(AdSceneName.SCN_INSERT_AWAKE, insertBreakUI: true);
         }
     }
 

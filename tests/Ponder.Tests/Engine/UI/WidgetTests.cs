@@ -91,6 +91,24 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
+    public void AScrollBarIsDraggedByItsThumbAndJumpsToAPressBesideIt()
+    {
+        Resources.Overlay("UI/Test/Items", """<package><button name="Row" size="200,100"/></package>""");
+        var list = Stage.Root.Add(new ListView { Size = new Vector2(400, 432), ItemAddress = "Test/Row", HasBar = true });
+        list.Count = 20;
+
+        _game.Tap(new Vector2(390, 30));
+        Assert.Equal(0, list.ScrollPosition, tolerance: 0.1);
+        _game.Drag(new Vector2(390, 30), new Vector2(100, 600));
+        Assert.Equal(1568, list.ScrollPosition);
+        _game.Tap(new Vector2(390, 216));
+        Assert.Equal(784, list.ScrollPosition, tolerance: 0.1);
+
+        _game.Drag(new Vector2(200, 100), new Vector2(200, 300));
+        Assert.True(list.ScrollPosition < 784);
+    }
+
+    [Fact]
     public void ATextFieldEditsAtItsCaretWhileItHasTheKeyboard()
     {
         var input = Stage.Root.Add(new TextInput { Size = new Vector2(200, 60), Text = "ab" });

@@ -59,6 +59,54 @@ public sealed class FinishWindowTests
         Assert.False(AdTrap.inst.CountTraped(AD_TRAP_TYPE.FIRST_PASS_FINISH));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheWheelVideoLeadsOnAndSpinsOnlyWhenWatched(bool watched)
+    {
+        using var game = HeadlessGame.Start();
+        game.Tap(Finish(game, withOffer: true).btnRoulette);
+        if (watched)
+        {
+            game.WatchVideo();
+            game.WaitUntil(game.IsShowing<CoinAchieveWindow>);
+            game.Tap("btnReceive");
+        }
+        else
+        {
+            game.CloseAd();
+        }
+
+        game.Advance(2);
+        var play = game.Find<PuzzleWindow>();
+        var prize = watched ? RouletteDefine.REWARD_LIST3[RouletteModel.inst.rewardIndex].rewardCount : 0;
+        Assert.Equal((3, true, prize), (play.Played.Num, play.isTopWindow, CharModel.inst.gold));
+    }
+
+    [Theory]
+    [InlineData(0, "btnPlayRightNow", true)]
+    [InlineData(2, "btnPlayNextTime", false)]
+    [InlineData(3, null, false)]
+    public void AGameRecommendsAnotherThatIsHardlyPlayed(int winsThere, string? answer, bool changesGame)
+    {
+        using var game = HeadlessGame.Start();
+        var brief = LobbyModel.inst.GetGameBrief(GameName.BLOCK);
+        var won = brief.recommendNeedLevel;
+        game.Pass(brief.name, GameMode.EASY, won - 1);
+        game.Pass(brief.recommendGame, GameMode.EASY, winsThere);
+
+        game.Tap(Finish(game, stage: won).btnNextStage);
+        if (answer is not null)
+        {
+            game.Tap(answer);
+        }
+
+        game.Advance(1);
+        var next = changesGame ? new StageId(brief.recommendGame, GameMode.EASY, 1) : new(brief.name, GameMode.EASY, won + 1);
+        Assert.Equal(next, game.Find<PuzzleWindow>().Played);
+        Assert.False(WindowManager.IsOpened(WindowId.FINISH));
+    }
+
     [Fact]
     public void ALevelUpIsShownAndPaidOnce()
     {
@@ -87,6 +135,7 @@ public sealed class FinishWindowTests
         game.Advance(1);
         Assert.True(WindowManager.IsOpened(WindowId.LOBBY));
         Assert.True(WindowManager.GetWindow(WindowId.GAME_UNLOCK)!.isTopWindow);
+        Assert.DoesNotContain(game.Shown, widget => widget.Name is "btnFreeUnlock" or "btnTry");
     }
 
     [Fact]

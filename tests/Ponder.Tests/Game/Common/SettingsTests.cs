@@ -116,5 +116,18 @@ public sealed class SettingsTests
         Assert.False(WindowManager.IsOpened(WindowId.ASK));
     }
 
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    [InlineData(2, false)]
+    public void AYesCarriesTheCheckBox(int taps, bool ticked)
+    {
+        using var game = HeadlessGame.Start();
+        bool? answer = null;
+        Ponder.Game.ShowAskWindow("Sure?", showCheckBox: true, isTicked => answer = isTicked);
+        Tap(game, [.. Enumerable.Repeat("btnCheck", taps), "btnConfirm"]);
+        Assert.Equal(ticked, answer);
+    }
+
     private static void Tap(HeadlessGame game, params string[] names) => Array.ForEach(names, game.Tap);
 }

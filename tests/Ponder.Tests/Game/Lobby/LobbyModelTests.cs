@@ -23,6 +23,18 @@ public sealed class LobbyModelTests : IDisposable
     }
 
     [Fact]
+    public void TheVariantSwitchReadsAnotherConfiguration()
+    {
+        Model.cfgGame.dicGameOrder = new() { ["default"] = [(int)GEAR] };
+        Resources.Overlay("cfg/B/GameCfg", Json.Write(Model.cfgGame, LobbyJson.Default.GameCfg));
+        CharModel.inst.useBetaData = true;
+
+        Model.Init4Dev();
+
+        Assert.Equal([GEAR], Model.arrGameShowOrder);
+    }
+
+    [Fact]
     public void AnInstallLinkMovesItsGameToTheFrontUnlessThatIsLocked()
     {
         Model.GetGameBrief(BLOCK_HEXE).arrAdLinks = ["go/hex"];

@@ -201,9 +201,9 @@ public class MissionTests
         }
 
         game.Advance(2);
-        game.Tap(button);
+        MissionManager.inst.GoToCompleteMission("a");
         game.Advance(1);
-        Assert.True(game.Find<MissionWindow>().isTopWindow);
+        Assert.Equal((false, true), (button.Enabled, game.Find<MissionWindow>().isTopWindow));
         Assert.Equal((5, before + 125), (Count("a"), CharModel.inst.gold));
     }
 

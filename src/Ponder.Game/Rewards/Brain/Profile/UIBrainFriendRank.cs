@@ -10,21 +10,7 @@ public sealed class UIBrainFriendRank : Component
 
     protected override void ConstructFromXML()
     {
-        btnLoginInFacebook.Clicked += SignIn;
+        btnLoginInFacebook.Clicked += () => Game.SignIn(ThirdSDK.inst.LoginWithFacebook);
         btnInviteFriend.Clicked += Game.Invite;
-    }
-
-    private static void SignIn()
-    {
-        if (ThirdSDK.inst.HasLoggedin())
-        {
-            return;
-        }
-
-        ThirdSDK.inst.LoginWithFacebook();
-        if (!ThirdSDK.inst.HasLoggedin())
-        {
-            Toast.Show(Packages.Translate("Signing in is not available."));
-        }
     }
 }
