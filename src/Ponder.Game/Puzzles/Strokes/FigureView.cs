@@ -6,7 +6,11 @@ public class FigureView : Component
 {
     public const string HitEffect = "Prefabs/OneLine/Hit", FinishEffect = "Prefabs/OneLine/FinishBurst";
 
-    private const float CardSide = 608, CardMargin = 46, RippleSpeed = 900;
+    /// <summary>A little under full size, so that the halo of an outermost point keeps clear of the card's edge.</summary>
+    public const float Zoom = 0.91f;
+
+    private const float PixelsPerUnit = Zoom * Camera.PixelsPerUnit;
+    private const float CardSide = 608, CardMargin = 66, RippleSpeed = 900;
 
     /// <summary>Where the origin of a level lies: low enough to leave room for a caption.</summary>
     private static readonly Vector2 Origin = new(320, 552);
@@ -39,9 +43,9 @@ public class FigureView : Component
     }
 
     /// <summary>From level units, with y up, to the screen.</summary>
-    public static Vector2 ToScreen(Vector2 unit) => Origin + new Vector2(unit.X, -unit.Y) * Camera.PixelsPerUnit;
+    public static Vector2 ToScreen(Vector2 unit) => Origin + new Vector2(unit.X, -unit.Y) * PixelsPerUnit;
 
-    public static Vector2 ToUnits(Vector2 point) => new Vector2(point.X - Origin.X, Origin.Y - point.Y) / Camera.PixelsPerUnit;
+    public static Vector2 ToUnits(Vector2 point) => new Vector2(point.X - Origin.X, Origin.Y - point.Y) / PixelsPerUnit;
 
     /// <summary>Shows the line that is being drawn; <paramref name="wipes"/> rubs out the rails under it.</summary>
     public void ShowPen(Vector2[] line, Color color, bool wipes = false)

@@ -23,8 +23,7 @@ public sealed class UncrossModule : PuzzleModule
         painter.Polyline([points[1], points[0], points[5], points[4], points[3], points[2]], Palette.Indigo, 7);
         foreach (var (index, point) in points.Index())
         {
-            var isClear = index % 3 == 0;
-            UncrossPoint.PaintDisc(painter, point, 13, isClear ? Palette.Indigo : Palette.Red, isClear);
+            UncrossPoint.PaintDisc(painter, point, 13, Palette.Indigo, isClear: index % 3 == 0);
         }
     }
 }

@@ -15,6 +15,13 @@ public sealed class UncrossKit : PuzzleKit
             game.Enter(GameName.UNCROSS, GameMode.HARD, stage: 25);
             game.PlayPart(gestures: 8);
         }),
+        new("uncross-holding", game =>
+        {
+            game.Enter(GameName.UNCROSS, GameMode.ELITE, stage: 25);
+            var (model, board) = (UncrossGameModel.inst, game.Find<UncrossGameHolder>());
+            game.PointerDown(board.ToStage(model.Points[model.levelData.lstPointData.FindIndex(point => !point.isFixed)]));
+            game.MoveTo(board.ToStage(Vector2.Zero));
+        }),
         new("uncross-won", game =>
         {
             game.Enter(GameName.UNCROSS, GameMode.ELITE2, stage: 25);

@@ -7,10 +7,10 @@ namespace Ponder.UI.OneLine;
 public sealed class UIOneLinePoint : PointMark
 {
     /// <summary>A touch this near is on the point.</summary>
-    public const float RADIUS = 43;
+    public const float RADIUS = 43 * FigureView.Zoom;
 
     /// <summary>The line to the finger takes the point along when it passes this near.</summary>
-    public const float MOVING_RADIUS = 36;
+    public const float MOVING_RADIUS = 36 * FigureView.Zoom;
 
     private const float LargeRadius = 22;
 

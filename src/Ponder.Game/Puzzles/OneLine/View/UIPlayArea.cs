@@ -42,7 +42,15 @@ public sealed class UIPlayArea : FigureView
     /// <summary>Shows or hides every edge of a kind.</summary>
     public void ShowEdges(EdgeKind kind, bool visible)
     {
-        _ = visible ? _hidden.Remove(kind) : _hidden.Add(kind);
+        if (visible)
+        {
+            _hidden.Remove(kind);
+        }
+        else
+        {
+            _hidden.Add(kind);
+        }
+
         Refresh();
     }
 
