@@ -30,7 +30,7 @@ public sealed class AdAgent : Actor
         ADUtil.Init(new ADExternalHandleDef(
             calleeMainThread: CodePipeline.Push4Invoke,
             calleeVideoStateChange: AdLabor.OnVideoStateChange,
-            calleeLastGameName: () => (int)lastJoinGame,
+            calleeLastGameName: FetchLastGameName,
             calleeDailyShowCnt: DailyShowCnt,
             calleeShowOnce4DailySave: ShowOnce4DailySave));
         ADTrader.inst.InitAd();
@@ -49,14 +49,16 @@ public sealed class AdAgent : Actor
 
         _isStart = true;
         AdLabor.OnAppStartCheck();
-        TimeManager.Add(BannerCheckSeconds, () => ADTrader.inst.Load(AdSceneName.SCN_BANNER), isLoop: true, this);
+        TimeManager.Add(BannerCheckSeconds, OnAdCheckTicker, isLoop: true, this);
     }
 
     /// <summary>Starts every cooldown again.</summary>
-    public void MarkGroupsOnCD() => AdMonitor.SetGlobalGroupShowSec(ADUtil.realtimeSinceStartup);
+    public void MarkGroupsOnCD() => AdMonitor.SetGlobalGroupShowSec(AdMonitor.Now);
 
     /// <summary>Lets every cooldown count from the start of the run.</summary>
     public void ClearGroupsCD() => AdMonitor.SetGlobalGroupShowSec(0);
+
+    public int FetchLastGameName() => (int)lastJoinGame;
 
     public int DailyShowCnt(string key) => Prefs.GetInt(CounterKey(key));
 
@@ -72,10 +74,13 @@ public sealed class AdAgent : Actor
     protected override void OnCreate()
     {
         KeepAcrossScenes();
+        FBNativePreloader.inst.Load();
         OnFrame();
     }
 
     protected override void OnFrame() => ADUtil.OnUpdate(TimeHelper.realtimeSinceStartup);
+
+    private static void OnAdCheckTicker() => ADTrader.inst.Load(AdSceneName.SCN_BANNER);
 
     private static string CounterKey(string key) => $"AD_{key}_ONLY";
 }

@@ -6,6 +6,9 @@ public sealed class AdSceneInfo
     /// <summary>The scene's name; in a variant, the country code.</summary>
     public string code { get; set; } = "";
 
+    /// <summary>Part of the format; the engine does not read it.</summary>
+    public int interval { get; set; }
+
     /// <summary>Most preferred first.</summary>
     public List<AdGroupBrief> groups { get; set; } = [];
 

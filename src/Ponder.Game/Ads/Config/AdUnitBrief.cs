@@ -1,4 +1,4 @@
 namespace Ponder.Ad;
 
-/// <summary>A unit, by its code, as one group uses it.</summary>
-public sealed record AdUnitBrief(string unit = "");
+/// <summary>A unit, by its code, as one group uses it. The engine does not read the weight.</summary>
+public sealed record AdUnitBrief(string unit = "", int weight = 0);

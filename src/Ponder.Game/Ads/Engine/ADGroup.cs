@@ -31,14 +31,22 @@ public class ADGroup
 
     public static ADGroup? FetchGroup(string code) => Groups.GetValueOrDefault(code);
 
-    /// <summary>Loads the best unit that may load, unless one is already loaded, on its way or showing.</summary>
+    /// <summary>Whether a load is needed. When a unit is already loaded, on its way or showing, the group waits on that.</summary>
+    public bool CheckGroup4Load()
+    {
+        if (Units.Find(unit => unit.isBusy && !unit.isLoadOvertime) is not { } busy)
+        {
+            return true;
+        }
+
+        ADCenter.inst.Subscribe(this, busy);
+        return false;
+    }
+
+    /// <summary>Loads the best unit that may load, if one is needed.</summary>
     public void LoadSingleUnit()
     {
-        if (Units.Find(unit => unit.isBusy && !unit.isLoadOvertime) is { } busy)
-        {
-            ADCenter.inst.Subscribe(this, busy);
-        }
-        else if (Units.Find(unit => !unit.onReqCD && !unit.isLoadOvertime) is { } idle)
+        if (CheckGroup4Load() && Units.Find(unit => !unit.onReqCD && !unit.isLoadOvertime) is { } idle)
         {
             InvokeUnitLoad(idle);
         }
@@ -52,8 +60,8 @@ public class ADGroup
         foreach (var record in records)
         {
             List<ADUnitBase> units = [.. record.units.Select(brief => ADUnitBase.FetchUnit(brief.unit)).OfType<ADUnitBase>()];
-            var hasBanner = units.Exists(unit => unit.Info.adType is AD_TYPE.BANNER or AD_TYPE.NATIVE_BANNER);
-            ADUtil.Hold(Groups, record.code, hasBanner ? new BannerGroup(record, units) : new ADGroup(record, units));
+            var group = ADUtil.ContainBanner(record) ? new BannerGroup(record, units) : new ADGroup(record, units);
+            ADUtil.Hold(Groups, record.code, group);
             AdMonitor.OnGroupInit(record.cooldown);
         }
     }

@@ -58,9 +58,9 @@ public sealed class ADSceneBase(AdSceneInfo info)
             _isShowing = false;
             onClose(rewarded);
         });
-        if (started && info.groups.Exists(brief => brief.group == group.code && IsCapped(brief)))
+        if (started)
         {
-            ADUtil.ShowOnceInScene4DailySave(name, group.code);
+            OnShow(group.code);
         }
     }
 
@@ -70,4 +70,12 @@ public sealed class ADSceneBase(AdSceneInfo info)
         records.ForEach(record => ADUtil.Hold(Scenes, record.code, new ADSceneBase(record)));
 
     private static bool IsCapped(AdGroupBrief brief) => brief.policy == GROUP_POLICY.DAILY_CNT_LIMIT;
+
+    private void OnShow(string groupName)
+    {
+        if (info.groups.Exists(brief => brief.group == groupName && IsCapped(brief)))
+        {
+            ADUtil.ShowOnceInScene4DailySave(name, groupName);
+        }
+    }
 }

@@ -10,7 +10,7 @@ public static class ADUtil
         ["banner", "interstitial", "reward.video", "native", "native.interstitial", "native.banner"];
 
     /// <summary>In the order of <see cref="AD_CHANNEL"/>.</summary>
-    private static readonly string[] ChannelNames =
+    private static readonly string[] AD_CHANNEL_NAME =
     [
         "admob", "huawei", "maxapplovin", "vivorpk", "opporpk", "huaweirpk", "tiktok", "topon", "minigame", "oppoapk",
         "vivoapk", "gdrpk", "brightmoors", "tazusdk", "petrelle",
@@ -32,9 +32,9 @@ public static class ADUtil
     public static AD_TYPE Name2AD_TYPE(string name) => Array.IndexOf(TypeNames, name) is >= 0 and var at ? (AD_TYPE)at : AD_TYPE.NONE;
 
     /// <summary>An unknown name gives the first network.</summary>
-    public static AD_CHANNEL Name2AD_CHANNEL(string name) => (AD_CHANNEL)Math.Max(0, Array.IndexOf(ChannelNames, name));
+    public static AD_CHANNEL Name2AD_CHANNEL(string name) => (AD_CHANNEL)Math.Max(0, Array.IndexOf(AD_CHANNEL_NAME, name));
 
-    internal static string NameOf(AD_CHANNEL channel) => ChannelNames[(int)channel];
+    internal static string NameOf(AD_CHANNEL channel) => AD_CHANNEL_NAME[(int)channel];
 
     internal static int FetchDailyShowCntInScene(string scene, string group) => Callees.calleeDailyShowCnt($"{scene}_{group}");
 
@@ -48,6 +48,9 @@ public static class ADUtil
             Current.LoadOvertimeSec = cfg.unitStandLoadSec;
         }
     }
+
+    internal static bool ContainBanner(AdGroupRawData group) =>
+        group.units.Exists(brief => ADUnitBase.FetchUnit(brief.unit)?.Info.adType is AD_TYPE.BANNER or AD_TYPE.NATIVE_BANNER);
 
     /// <summary>Holds a scene, group or unit under its code.</summary>
     /// <exception cref="InvalidDataException">The code is taken.</exception>
@@ -64,7 +67,10 @@ public static class ADUtil
         var country = ThirdSDK.inst.GetCurFixedCountryCode();
         foreach (var scene in cfg.scenes)
         {
-            scene.groups = (scene.countries.Find(variant => variant.code == country) ?? scene).groups;
+            if (scene.countries.Find(variant => variant.code == country) is { } local)
+            {
+                (scene.interval, scene.groups, scene.countries) = (local.interval, local.groups, []);
+            }
         }
     }
 

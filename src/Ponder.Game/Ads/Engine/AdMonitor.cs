@@ -3,6 +3,9 @@ namespace Ponder.Ad;
 /// <summary>The groups' cooldowns. A timer is known by its length, so groups with equal cooldowns share one.</summary>
 public static class AdMonitor
 {
+    /// <summary>Stands for the present in <see cref="SetGlobalGroupShowSec"/>.</summary>
+    public const float Now = -1;
+
     private static Dictionary<int, float> LastShowSec => Scope.Get<State>().LastShowSec;
 
     public static bool InGlobalGroupShowCD(int cooldown) =>
@@ -13,11 +16,11 @@ public static class AdMonitor
     {
         foreach (var cooldown in LastShowSec.Keys)
         {
-            LastShowSec[cooldown] = sec;
+            LastShowSec[cooldown] = sec == Now ? ADUtil.realtimeSinceStartup : sec;
         }
     }
 
-    /// <summary>A run's first show waits for twice the cooldown.</summary>
+    /// <summary>A run's first show waits for twice the cooldown, unless the timers are cleared.</summary>
     internal static void OnGroupInit(int cooldown) => LastShowSec[cooldown] = cooldown;
 
     internal static void Restart(int cooldown) => LastShowSec[cooldown] = ADUtil.realtimeSinceStartup;

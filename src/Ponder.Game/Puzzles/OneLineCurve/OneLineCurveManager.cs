@@ -10,7 +10,7 @@ public sealed class OneLineCurveManager : PuzzleEntry<OneLineCurveLevelData>
     protected override void Fill(OneLineCurveLevelData level, StageId stage)
     {
         Model.Init(level);
-        Model.isGuideLevel = stage.Key == OneLineCurveDefine.GUIDE_LEVEL;
+        Model.isGuideLevel = OneLineCurveDefine.LST_GUIDE_LEVEL.Contains(stage.Key);
     }
 
     protected override WindowId WindowOf(OneLineCurveLevelData level) => WindowId.ONE_LINE_CURVE;

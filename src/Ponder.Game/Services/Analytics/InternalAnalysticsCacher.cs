@@ -9,10 +9,15 @@ internal sealed class InternalAnalysticsCacher
     public void AppendCache(string name, IDictionary<string, object>? parameters, float value) =>
         _lstCache.Enqueue(new(name, value, parameters?.ToDictionary()));
 
+    public bool HasCache() => _lstCache.Count > 0;
+
+    /// <summary>Takes out the oldest event; null when there is none.</summary>
+    public InternalAnalysticsEvtPair? PopCache() => HasCache() ? _lstCache.Dequeue() : null;
+
     /// <summary>Sends one event per main-thread job, so that a long cache cannot stall a frame.</summary>
     public void Replay(Action<InternalAnalysticsEvtPair> send) => ThirdThread.inst.MainThreadRun(() =>
     {
-        if (_lstCache.TryDequeue(out var cached))
+        if (PopCache() is { } cached)
         {
             send(cached);
             Replay(send);

@@ -3,8 +3,6 @@ namespace Ponder.ThirdSdk;
 // Facts about the machine and the install.
 public sealed partial class ThirdSDK
 {
-    private const int StandDpi = 160;
-
     public uint utcInstallTime => CommonManager.inst.utcInstall;
     public bool is1stInstall => CommonManager.inst.is1stInstall;
     public string installCountry => CommonManager.inst.installCountry;
@@ -38,5 +36,5 @@ public sealed partial class ThirdSDK
 
     public int GetBangsHeight() => HasBangs() ? PlatformTool.BANGS_HEIGHT : 0;
 
-    public int GetStandDpi() => StandDpi;
+    public int GetStandDpi() => ThirdScreenAdaptUtil.StandDpi;
 }

@@ -45,6 +45,7 @@ public sealed class SRVLAdtracker
         }
 
         Log.Info("will log firstopen(ATT)");
+        Log.Info("report srvl first open att");
         SRVLUtils.reportSRVLFirstOpenWithParams(AppId, idfa, appleATT: true, accepted =>
         {
             Log.Info($"firstopen(ATT) log result is :{accepted}");

@@ -117,6 +117,19 @@ public sealed class AdFlowTests
     }
 
     [Fact]
+    public void EachNativePanelIsAFreshCopyOfItsTemplate()
+    {
+        using var game = HeadlessGame.Start();
+
+        using var first = FBNativePreloader.inst.GenAdPanel();
+        using var second = FBNativePreloader.inst.GenAdPanel();
+
+        Assert.NotNull(first);
+        Assert.NotSame(first, second);
+        Assert.Null(new FBNativePreloader().GenAdPanel());
+    }
+
+    [Fact]
     public void ABrokenAdConfigurationDoesNotHoldUpTheLobby()
     {
         using var game = StartWithRemote("""{ "Ad_Cfg_V7": "{ oops" }""");

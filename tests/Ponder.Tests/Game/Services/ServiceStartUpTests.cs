@@ -89,6 +89,12 @@ public sealed class ServiceStartUpTests : IDisposable
     }
 
     [Theory]
+    [InlineData("samsung SM-G991B", 5)]
+    [InlineData("Xiaomi, sold by Huawei", 1)]
+    [InlineData("n/a", 0)]
+    public void TheModelNamesItsMaker(string model, int code) => Assert.Equal(code, ThirdScreenAdaptUtil.ManufacturerOf(model));
+
+    [Theory]
     [InlineData("ko", "", "KR")]
     [InlineData("zh-Hant", "", "TW")]
     [InlineData("zh-Hans-SG", "SG", "SG")]

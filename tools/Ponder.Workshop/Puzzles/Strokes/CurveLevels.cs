@@ -27,7 +27,7 @@ public sealed class CurveLevels() : StrokeLevels(GameName.ONE_LINE_CURVE, Rules.
         int[] starts = [.. figure.Ends.Select((ends, strand) => marking.Arrows.GetValueOrDefault(strand, ends.A))];
         var level = new OneLineCurveLevelData(
             [.. starts.Select((start, strand) => CurveOf(marking, strand, start))],
-            [.. marking.Solution.Select(move => new CurveDraw(move.Strand, move.From != starts[move.Strand]))]);
+            [.. marking.Solution.Select(move => new OneLineCurveCurveDrawModel(move.Strand, move.From != starts[move.Strand]))]);
         return IsFair(level) && DragWins(level, stride: 0.05f) && DragWins(level, stride: StrokeKit.CurveStride)
             ? Json.Write(level, OneLineCurveJson.Default.OneLineCurveLevelData)
             : null;
@@ -54,7 +54,7 @@ public sealed class CurveLevels() : StrokeLevels(GameName.ONE_LINE_CURVE, Rules.
     private static bool IsFair(OneLineCurveLevelData level)
     {
         var model = Load(level);
-        var draws = level.lstCurve.SelectMany((_, index) => new CurveDraw[] { new(index, false), new(index, true) });
+        var draws = level.lstCurve.SelectMany((_, index) => new OneLineCurveCurveDrawModel[] { new(index, false), new(index, true) });
         return draws.GroupBy(model.StartOf).All(fan => fan.All(arrival => fan.All(next =>
         {
             var finger = model.GetPosition(arrival.curveIndex, arrival.ParameterAt(0.2));

@@ -36,6 +36,11 @@ public sealed class StrokeKit : PuzzleKit
             game.Enter(GameName.ONE_LINE);
             game.Trace([0, 1, 2, 0]);
         }),
+        new("one-line-won", game =>
+        {
+            game.Enter(GameName.ONE_LINE, GameMode.HARD, stage: 20);
+            Play(game, GameSltInfo.Stage);
+        }) { Settle = 0.3 },
         new("one-line-curve-tracing", game =>
         {
             game.Enter(GameName.ONE_LINE_CURVE, GameMode.ELITE, stage: 40);

@@ -58,6 +58,9 @@ public sealed partial class FlowLinks(FlowGrid grid)
         return line.Count - 1;
     }
 
+    /// <summary>The position after which the line being drawn cuts a colour's line, or <see cref="None"/>.</summary>
+    public int IsLineCut(int color) => GetTailIndex(color) is var tail && tail < Lines[color].Count - 1 ? tail : None;
+
     /// <summary>Picks up the colour on a cell; false when there is none to be had.</summary>
     public bool StartLink(int cell)
     {
@@ -102,7 +105,8 @@ public sealed partial class FlowLinks(FlowGrid grid)
             Shorten(Selected, goal + 1);
         }
 
-        if (Colors.Any(color => Lines[color].Skip(GetTailIndex(color) + 1).Take(1).Any(lost => Selected.IndexOf(lost) >= length)))
+        bool IsCutNow(int color) => IsLineCut(color) is not None and var cut && Selected.IndexOf(Lines[color][cut + 1]) >= length;
+        if (Colors.Any(IsCutNow))
         {
             OtherLineCut?.Invoke();
         }

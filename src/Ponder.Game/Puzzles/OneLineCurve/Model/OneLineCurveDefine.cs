@@ -3,7 +3,6 @@ namespace Ponder.Puzzles.OneLineCurve;
 /// <summary>The numbers and texts of the curve puzzle.</summary>
 public static class OneLineCurveDefine
 {
-    public const string GUIDE_LEVEL = "1_1";
     public const int COLOR_COUNT = 5;
     public const int ONCE_TIP_STEP = 3;
     public const float AUTO_DRAW_ONC_CURVE_TIME = 0.5f;
@@ -13,6 +12,8 @@ public static class OneLineCurveDefine
 
     /// <summary>How near a point, in units, a touch must begin to start there.</summary>
     public const float START_REACH = 0.5f;
+
+    public static readonly IReadOnlyList<string> LST_GUIDE_LEVEL = ["1_1"];
 
     public static string GetGuideTip(string level) => level switch
     {

@@ -10,7 +10,7 @@ public enum OneLineCurveEvent
     /// <summary>Carries the curve's index.</summary>
     ADD_CURVE,
 
-    /// <summary>Carries the <see cref="CurveDraw"/> that was taken back.</summary>
+    /// <summary>Carries the <see cref="OneLineCurveCurveDrawModel"/> that was taken back.</summary>
     UNDO,
     RESET,
     TIP,

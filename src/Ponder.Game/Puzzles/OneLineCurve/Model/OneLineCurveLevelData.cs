@@ -3,7 +3,7 @@ using Ponder.Puzzles.Strokes;
 namespace Ponder.Puzzles.OneLineCurve;
 
 /// <summary>One level as its file stores it: the curves, and a solution in drawing order.</summary>
-public sealed record OneLineCurveLevelData(List<OneLineCurveCurveData> lstCurve, List<CurveDraw> lstTip)
+public sealed record OneLineCurveLevelData(List<OneLineCurveCurveData> lstCurve, List<OneLineCurveCurveDrawModel> lstTip)
 {
     /// <summary>Reads a level text; throws when it cannot be played.</summary>
     public static OneLineCurveLevelData Parse(string text)

@@ -18,7 +18,7 @@ public sealed class OneLineCurveModel : GameModelBase
     public List<OneLineCurveCurveModel> lstCurveModel { get; private set; } = [];
 
     /// <summary>The stroke so far.</summary>
-    public List<CurveDraw> lstDrawModel { get; } = [];
+    public List<OneLineCurveCurveDrawModel> lstDrawModel { get; } = [];
 
     public int mainColor { get; private set; } = None;
 
@@ -47,7 +47,8 @@ public sealed class OneLineCurveModel : GameModelBase
     public bool IsDeadEnd => currStartPoint != None && !CheckComplete() && !GetLinkedCanDrawCurveList(currStartPoint).Any();
 
     /// <summary>The solution's draw after as many as the stroke has.</summary>
-    public CurveDraw? NextTipDraw => lstDrawModel.Count < levelData.lstTip.Count ? levelData.lstTip[lstDrawModel.Count] : null;
+    public OneLineCurveCurveDrawModel? NextTipDraw =>
+        lstDrawModel.Count < levelData.lstTip.Count ? levelData.lstTip[lstDrawModel.Count] : null;
 
     public void Init(OneLineCurveLevelData level)
     {
@@ -83,13 +84,13 @@ public sealed class OneLineCurveModel : GameModelBase
     public Vector2 GetPosition(int curveIndex, double t) => lstCurveModel[curveIndex].curve.PointAt((float)t);
 
     /// <summary>The point that a draw leaves.</summary>
-    public int StartOf(CurveDraw draw)
+    public int StartOf(OneLineCurveCurveDrawModel draw)
     {
         var curve = levelData.lstCurve[draw.curveIndex];
         return lstAllPoint.IndexOf(draw.isReverse ? curve.point2 : curve.point1);
     }
 
-    public int EndOf(CurveDraw draw) => StartOf(draw with { isReverse = !draw.isReverse });
+    public int EndOf(OneLineCurveCurveDrawModel draw) => StartOf(draw with { isReverse = !draw.isReverse });
 
     public bool CheckCurveDrawComplete(int curveIndex) => lstCurveModel[curveIndex].PassesLeft <= 0;
 
@@ -100,14 +101,14 @@ public sealed class OneLineCurveModel : GameModelBase
         index < Math.Min(lstDrawModel.Count, levelData.lstTip.Count) && lstDrawModel[index] == levelData.lstTip[index];
 
     /// <summary>The draws that can still leave a point.</summary>
-    public IEnumerable<CurveDraw> GetLinkedCanDrawCurveList(int pointIndex)
+    public IEnumerable<OneLineCurveCurveDrawModel> GetLinkedCanDrawCurveList(int pointIndex)
     {
         bool IsHere(Vector2 end) => Vector2.Abs(end - lstAllPoint[pointIndex]) is { X: <= Segment.Tolerance, Y: <= Segment.Tolerance };
 
         return from curve in levelData.lstCurve.Index()
                let isForward = IsHere(curve.Item.point1)
                where !CheckCurveDrawComplete(curve.Index) && (isForward || (!curve.Item.isOneWay && IsHere(curve.Item.point2)))
-               select new CurveDraw(curve.Index, !isForward);
+               select new OneLineCurveCurveDrawModel(curve.Index, !isForward);
     }
 
     /// <summary>The pass that a touch means: the one that is well under way, or else the nearest that can begin.</summary>
@@ -132,7 +133,7 @@ public sealed class OneLineCurveModel : GameModelBase
     }
 
     /// <summary>Adds a finished pass, and moves the stroke on to its far end.</summary>
-    public void AddDrawCurve(CurveDraw draw, bool isTipDraw)
+    public void AddDrawCurve(OneLineCurveCurveDrawModel draw, bool isTipDraw)
     {
         lstDrawModel.Add(draw);
         lstCurveModel[draw.curveIndex].drawCount++;
@@ -185,7 +186,7 @@ public sealed class OneLineCurveModel : GameModelBase
         SendEvent(OneLineCurveEvent.TIP);
     }
 
-    private IEnumerable<CurveDraw> Candidates() => this switch
+    private IEnumerable<OneLineCurveCurveDrawModel> Candidates() => this switch
     {
         { currStartPoint: None } => [],
         { currDrawingCurve: { CanChangeToOtherCurve: false } drawing } => [drawing.Draw],

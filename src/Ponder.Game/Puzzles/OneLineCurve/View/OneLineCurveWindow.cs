@@ -26,7 +26,7 @@ public sealed class OneLineCurveWindow() : StrokeWindow<UIOneLineCurveFrame>(Pre
         View.PointerMove += e => _controller.TouchMove(FigureView.ToUnits(e.In(View)));
         View.PointerUp += _ => OnTouchEnd();
         this.Listen(_model, OneLineCurveEvent.CURR_START_POINT_CHANGE, OnCurrStartPointChange);
-        this.Listen(_model, OneLineCurveEvent.UNDO, draw => Sweep((CurveDraw)draw!, from: 1, to: 0, Unlock));
+        this.Listen(_model, OneLineCurveEvent.UNDO, draw => Sweep((OneLineCurveCurveDrawModel)draw!, from: 1, to: 0, Unlock));
         this.Listen(_model, OneLineCurveEvent.TIP, AutoDrawCurve);
     }
 
@@ -114,7 +114,7 @@ public sealed class OneLineCurveWindow() : StrokeWindow<UIOneLineCurveFrame>(Pre
     }
 
     /// <summary>Moves the pen between two shares of a draw, while the screen takes no touch.</summary>
-    private void Sweep(CurveDraw draw, float from, float to, Action then)
+    private void Sweep(OneLineCurveCurveDrawModel draw, float from, float to, Action then)
     {
         IsLocked = true;
         Show(0);

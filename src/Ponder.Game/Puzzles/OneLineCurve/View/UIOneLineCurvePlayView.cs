@@ -34,7 +34,7 @@ public sealed class UIOneLineCurvePlayView : FigureView
     }
 
     /// <summary>The way of a draw over the screen, up to a parameter of its curve or to its end.</summary>
-    public Vector2[] WayOf(CurveDraw draw, double? t = null) =>
+    public Vector2[] WayOf(OneLineCurveCurveDrawModel draw, double? t = null) =>
         Tracks[draw.curveIndex].Curve.Sample(PenSteps, (float)draw.ParameterAt(0), (float)(t ?? draw.ParameterAt(1)));
 
     private void OnMainColorChange()

@@ -145,9 +145,11 @@ public sealed class UncrossGameModel : GameModelBase
         }
 
         Rewind();
-        uncrossColor = (uncrossColor + Rng.Range(1, UNCROSS_COLOR_COUNT)) % UNCROSS_COLOR_COUNT;
+        RandomUncrossColor();
         return true;
     }
+
+    private void RandomUncrossColor() => uncrossColor = (uncrossColor + Rng.Range(1, UNCROSS_COLOR_COUNT)) % UNCROSS_COLOR_COUNT;
 
     private void Rewind()
     {

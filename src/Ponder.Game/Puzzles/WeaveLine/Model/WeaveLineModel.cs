@@ -5,7 +5,7 @@ namespace Ponder.Puzzles.WeaveLine;
 /// <summary>The level in play: its lines, the moves made, and the moves that tips have revealed.</summary>
 public sealed class WeaveLineModel : GameModelBase
 {
-    private readonly Stack<(WeaveMove Move, WeaveStroke[] Before)> _lstOperation = [];
+    private readonly Stack<(WeaveMove Move, WeaveStroke[] Before)> _lstOperationModel = [];
     private WeaveStroke[] _lines = [];
     private HashSet<WeaveStroke> _goalSteps = [];
 
@@ -26,7 +26,7 @@ public sealed class WeaveLineModel : GameModelBase
     public int tipStep { get; private set; }
 
     /// <summary>How many revealed moves have been played. They are always the first moves made.</summary>
-    public int tipOperationStep => Math.Min(tipStep, _lstOperation.Count);
+    public int tipOperationStep => Math.Min(tipStep, _lstOperationModel.Count);
 
     /// <summary>The revealed move that must be made next, if any.</summary>
     public WeaveMove? DueMove => tipOperationStep < tipStep ? WeaveMove.Of(levelData.lstTips[tipOperationStep]) : null;
@@ -43,10 +43,10 @@ public sealed class WeaveLineModel : GameModelBase
         Goal = [.. level.lstGoalLine.Select(WeaveStroke.Of)];
         _goalSteps = WeaveRules.StepsOf(Goal);
         _lines = [.. level.lstInitLine.Select(WeaveStroke.Of)];
-        _lstOperation.Clear();
+        _lstOperationModel.Clear();
         tipStep = LST_GUIDE_LEVEL.Contains(stage.Key) ? level.lstTips.Count : 0;
         isGuideLevel = level.lstGuideMask.Count > 0;
-        ColorIndex = Rng.Range(0, COLOR_COUNT);
+        RandomColorList();
     }
 
     /// <summary>While a revealed move is due, that one alone is allowed.</summary>
@@ -58,7 +58,7 @@ public sealed class WeaveLineModel : GameModelBase
 
     public void AddLine(WeaveMove move)
     {
-        _lstOperation.Push((move, _lines));
+        _lstOperationModel.Push((move, _lines));
         _lines = WeaveRules.Apply(_lines, move);
         SendEvent(WeaveLineEvent.ADD_LINE, move);
         if (CheckComplete())
@@ -69,7 +69,7 @@ public sealed class WeaveLineModel : GameModelBase
 
     public bool UndoOnce()
     {
-        if (!_lstOperation.TryPop(out var last))
+        if (!_lstOperationModel.TryPop(out var last))
         {
             return false;
         }
@@ -86,16 +86,18 @@ public sealed class WeaveLineModel : GameModelBase
         SendEvent(WeaveLineEvent.RESET);
     }
 
+    public bool CanAddTipStep() => tipStep < levelData.lstTips.Count;
+
     /// <summary>Resets and reveals the next few moves; false when all are revealed already.</summary>
     public bool TipOnce()
     {
-        if (tipStep == levelData.lstTips.Count)
+        if (!CanAddTipStep())
         {
             return false;
         }
 
         Rewind();
-        tipStep = Math.Min(tipStep + ONCE_TIP_STEP, levelData.lstTips.Count);
+        AddTipStep();
         SendEvent(WeaveLineEvent.TIP);
         return true;
     }
@@ -105,13 +107,18 @@ public sealed class WeaveLineModel : GameModelBase
     /// <summary>Whether a point is off the goal. No move takes a line off a point again, so a drop there has lost the level.</summary>
     public bool IsErrorPoint(int point) => !_goalSteps.Any(step => step.EndsAt(point));
 
+    private void AddTipStep() => tipStep = Math.Min(tipStep + ONCE_TIP_STEP, levelData.lstTips.Count);
+
+    /// <summary>One colour serves all lines, the mirrored ones too.</summary>
+    private void RandomColorList() => ColorIndex = Rng.Range(0, COLOR_COUNT);
+
     private void Rewind()
     {
-        while (_lstOperation.Count > tipStep)
+        while (_lstOperationModel.Count > tipStep)
         {
-            _lines = _lstOperation.Pop().Before;
+            _lines = _lstOperationModel.Pop().Before;
         }
 
-        ColorIndex = Rng.Range(0, COLOR_COUNT);
+        RandomColorList();
     }
 }

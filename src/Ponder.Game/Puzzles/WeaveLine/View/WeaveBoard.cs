@@ -5,7 +5,7 @@ public sealed class WeaveBoard(WeaveLineModel model) : Widget
 {
     public const float ResetTime = 0.75f;
 
-    private const float PointDistance = 100, Reach = 40, ReturnSpeed = 3000, ShakeTime = 0.45f;
+    private const float POINT_DISTANCE = 100, Reach = 40, ReturnSpeed = 3000, ShakeTime = 0.45f;
 
     /// <summary>The line that is not straight just now, and where its middle is.</summary>
     private (WeaveStroke Line, Vector2 Middle, bool IsTaut)? _bent;
@@ -18,7 +18,7 @@ public sealed class WeaveBoard(WeaveLineModel model) : Widget
     /// <summary>The time since the win began.</summary>
     private float _cheer;
 
-    public Pegboard Pegs => new(Size / 2, PointDistance);
+    public Pegboard Pegs => new(Size / 2, POINT_DISTANCE);
 
     /// <summary>The point that the line in the hand would be dropped on.</summary>
     public int? Target { get; private set; }
