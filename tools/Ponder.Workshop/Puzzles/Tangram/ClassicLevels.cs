@@ -1,7 +1,10 @@
 namespace Ponder.Workshop.Puzzles.Tangram;
 
 /// <summary>The seven traditional pieces, joined edge to edge at random until they happen to make a symmetric figure.</summary>
-/// <remarks>The fewer corners a figure has, the less it tells of its pieces; so the modes go from spiky to plain.</remarks>
+/// <remarks>
+/// The fewer corners a figure has, the less it tells of its pieces; so the modes go from spiky to plain.
+/// Plain figures also have more solutions, so each mode asks for its own number of backtracks as well.
+/// </remarks>
 public sealed class ClassicLevels() : LevelSet(GameName.TANGRAM_CLASSIC)
 {
     private const int Side = 5;
@@ -9,7 +12,8 @@ public sealed class ClassicLevels() : LevelSet(GameName.TANGRAM_CLASSIC)
     private static readonly string[] Tans =
         ["0,0 2,0 0,2", "0,0 2,0 0,2", "0,0 2,0 1,1", "0,0 1,0 1,1 0,1", "0,0 1,0 2,1 1,1", "0,0 1,0 0,1", "0,0 1,0 0,1"];
 
-    private static readonly (int Least, int Most)[] CornerCounts = [(11, 16), (9, 12), (3, 9)];
+    private static readonly (int Least, int Most)[] CornerCounts = [(11, 16), (9, 12), (3, 10)];
+    private static readonly (double Least, double Below)[] BacktrackCounts = [(0, 1.5), (1.5, 4), (4, double.MaxValue)];
     private static readonly QuarterBoard Table = new(QuarterBoard.Quarters(Side, Side));
     private static readonly UInt128[][] Places = [.. Tans.Select(tan => PlacesOf(Polygon.Parse(tan)))];
 
@@ -17,7 +21,7 @@ public sealed class ClassicLevels() : LevelSet(GameName.TANGRAM_CLASSIC)
 
     public override int StagesPerMode => 30;
 
-    public override int Candidates => 4;
+    public override int Candidates => 2;
 
     public override int Attempts => 200_000;
 
@@ -37,8 +41,10 @@ public sealed class ClassicLevels() : LevelSet(GameName.TANGRAM_CLASSIC)
         var upright = random.Shuffled(Turns()).Select(draft.Transformed).FirstOrDefault(turned => IsSymmetric(turned.Outline)
             && turned.Outline.Bounds.Width / turned.Outline.Bounds.Height is > 0.55f and < 2.1f);
 
-        // Of two figures that need no backtracking, the one with fewer corners gives less away.
+        // Of two figures that need as much backtracking, the one with fewer corners gives less away.
+        var wanted = BacktrackCounts[slot.Mode];
         return upright is not null && Table.Backtracks(pieces) is { } backtracks
+            && backtracks >= wanted.Least && backtracks < wanted.Below
             ? upright.ToCandidate(slot, Table.KeyOf([figure]), backtracks + 1.0 / corners)
             : null;
     }
