@@ -9,7 +9,8 @@ public static class CommonBinder
         UIPackageName.COMMON,
         BindAll,
         WindowInfo.Of<AskWindow, UIAskWindow>(
-            WindowId.ASK, args => new(args.Get<string>(0), args.Get<Action<bool>>(1), args.Get<Action>(2), args.Get<bool>(3))),
+            WindowId.ASK,
+            args => new(args.Get<string>(0), args.Get<Action<bool>>(1), args.Get<Action>(2), args.Get<bool>(3), args.Get<Action>(4))),
         WindowInfo.Of<ConfirmWindow, UIConfirmWindow>(WindowId.CONFIRM, args => new(args.Get<string>(0), args.Get<Action>(1))),
         WindowInfo.Of<CoinAchieveWindow, UICoinAchieveFrame>(
             WindowId.COIN_ACHIEVE, args => new(args.Get<int>(0), args.Get<ObtainType>(1), args.Get<Action>(2))),

@@ -8,8 +8,8 @@ public static class Game
     public static void ShowConfirmWindow(string ubbContent, Action? confirmCallback = null) =>
         WindowManager.Open(WindowId.CONFIRM, ubbContent, confirmCallback);
 
-    public static void ShowAskWindow(string ubbContent, Action? onConfirm, Action? onCancel = null) =>
-        WindowManager.Open(WindowId.ASK, ubbContent, (bool _) => onConfirm?.Invoke(), onCancel);
+    public static void ShowAskWindow(string ubbContent, Action? onConfirm, Action? onCancel = null, Action? onDismiss = null) =>
+        WindowManager.Open(WindowId.ASK, ubbContent, (bool _) => onConfirm?.Invoke(), onCancel, /* showCheckBox */ false, onDismiss);
 
     /// <summary>Asks with a check box beside the text; a yes tells whether it was ticked.</summary>
     public static void ShowAskWindow(string ubbContent, bool showCheckBox, Action<bool>? onConfirm) =>

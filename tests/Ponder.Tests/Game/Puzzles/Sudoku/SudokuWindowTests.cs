@@ -91,6 +91,38 @@ public sealed class SudokuWindowTests : SudokuPlay
     }
 
     [Fact]
+    public void TheBackKeyLeavesTheContinueQuestionWithTheSavedBoardKept()
+    {
+        Enter();
+        var cell = WriteMistake();
+        Game.Advance(15);
+        Enter();
+        Game.Back();
+        Game.Advance(1);
+        Assert.False(Game.IsShowing<SudokuWindow>());
+
+        Enter();
+        Game.Tap("btnConfirm");
+        Assert.NotEqual(0, NumAt(cell));
+    }
+
+    [Fact]
+    public void AKeyWritesNothingWithoutAnOpenCellAndGreysOnlyWhenItsDigitIsUsedUp()
+    {
+        Enter();
+        var digit = Level.AnswerAt(Empties[0]);
+        Game.TapDigit(digit);
+        Game.TapCell(Window.Board.Nodes.First(node => node.isRaw).index);
+        Game.TapDigit(digit);
+        Assert.Equal((false, true), (Window.Frame.btnUndo.Enabled, Window.KeyOf(digit).Enabled));
+
+        WriteAnswers(Empties.Where(index => Level.AnswerAt(index) == digit));
+        Game.TapCell(Empties[0]);
+        Game.Type($"{digit}");
+        Assert.Equal((0, false), (Window.Board.GetRemainNumCnt(digit), Window.KeyOf(digit).Enabled));
+    }
+
+    [Fact]
     public void AFirstWinPaysTheLevelUpOnceKeepsTheTimeAndCountsNoWheelPass()
     {
         var player = CharModel.inst;

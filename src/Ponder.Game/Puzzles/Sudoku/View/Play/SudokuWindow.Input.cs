@@ -27,7 +27,7 @@ public sealed partial class SudokuWindow
 
         foreach (var typed in Keyboard.Text)
         {
-            if (AcceptsInput && typed is >= '1' and <= '9' && CanEnter(typed - '0'))
+            if (AcceptsInput && typed is >= '1' and <= '9')
             {
                 OnInputNumClick(typed - '0');
             }
@@ -92,17 +92,18 @@ public sealed partial class SudokuWindow
         RefreshView();
     }
 
-    private bool CanEnter(int digit) => Selected is { } node
-        && (Frame.btnNote.Selected ? node.IsEmpty : !node.isRaw && Board.GetLegalNumCnt(digit) < Sudoku.PLACE);
+    /// <summary>A key greys only when its digit is used up, so that the keypad shows at a glance which are left.</summary>
+    private bool IsInStock(int digit) => Frame.btnNote.Selected || Board.GetLegalNumCnt(digit) < Sudoku.PLACE;
+
+    private bool IsWritable(SudokuNode node) => Frame.btnNote.Selected ? node.IsEmpty : !node.isRaw;
 
     private void OnInputNumClick(int digit)
     {
-        if (Selected is not { } node)
+        if (Selected is not { } node || !IsWritable(node) || !IsInStock(digit))
         {
-            return;
+            KeyOf(digit).Shake(distance: 4);
         }
-
-        if (!Frame.btnNote.Selected)
+        else if (!Frame.btnNote.Selected)
         {
             FillNum(node.index, digit);
         }
@@ -135,7 +136,7 @@ public sealed partial class SudokuWindow
     {
         foreach (var digit in Sudoku.Digits)
         {
-            KeyOf(digit).Show(digit, Frame.btnNote.Selected, CanEnter(digit));
+            KeyOf(digit).Show(digit, Frame.btnNote.Selected, IsInStock(digit));
         }
 
         Frame.btnNote.Enabled = Selected is { IsEmpty: true };

@@ -61,7 +61,7 @@ public sealed partial class SudokuWindow
         if (SudokuModel.GetSudokuPlayRecord(Played.Lv, Played.Num) is { } record)
         {
             _isTimerStop = true;
-            Game.ShowAskWindow(GameText.SUDOKU_7, () => ContinueGame(record), DropProgress);
+            Game.ShowAskWindow(GameText.SUDOKU_7, () => ContinueGame(record), DropProgress, onDismiss: OnBackMenuClick);
         }
     }
 

@@ -24,7 +24,7 @@ public sealed partial class SudokuWindow
                 Game.ShowAskWindow(GameText.SUDOKU_5, () => Give(() => AutoCandidates(missing.Cells)));
                 break;
             case SudokuHelp.Reveal reveal:
-                Game.ShowAskWindow(GameText.SUDOKU_6, () => Give(() => GiveAnswer(Rng.Pick(reveal.Cells))));
+                Game.ShowAskWindow(GameText.SUDOKU_6, () => Give(() => GiveRandomAnswer(reveal.Cells)));
                 break;
         }
 
@@ -58,8 +58,9 @@ public sealed partial class SudokuWindow
         SaveQueue();
     }
 
-    private void GiveAnswer(int index)
+    private void GiveRandomAnswer(List<int> cells)
     {
+        var index = Rng.Pick(cells);
         selectedIndex = index;
         FillNum(index, _level.AnswerAt(index));
         MarkForAWhile([index]);
