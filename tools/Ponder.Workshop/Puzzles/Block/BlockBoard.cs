@@ -72,7 +72,7 @@ public sealed class BlockBoard
             width = width,
             height = height,
             lstGrid = grid,
-            tipPos = Grid.IndexOf(origin),
+            tipPos = Grid.GetMapIndex(origin),
             isReverse = Grid is TriangleGrid triangles && triangles.CheckIsReverse(origin),
         };
         Grid.Orient(shape);

@@ -96,7 +96,7 @@ public sealed class FoldArea
     private IEnumerable<(Direction, UInt128)> FindFolds(UInt128 cells)
     {
         FoldPlace[] group = [.. Masks.Members(cells).Select(cell => Places[cell])];
-        foreach (var direction in _rules.CanFoldDirectionList)
+        foreach (var direction in _rules.GetCanFoldDirectionList())
         {
             if (_rules.FindCrease(group, direction) is { } crease && group.All(place => _numbers.ContainsKey(crease.Mirror(place))))
             {

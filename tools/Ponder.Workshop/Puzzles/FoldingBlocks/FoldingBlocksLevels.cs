@@ -74,7 +74,7 @@ public sealed class FoldingBlocksLevels() : LevelSet(GameName.FOLDING_BLOCKS)
                     let index = Array.FindIndex(sheets, sheet => Masks.Has(sheet.Cells, cell))
                     let isStart = Masks.Has(sheets[index].Start, cell)
                     let data = new FoldingBlocksGridData(place.X, place.Y, index + 1, place.Direction, isStart)
-                    select KeyValuePair.Create(place.Key, data);
+                    select KeyValuePair.Create(place.GetGridKey(), data);
         var steps = sheets.SelectMany((sheet, index) => sheet.Folds.Select(fold => new FoldingBlocksGuideData(index + 1, fold)))
             .ToList();
         var level = new FoldingBlocksLevelData(area.Type, area.Width, area.Height, new(grids), guided ? steps : null);

@@ -8,7 +8,7 @@ public static class BlockDefine
     public const string SOUND_PLACE_SHAPE = "Sound/Block/placeShape";
     public const string SOUND_FINISH = "Sound/Block/finish";
 
-    /// <summary>The size of a cell in the tray as a fraction of its design size, whatever its size on the board.</summary>
+    /// <summary>The nominal size of a cell in the tray as a fraction of its design size, whatever its size on the board.</summary>
     public static float UnplaceShapeScale(BlockLevelType type, int shapeCount) =>
         shapeCount > TrayLayout.ONE_LINE_MAX_SHAPE_COUNT ? 0.3f : type == BlockLevelType.RECT ? 0.4f : 0.5f;
 }

@@ -34,7 +34,7 @@ public sealed class BlockModel : GameModelBase
         lstTipPlacedShape.Clear();
     }
 
-    public void Place(int shapeIndex, Cell origin) => dicPlacedShape[shapeIndex] = Grid.IndexOf(origin);
+    public void Place(int shapeIndex, Cell origin) => dicPlacedShape[shapeIndex] = Grid.GetMapIndex(origin);
 
     /// <summary>Takes a piece off the board. It no longer counts as placed by a tip.</summary>
     public void Lift(int shapeIndex)
@@ -59,7 +59,7 @@ public sealed class BlockModel : GameModelBase
             LevelCheck.Require(shape is { width: > 0 } && shape.lstGrid.Count == shape.width * shape.height,
                 "a piece does not fill its size");
             grid.Orient(shape);
-            var fits = shape.Cells().Any() && grid.Fits(shape, grid.PositionOf(shape.tipPos));
+            var fits = shape.Cells().Any() && grid.Fits(shape, grid.GetColumnAndLine(shape.tipPos));
             LevelCheck.Require(fits, "a piece does not fit at its tipPos");
         }
 

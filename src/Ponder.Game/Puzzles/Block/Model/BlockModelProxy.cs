@@ -10,7 +10,7 @@ public sealed class BlockModelProxy(BlockModel model)
     public bool IsGameFinish() => model.dicPlacedShape.Count >= Shapes.Count;
 
     /// <summary>Where a piece's origin lies in the solution.</summary>
-    public Cell TipOrigin(int shapeIndex) => Grid.PositionOf(Shapes[shapeIndex].tipPos);
+    public Cell TipOrigin(int shapeIndex) => Grid.GetColumnAndLine(Shapes[shapeIndex].tipPos);
 
     /// <summary>Whether a piece may be put down at an origin. The guided level takes it at its solution and nowhere else.</summary>
     public bool CanPlaceShape(Cell origin, int shapeIndex) => model.isGuideLevel
@@ -20,7 +20,7 @@ public sealed class BlockModelProxy(BlockModel model)
     /// <summary>The other pieces on the board that a piece would overlap.</summary>
     public IEnumerable<int> ShapesInTheWay(int shapeIndex, Cell origin) =>
         from placed in model.dicPlacedShape
-        where placed.Key != shapeIndex && IsShapeOverlap(shapeIndex, origin, placed.Key, Grid.PositionOf(placed.Value))
+        where placed.Key != shapeIndex && IsShapeOverlap(shapeIndex, origin, placed.Key, Grid.GetColumnAndLine(placed.Value))
         select placed.Key;
 
     public bool IsShapeOverlap(int shapeIndex1, Cell origin1, int shapeIndex2, Cell origin2) =>

@@ -16,7 +16,7 @@ public sealed class BlockLayout
 
     public Vector2 CellSize => _grid.CellSize * _scale;
 
-    /// <summary>The scale of a piece in the tray, 1 being its size on the board.</summary>
+    /// <summary>The nominal scale of a piece in the tray, 1 being its size on the board.</summary>
     public float TrayScale => BlockDefine.UnplaceShapeScale(_grid.Level.levelType, _grid.Level.lstShape.Count) / _scale;
 
     public Polygon PolygonOf(Cell position) => new(_grid.Corners(position).Select(corner => _offset + corner * _scale));
@@ -24,7 +24,7 @@ public sealed class BlockLayout
     /// <summary>The polygons of a piece's cells, from the piece's top-left corner.</summary>
     public Polygon[] CellsOf(BlockShapeData shape)
     {
-        var corner = GridPosToFramePos(_grid.PositionOf(shape.tipPos), shape);
+        var corner = GridPosToFramePos(_grid.GetColumnAndLine(shape.tipPos), shape);
         return [.. _grid.Home(shape).Select(cell => PolygonOf(cell).Translated(-corner))];
     }
 
@@ -67,5 +67,5 @@ public sealed class BlockLayout
 
     /// <summary>From the anchor of a piece's origin to the piece's top-left corner.</summary>
     private Vector2 Reach(BlockShapeData shape) =>
-        _grid.Bounds(_grid.Home(shape)).Position - _grid.Anchor(_grid.PositionOf(shape.tipPos));
+        _grid.Bounds(_grid.Home(shape)).Position - _grid.Anchor(_grid.GetColumnAndLine(shape.tipPos));
 }

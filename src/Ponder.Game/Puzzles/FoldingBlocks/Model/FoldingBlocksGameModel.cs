@@ -47,11 +47,10 @@ public sealed class FoldingBlocksGameModel : GameModelBase
     public FoldingBlocksGuideData? GuideStep => levelData.lstGuideData?.ElementAtOrDefault(currGuideIndex);
 
     /// <summary>A full board wins, whatever its colours.</summary>
-    public bool IsFull => !Cells.Any(cell => cell.IsEmpty);
+    public bool CheckGameComplete() => !Cells.Any(cell => cell.IsEmpty);
 
     /// <summary>Whether cells are left that no colour can fold to. Tipped colours stay as they are.</summary>
-    public bool IsDeadEnd => !IsFull && !dicIsTipColor.Any(entry =>
-        !entry.Value && _modelProxy.CanFoldDirectionList.Any(direction => PlanFold(entry.Key, direction) is { IsAllowed: true }));
+    public bool IsDeadEnd => !CheckGameComplete() && !dicIsTipColor.Any(entry => !entry.Value && CanFoldBlocks(entry.Key));
 
     /// <exception cref="InvalidDataException">The level cannot be played.</exception>
     public void Init(FoldingBlocksLevelData level)
@@ -59,6 +58,8 @@ public sealed class FoldingBlocksGameModel : GameModelBase
         var colors = level.dicGrids.Values.ToLookup(cell => cell.color);
         LevelCheck.Require(level is { width: > 0, height: > 0, dicGrids.Count: > 0 }, "the board has no size");
         LevelCheck.Require(colors.All(cells => cells.Key >= 1 && cells.Any(cell => cell.isStart)), "a colour has no start cell");
+        LevelCheck.Require((level.lstGuideData ?? []).All(step => step is not null && colors.Contains(step.guideColor)),
+            "a guide step names no colour of the board");
 
         levelData = level;
         _modelProxy = FoldingBlocksGameModelProxyBase.For(level.levelType, level.width, level.height);
@@ -80,8 +81,8 @@ public sealed class FoldingBlocksGameModel : GameModelBase
             return null;
         }
 
-        var targets = group.Select(place => dicGridModel.GetValueOrDefault(crease.Mirror(place).Key)).OfType<FoldingBlocksGridModel>();
-        var free = targets.Where(cell => cell.IsEmpty).ToList();
+        var targets = group.Select(place => dicGridModel.GetValueOrDefault(crease.Mirror(place).GetGridKey()));
+        var free = targets.OfType<FoldingBlocksGridModel>().Where(cell => cell.IsEmpty).ToList();
         return new FoldingBlocksOperationModel(color, direction, crease, free.Count == group.Length ? free : []);
     }
 
@@ -127,6 +128,9 @@ public sealed class FoldingBlocksGameModel : GameModelBase
             cell.color = color;
         }
     }
+
+    private bool CanFoldBlocks(int color) =>
+        _modelProxy.GetCanFoldDirectionList().Any(direction => PlanFold(color, direction) is { IsAllowed: true });
 
     private void Unfold(HashSet<int> colors)
     {

@@ -142,7 +142,7 @@ public sealed class FoldingBlocksGameWindow : PuzzleWindow<UIFoldingBlocksGameFr
     private void OnBoardChanged()
     {
         RefreshGuide();
-        if (_model.IsFull)
+        if (_model.CheckGameComplete())
         {
             _model.gameState = GameState.COMPLETE;
         }

@@ -6,7 +6,7 @@ public static class TangramDefine
     public const string SOUND_PLACE_SHAPE = "Sound/Tangram/placeShape";
     public const string SOUND_FINISH = "Sound/Tangram/finish";
 
-    /// <summary>The scale of a piece in the tray.</summary>
+    /// <summary>The nominal scale of a piece in the tray.</summary>
     public static float NotPlacedSize(GameName game) => game switch
     {
         GameName.TANGRAM_SHAPES => 0.45f,

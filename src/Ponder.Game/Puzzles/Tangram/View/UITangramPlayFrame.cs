@@ -25,9 +25,7 @@ public sealed class UITangramPlayFrame : TrayFrame
     private Vector2 _origin;
     private float _gridSize;
 
-    /// <summary>
-    /// Builds a level's board, with every piece in the tray at <paramref name="trayScale"/>, or less if one needs it.
-    /// </summary>
+    /// <summary>Builds a level's board, with every piece in the tray.</summary>
     public void Build(TangramLevelData level, float trayScale)
     {
         _gridSize = (frmCanPlaceBg.Width - 2 * Rim) / Math.Max(level.columnCount, level.lineCount);
@@ -36,9 +34,7 @@ public sealed class UITangramPlayFrame : TrayFrame
         frmCanPlaceBg.Bounds = board.Inflate(Rim) with { Height = board.Height + 2 * Rim + Painter.LipHeight };
         DrawBoard(level);
 
-        TrayPiece[] pieces = [.. level.lstPolygon.Select(CreateShape)];
-        var room = TrayLayout.Slot(0, pieces.Length).Inflate(-4).Size;
-        LayOut(pieces, Math.Min(trayScale, pieces.Min(piece => Math.Min(room.X / piece.Width, room.Y / piece.Height))));
+        LayOut([.. level.lstPolygon.Select(CreateShape)], trayScale);
     }
 
     /// <summary>A position on the board as a point of this frame.</summary>

@@ -18,13 +18,22 @@ public class BlockLevelsTests
     public void The_pieces_of_every_level_tile_its_board_and_fit_the_tray() => Assert.All(Shipped, grid =>
     {
         var shapes = grid.Level.lstShape;
-        Assert.Equal(grid.Cells, shapes.SelectMany(grid.Home).OrderBy(grid.IndexOf));
+        Assert.Equal(grid.Cells, shapes.SelectMany(grid.Home).OrderBy(grid.GetMapIndex));
         var scale = BlockDefine.UnplaceShapeScale(grid.Level.levelType, shapes.Count);
         foreach (var (index, shape) in shapes.Index())
         {
             Assert.True(Vector2.LessThanAll(grid.Bounds(grid.Home(shape)).Size * scale, TrayLayout.Slot(index, shapes.Count).Size));
         }
     });
+
+    /// <summary>Each of two pieces has a slot of 282 by 200.</summary>
+    [Theory]
+    [InlineData(100, 0.3f, 0.6f)]
+    [InlineData(376, 0.3f, 0.5f)]
+    [InlineData(390, 0.49f, 0.49f)]
+    [InlineData(780, 0.3f, 0.25f)]
+    public void The_tray_shows_its_pieces_as_large_as_the_largest_allows(float height, float nominal, float scale) =>
+        Assert.Equal(scale, TrayLayout.ScaleFor([new(50, 50), new(100, height)], nominal), 0.001f);
 
     [Fact]
     public void The_levels_start_their_tilings_in_every_way()

@@ -68,7 +68,7 @@ public class BlockPlayTests
         game.PointerUp();
         game.Advance(0.2);
         Assert.Equal(0, Vector2.Distance(play.SlotOf(0), play.Pieces[0].Center), 0.01f);
-        Assert.Equal(3 * 25.6f, play.Pieces[0].Width * play.Pieces[0].Scale, 0.01f);
+        Assert.Equal(play.TrayScale, play.Pieces[0].Scale, 0.001f);
         Assert.Equal(1, RouletteModel.inst.tryCount);
     }
 

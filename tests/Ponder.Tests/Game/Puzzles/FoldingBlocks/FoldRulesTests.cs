@@ -24,7 +24,7 @@ public class FoldRulesTests
         var (places, random) = (FoldArea.Of(TRIANGLE, 3, 3).Places, new Random(1));
         foreach (var group in Enumerable.Range(0, 300).Select(round => random.Shuffled(places)[..(1 + round % 5)]))
         {
-            foreach (var direction in Triangles.CanFoldDirectionList)
+            foreach (var direction in Triangles.GetCanFoldDirectionList())
             {
                 var step = FoldPlace.StepOf(direction);
                 var reach = group.SelectMany(place => place.Corners).Max(corner => Vector2.Dot(corner, step));

@@ -46,12 +46,12 @@ public abstract class BlockGrid(BlockLevelData level)
         isReverse = isReverse,
     });
 
-    public int IndexOf(Cell position) => position.ToIndex(Width);
+    public int GetMapIndex(Cell position) => position.ToIndex(Width);
 
-    public Cell PositionOf(int mapIndex) => Cell.FromIndex(mapIndex, Width);
+    public Cell GetColumnAndLine(int mapIndex) => Cell.FromIndex(mapIndex, Width);
 
     public bool Has(Cell position) =>
-        position.IsInside(Width, Height) && Level.lstMapGrid[IndexOf(position)] == BlockMapGridState.CAN_PLACE;
+        position.IsInside(Width, Height) && Level.lstMapGrid[GetMapIndex(position)] == BlockMapGridState.CAN_PLACE;
 
     /// <summary>Whether a piece's bounding box lies wholly on the map.</summary>
     public bool IsShapeInRange(BlockShapeData shape, Cell origin) =>
@@ -65,7 +65,7 @@ public abstract class BlockGrid(BlockLevelData level)
     public virtual IEnumerable<Cell> Cover(BlockShapeData shape, Cell origin) => shape.Cells().Select(cell => origin + cell);
 
     /// <summary>The positions that a piece covers in the solution.</summary>
-    public IEnumerable<Cell> Home(BlockShapeData shape) => Cover(shape, PositionOf(shape.tipPos));
+    public IEnumerable<Cell> Home(BlockShapeData shape) => Cover(shape, GetColumnAndLine(shape.tipPos));
 
     /// <summary>Whether the position at an origin is turned the way the piece's own origin is.</summary>
     public virtual bool Matches(BlockShapeData shape, Cell origin) => true;

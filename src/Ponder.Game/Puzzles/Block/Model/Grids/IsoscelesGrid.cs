@@ -28,7 +28,7 @@ public sealed class IsoscelesGrid(BlockLevelData level) : BlockGrid(level)
 
     public override bool Matches(BlockShapeData shape, Cell origin) => shape.isMode == ModeOf(origin);
 
-    public override void Orient(BlockShapeData shape) => shape.isMode = ModeOf(PositionOf(shape.tipPos));
+    public override void Orient(BlockShapeData shape) => shape.isMode = ModeOf(GetColumnAndLine(shape.tipPos));
 
     public override Vector2 Anchor(Cell position) => new Vector2(SquareOf(position.X), position.Y) * CellSize;
 

@@ -28,7 +28,7 @@ public sealed class StaggeredGrid(BlockLevelData level, Vector2 cellSize, float 
         return shape.Cells().Select(cell => origin + new Cell(cell.X, cell.Y + cell.X % 2 * shift));
     }
 
-    public override void Orient(BlockShapeData shape) => shape.isUp = IsRaised(PositionOf(shape.tipPos));
+    public override void Orient(BlockShapeData shape) => shape.isUp = IsRaised(GetColumnAndLine(shape.tipPos));
 
     public override Vector2 Anchor(Cell position) => base.Anchor(position) - new Vector2(0, IsRaised(position) ? CellSize.Y / 2 : 0);
 

@@ -9,7 +9,7 @@ namespace Ponder.Puzzles.FoldingBlocks;
 public readonly record struct FoldPlace(int X, int Y, Direction Direction = NONE)
 {
     /// <summary>The cell's name in a level file.</summary>
-    public string Key => $"{X}_{Y}_{Direction}";
+    public string GetGridKey() => $"{X}_{Y}_{Direction}";
 
     public Vector2 Point => new(X, Y);
 

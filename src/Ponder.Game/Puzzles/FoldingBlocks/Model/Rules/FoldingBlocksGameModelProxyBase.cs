@@ -3,7 +3,7 @@ namespace Ponder.Puzzles.FoldingBlocks;
 /// <summary>The fold rules of one kind of board: which ways a group of cells can turn, and about which line.</summary>
 public abstract class FoldingBlocksGameModelProxyBase
 {
-    public abstract IReadOnlyList<Direction> CanFoldDirectionList { get; }
+    public abstract IReadOnlyList<Direction> GetCanFoldDirectionList();
 
     public static FoldingBlocksGameModelProxyBase For(FoldingBlocksLevelType type, int width, int height) => type switch
     {

@@ -5,7 +5,7 @@ namespace Ponder.Puzzles.FoldingBlocks;
 /// <summary>Square cells fold over any side of the box around them.</summary>
 public sealed class FoldingBlocksGameModelRectProxy : FoldingBlocksGameModelProxyBase
 {
-    public override IReadOnlyList<Direction> CanFoldDirectionList { get; } = [LEFT, RIGHT, UP, DOWN];
+    public override IReadOnlyList<Direction> GetCanFoldDirectionList() => [LEFT, RIGHT, UP, DOWN];
 
     public override Crease? FindCrease(IReadOnlyList<FoldPlace> group, Direction direction) => direction switch
     {

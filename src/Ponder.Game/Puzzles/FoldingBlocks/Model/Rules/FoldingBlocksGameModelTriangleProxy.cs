@@ -5,7 +5,7 @@ namespace Ponder.Puzzles.FoldingBlocks;
 /// <summary>Triangles fold eight ways, but only where the group reaches furthest with an edge and not with a mere corner.</summary>
 public sealed class FoldingBlocksGameModelTriangleProxy(int width, int height) : FoldingBlocksGameModelProxyBase
 {
-    public override IReadOnlyList<Direction> CanFoldDirectionList { get; } =
+    public override IReadOnlyList<Direction> GetCanFoldDirectionList() =>
         [LEFT, RIGHT, UP, DOWN, LEFT_UP, RIGHT_UP, LEFT_DOWN, RIGHT_DOWN];
 
     public override Crease? FindCrease(IReadOnlyList<FoldPlace> group, Direction direction)
