@@ -22,7 +22,7 @@ public sealed class MoonieModule : PuzzleModule
     {
         var layout = SquareLayout.Fit(5, 3, area.Inflate(-26));
         painter.Fill(layout.Bounds.Inflate(8), Palette.Card, radius: 18);
-        PaintLane(CardBare, Palette.Well);
+        PaintLane(CardBare, MoonieFloor.Bare);
         PaintLane(CardPainted, Palette.Pink);
         UIimaPlayer.Paint(painter, layout.RectOf(CardPainted[^1]), Palette.Pink, type: 0);
 

@@ -17,14 +17,17 @@ public sealed class MazeDashKit : PuzzleKit
             game.Enter(GameName.MAZE_DASH, GameMode.ELITE, stage: 30);
             game.PlayPart(gestures: 9);
         }),
+        new("maze-dash-won", game =>
+        {
+            game.Enter(GameName.MAZE_DASH, GameMode.NORMAL, stage: 30);
+            Play(game, GameSltInfo.Stage);
+        }) { Settle = 0.4 },
         new("maze-dash-editor", game =>
         {
-            var stage = new StageId(GameName.MAZE_DASH, GameMode.ELITE, 30);
-            new DraftFolder(game.Host.DataDirectory).Write(stage.Key, LevelFiles.Text(stage));
-            MazeDashEditorManager.Start(game.Host.DataDirectory);
+            game.Edit(Editors.Single(), new StageId(GameName.MAZE_DASH, GameMode.ELITE, 30));
             var form = game.Find<MazeDashEditorWindow>().Frame;
-            game.Fill(form.txtMode, $"{stage.Lv}");
-            game.Fill(form.txtLevel, $"{stage.Num}");
+            game.Fill(form.txtMode, "4");
+            game.Fill(form.txtLevel, "30");
             game.Tap(form.btnConfirm);
         }),
     ];
@@ -33,11 +36,7 @@ public sealed class MazeDashKit : PuzzleKit
     public static void Dash(HeadlessGame game, params IEnumerable<MazeDashDirection> directions)
     {
         var window = game.Find<MazeDashWindow>();
-        foreach (var direction in directions)
-        {
-            game.Swipe(direction.Step());
-            game.WaitUntil(() => !window.IsMoving);
-        }
+        game.Swipe(directions.Select(direction => direction.Step()), () => !window.IsMoving);
     }
 
     public override void Play(HeadlessGame game, StageId stage) => Dash(game, MazeDashModel.inst.levelData.staAnswer);

@@ -17,14 +17,17 @@ public sealed class MoonieKit : PuzzleKit
             game.Enter(GameName.MOONIE, GameMode.HARD, stage: 30);
             game.PlayPart(gestures: 9);
         }),
+        new("moonie-hint", game =>
+        {
+            game.Enter(GameName.MOONIE, GameMode.NORMAL, stage: 12);
+            game.Tap("comAdTips");
+        }) { Settle = 2.2 },
         new("moonie-editor", game =>
         {
-            var stage = new StageId(GameName.MOONIE, GameMode.NORMAL, 30);
-            new DraftFolder(game.Host.DataDirectory).Write(stage.Key, LevelFiles.Text(stage));
-            CreateMoonieLevel.Start(game.Host.DataDirectory);
+            game.Edit(Editors.Single(), new StageId(GameName.MOONIE, GameMode.NORMAL, 30));
             var form = game.Find<CreateMoonieLevel>().Frame;
-            game.Fill(form.Field_X, $"{stage.Lv}");
-            game.Fill(form.Field_Y, $"{stage.Num}");
+            game.Fill(form.Field_X, "2");
+            game.Fill(form.Field_Y, "30");
             game.Tap(form.LoadLevelBtn);
             game.Tap(form.FindPathBtn);
         }),
@@ -43,11 +46,7 @@ public sealed class MoonieKit : PuzzleKit
     public static void Slide(HeadlessGame game, params IEnumerable<Cell> steps)
     {
         var window = game.Find<MooniePlayWindow>();
-        foreach (var step in steps)
-        {
-            game.Swipe(step);
-            game.WaitUntil(() => !window.IsBusy);
-        }
+        game.Swipe(steps, () => !window.IsBusy);
     }
 
     public override void Play(HeadlessGame game, StageId stage) => Slide(game, MoonieBoard.Slides(MoonieModel.inst.StoredPath));

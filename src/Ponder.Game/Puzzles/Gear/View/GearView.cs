@@ -5,6 +5,9 @@ public sealed class GearView : Widget
 {
     private const float PopSeconds = 0.25f;
 
+    /// <summary>What an idle gear fades towards. At night the card's own colour would turn yellow to mud.</summary>
+    private static readonly Color Pale = Color.Rgb(0xFFFFFF, 0xA3A6BD);
+
     private readonly GearGameModel _model;
     private State _state;
     private float _arrowAngle;
@@ -47,7 +50,7 @@ public sealed class GearView : Widget
         var (mood, own) = (CurrentMood(), GearArt.ColorOf(gearModel));
         var color = mood switch
         {
-            Mood.Idle => Color.Lerp(own, Palette.Card, 0.38f),
+            Mood.Idle => Color.Lerp(own, Pale, 0.38f),
             Mood.Inviting => Palette.Green,
             Mood.Faulty => Palette.Red,
             _ => own,

@@ -2,16 +2,20 @@ using SkiaSharp;
 
 namespace Ponder.Puzzles.Moonie;
 
-/// <summary>The board: a channel sunk into a card, and the paint in it.</summary>
+/// <summary>The board: a dark channel sunk into a card, and the paint in it. A dot marks each cell that is still bare.</summary>
 public sealed class MoonieFloor : Component
 {
     private const float Rim = 20;
 
-    private static readonly Color Bare = Color.Rgb(0xE9E1D3, 0x141520), Dot = Color.Rgb(0xD6CBB8, 0x34374E);
+    public static readonly Color Bare = Color.Rgb(0x41455F, 0x11121B);
+
+    private static readonly Color Slab = Color.Rgb(0x4C5070, 0x1C1D2B);
+    private static readonly Color WallTop = Color.Rgb(0xFFFFFF, 0x4C5070), WallSide = Color.Rgb(0xD9D1C2, 0x353850);
 
     private readonly MoonieModel _model;
     private readonly SquareLayout _inner;
-    private readonly SKPath _shadow;
+    private readonly SKPath _wallSides;
+    private readonly Drawing _card;
     private SKPath? _paint;
 
     public MoonieFloor(MoonieModel model)
@@ -22,11 +26,11 @@ public sealed class MoonieFloor : Component
         Layout = new SquareLayout(width, height, _inner.Origin - new Vector2(_inner.CellSize), _inner.CellSize);
         Channel = OutlineOf(model.Board.Floor);
 
-        // The walls' shadow is what remains of the channel when a lowered copy is cut out of it.
+        // The walls' sides are what remains of the channel when a lowered copy is cut out of it.
         using var lowered = new SKPath();
         Channel.Transform(SKMatrix.CreateTranslation(0, Painter.LipHeight), lowered);
-        _shadow = Channel.Op(lowered, SKPathOp.Difference);
-        Add(new Drawing { Bounds = _inner.Bounds.Inflate(Rim + Painter.LipHeight), Cached = true, Paint = PaintCard });
+        _wallSides = Channel.Op(lowered, SKPathOp.Difference);
+        _card = Add(new Drawing { Bounds = _inner.Bounds.Inflate(Rim + Painter.LipHeight), Cached = true, Paint = PaintCard });
         Add(new Drawing { Paint = PaintFloor });
     }
 
@@ -35,7 +39,15 @@ public sealed class MoonieFloor : Component
     /// <summary>The outline of the floor.</summary>
     public SKPath Channel { get; }
 
-    public Color Color { get; set => Change(ref field, value); }
+    public Color Color
+    {
+        get;
+        set
+        {
+            field = value;
+            _card.Invalidate();
+        }
+    }
 
     /// <summary>Catches up with the cells that the model has painted.</summary>
     public void Refresh()
@@ -49,7 +61,7 @@ public sealed class MoonieFloor : Component
     {
         base.Dispose();
         Channel.Dispose();
-        _shadow.Dispose();
+        _wallSides.Dispose();
         _paint?.Dispose();
     }
 
@@ -59,17 +71,19 @@ public sealed class MoonieFloor : Component
     private void PaintCard(Painter painter, Rect area)
     {
         painter.Translate(area.Center - _inner.Bounds.Center);
-        _inner.PaintCard(painter, Rim);
+        var card = _inner.Bounds.Inflate(Rim);
+        painter.Tile(card with { Height = card.Height + Painter.LipHeight }, WallTop, radius: 28, lipColor: WallSide);
         painter.Fill(Channel, Bare);
         foreach (var cell in _model.Board.Floor)
         {
-            painter.Circle(Layout.CenterOf(cell), 2 + Layout.CellSize * 0.05f, Dot);
+            painter.Fill(Layout.RectOf(cell).Inflate(-1.5f - Layout.CellSize * 0.04f), Slab, Layout.CellSize * 0.22f);
+            painter.Circle(Layout.CenterOf(cell), 2 + Layout.CellSize * 0.06f, Color.Lighten(0.25f));
         }
     }
 
     private void PaintFloor(Painter painter, Rect area)
     {
         painter.Fill(_paint ??= OutlineOf(_model.Painted), Color);
-        painter.Fill(_shadow, Color.Black.WithAlpha(0.13f));
+        painter.Fill(_wallSides, WallSide);
     }
 }

@@ -17,7 +17,7 @@ public sealed class MooniePlayWindow : PuzzleWindow<UIMooniePlayFrame>
     private int _resetNum, _stepNoNum;
     private bool _onMove;
 
-    /// <summary>Whether a slide, a reset or a hint is running. Swipes, resets and tips are refused meanwhile.</summary>
+    /// <summary>Whether a slide, a reset or a hint is running. Swipes and the bottom bar do nothing meanwhile.</summary>
     public bool IsBusy => _onMove || Frame.tReset.IsPlaying;
 
     /// <summary>Searches a way to paint the rest of the floor on another thread, and replays it. No button calls this yet.</summary>
@@ -53,6 +53,14 @@ public sealed class MooniePlayWindow : PuzzleWindow<UIMooniePlayFrame>
     }
 
     protected override void DisposeControl() => _closing.Cancel();
+
+    protected override void OnHomeClick()
+    {
+        if (!IsBusy)
+        {
+            base.OnHomeClick();
+        }
+    }
 
     protected override bool ResetHandle()
     {
@@ -173,9 +181,11 @@ public sealed class MooniePlayWindow : PuzzleWindow<UIMooniePlayFrame>
 
     private IEnumerable<Wait> ReplayFound(Task<List<Cell>?> search)
     {
+        var startTime = Clock.RealTime;
         Frame.solving.Show();
         yield return Wait.Until(() => search.IsCompleted);
         Frame.solving.Hide();
+        Log.Info(FormattableString.Invariant($"2Total sec is {Clock.RealTime - startTime:0.###}s"));
         foreach (var wait in Walk(search.Result ?? []))
         {
             yield return wait;

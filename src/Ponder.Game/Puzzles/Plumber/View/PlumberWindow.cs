@@ -5,7 +5,7 @@ namespace Ponder.Puzzles.Plumber;
 /// <summary>The play window of the pipe puzzle: taps, hint, reset, the guide and the win.</summary>
 public sealed class PlumberWindow : PuzzleWindow<UIPlumberWindow>
 {
-    private const float TipPause = 0.4f, SpinDelay = 0.5f;
+    private const float TipPause = 0.4f, SpinDelay = 0.75f;
 
     private readonly PlumberModel _model = PlumberModel.inst;
 
@@ -16,11 +16,10 @@ public sealed class PlumberWindow : PuzzleWindow<UIPlumberWindow>
 
     private UIPlumberPlayFrame Play => Frame.playFrame;
 
-    protected override float ResultDelay => 1.5f;
-
     protected override void InitView()
     {
         Play.InitInfo(_model.Board);
+        Play.TrimEmptyRows(_model.Board);
         Frame.groupColorTip.Paint = PipeArt.DrawMixingRules;
         Frame.groupColorTip.Visible = _model.Board.Cells.Any(cell => cell[0].pipeColor.IsBlendColor());
     }

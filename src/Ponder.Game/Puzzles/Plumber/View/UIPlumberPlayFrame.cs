@@ -5,7 +5,7 @@ namespace Ponder.UI.Plumber;
 /// <summary>A board on its card, for the play window and the editor. It shows the pieces and knows no rule.</summary>
 public sealed class UIPlumberPlayFrame : Component
 {
-    private const float RippleSeconds = 0.5f;
+    private const float RippleSeconds = 0.25f;
 
     public Component lstMap = null!;
 
@@ -31,6 +31,15 @@ public sealed class UIPlumberPlayFrame : Component
         }
 
         RefreshLooks();
+    }
+
+    /// <summary>Shrinks the card, about its middle, to the rows that hold pieces.</summary>
+    public void TrimEmptyRows(PlumberBoard board)
+    {
+        var used = board.pipes.Select(pipe => _nodes[pipe.indexInMap].Y).ToList();
+        var (above, below) = (used.Min() - _nodes[0].Y, _nodes[^1].Y - used.Max());
+        Bounds = Bounds with { Y = Y + MathF.Round((above + below) / 2), Height = Height - above - below };
+        lstMap.Y -= above;
     }
 
     /// <summary>Starts to turn every cell whose pieces have turned.</summary>
