@@ -1,6 +1,6 @@
 namespace Ponder.Puzzles.Windowless;
 
-/// <summary>The way into any type without a window: loads its packages and its level, and asks for the window that it would have.</summary>
+/// <summary>The way into a type without a window: loads its packages and level, and asks for the window all the same.</summary>
 public sealed class WindowlessEntry : IPuzzleEntry
 {
     internal static IReadOnlyDictionary<GameName, Steps> Types { get; } = new Dictionary<GameName, Steps>

@@ -2,7 +2,7 @@ using Ponder.Puzzles.Gear;
 
 namespace Ponder.Workshop.Puzzles.Gear;
 
-/// <summary>A level as a sum: the shortest gaps that join all on the board to a motor, and the diameters to bridge them with.</summary>
+/// <summary>A level as a sum: the shortest gaps that join the board to a motor, and the diameters that bridge them.</summary>
 /// <remarks>Obstacles and directions are left out, so this errs towards thinking a level easy.</remarks>
 internal sealed class GearGaps
 {

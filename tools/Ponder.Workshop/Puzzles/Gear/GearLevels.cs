@@ -32,7 +32,8 @@ public sealed class GearLevels() : LevelSet(GameName.GEAR)
         var plan = isOpening ? Opening[slot.Num - 1] : Course[slot.Mode][chapter];
 
         // Mirrored and turned twins in turn; a third motor would have none.
-        Vector2? mirror = plan is { Goals: > 1, Motors: < 3 } && slot.Num % 2 == 0 ? new Vector2(-1, slot.Num % 4 == 0 ? 1 : -1) : null;
+        var isMirrored = plan is { Goals: > 1, Motors: < 3 } && slot.Num % 2 == 0;
+        Vector2? mirror = isMirrored ? new Vector2(-1, slot.Num % 4 == 0 ? 1 : -1) : null;
         var gears = isGuide ? Guide(withFlexible: !slot.IsFirst) : new GearTrain(plan, mirror, random).Grow();
         if (gears is null || !(isGuide || FillsTheCard(gears)))
         {

@@ -112,7 +112,8 @@ internal sealed class GearTrain(GearPlan whole, Vector2? mirror, Random random)
 
         // Deeper than a snap goes, which leaves a hand some play.
         var distance = Radius(parent.Data) + GearDefine.RadiusOf(size) - 5 - 1.5f * random.NextSingle();
-        return new Node(new(size, type, 0, Rounded(parent.Data.position + Vectors.FromAngle(heading, distance))), parent, -parent.Sense);
+        var position = Rounded(parent.Data.position + Vectors.FromAngle(heading, distance));
+        return new Node(new(size, type, 0, position), parent, -parent.Sense);
     }
 
     private bool TryAdd(Node node, bool isOwnTwin = false)

@@ -22,6 +22,11 @@ public sealed class MoonieKit : PuzzleKit
             game.Enter(GameName.MOONIE, GameMode.NORMAL, stage: 12);
             game.Tap("comAdTips");
         }) { Settle = 2.2 },
+        new("moonie-won", game =>
+        {
+            game.Enter(GameName.MOONIE, GameMode.NORMAL, stage: 30);
+            Play(game, GameSltInfo.Stage);
+        }) { Settle = 0.4 },
         new("moonie-editor", game =>
         {
             game.Edit(Editors.Single(), new StageId(GameName.MOONIE, GameMode.NORMAL, 30));

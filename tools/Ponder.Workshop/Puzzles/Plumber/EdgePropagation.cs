@@ -28,7 +28,8 @@ internal static class EdgePropagation
     private static List<int> Orientations(IReadOnlyList<PipeModel> cell)
     {
         var ways = cell[0].IsTerminal ? 1 : PlumberTool.GetCoincideRotation(cell[0].pipeType, cell.Count) / 90;
-        return [.. Enumerable.Range(0, ways).Select(turn => cell.SelectMany(pipe => pipe.Exits).Sum(side => 1 << (int)side.Turned(turn)))];
+        var exits = cell.SelectMany(pipe => pipe.Exits);
+        return [.. Enumerable.Range(0, ways).Select(turn => exits.Sum(side => 1 << (int)side.Turned(turn)))];
     }
 
     private static bool Opens(int mask, PlumberDirection side) => (mask & 1 << (int)side) != 0;

@@ -2,7 +2,7 @@ using Ponder.Puzzles.Plumber;
 
 namespace Ponder.Workshop.Puzzles.Plumber;
 
-/// <summary>Fills a shape with loop-free networks: covers it with paths, cuts those to number, and joins some by T-junctions.</summary>
+/// <summary>Fills a shape with loop-free networks: paths that cover it, cut to number, some joined by T-junctions.</summary>
 internal sealed class PipeWeaver(PipePlan plan, Cell[] shape, Random random)
 {
     private const int SmallestNetwork = 4;

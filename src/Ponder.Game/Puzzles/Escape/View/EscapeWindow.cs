@@ -16,6 +16,9 @@ public sealed class EscapeWindow : PuzzleWindow<UIEscapeFrame>
     private int _stepGoal;
     private UIEscaper? _lastDragged;
 
+    /// <summary>Whether the pointer has moved since it took a bar. A mere click is no drag.</summary>
+    private bool _isDrag;
+
     /// <summary>The solver that is at work, if one is.</summary>
     public EscapeSolver? Solver { get; private set; }
 
@@ -71,12 +74,18 @@ public sealed class EscapeWindow : PuzzleWindow<UIEscapeFrame>
         Solver.TrySolve(solver => OnSolved(solver, shown));
     }
 
+    /// <summary>On an untouched board it is no reset, but still a try.</summary>
     protected override bool ResetHandle()
     {
         var hadMoved = _model.Reset();
         Frame.tReset.Play();
         Play.PlaceBars();
         RefreshButtons();
+        if (!hadMoved)
+        {
+            AddRouletteTryCount();
+        }
+
         return hadMoved;
     }
 
@@ -111,6 +120,7 @@ public sealed class EscapeWindow : PuzzleWindow<UIEscapeFrame>
 
     private void OnDragStart(UIEscaper bar)
     {
+        _isDrag = false;
         bar.KillTweens();
         Play.comArrow.Stop();
         var run = _model.GetRectIndxs(bar.escaper.index);
@@ -120,6 +130,7 @@ public sealed class EscapeWindow : PuzzleWindow<UIEscapeFrame>
 
     private void OnDragMove(UIEscaper bar)
     {
+        _isDrag = true;
         var towardsDoor = Vector2.Dot(bar.Position - Play.HomeOf(bar), _model.map.ExitSide.Step().ToVector());
         if (bar.escaper.escape && towardsDoor > 0 && _model.CanEscape())
         {
@@ -136,17 +147,27 @@ public sealed class EscapeWindow : PuzzleWindow<UIEscapeFrame>
             return;
         }
 
-        SoundTool.inst.PlaySoundEffect(EscapeDef.SOUND_MOVE_END);
-        _model.Slide(bar.escaper, EscapeTool.Snap(Vector2.Dot(bar.Position - Play.HomeOf(bar), bar.Along) / EscapeDef.BLOCK_EDGE));
+        if (_isDrag)
+        {
+            MakeMove(bar);
+        }
+
         var cells = Vector2.Distance(bar.Position, Play.HomeOf(bar)) / EscapeDef.BLOCK_EDGE;
         bar.TweenMove(Play.HomeOf(bar), cells * EscapeDef.BLOCK_MOVE_PER_DURATION).SetEase(Ease.QuartOut);
+        CheckCurSolveStep();
+    }
+
+    private void MakeMove(UIEscaper bar)
+    {
+        var cells = Vector2.Dot(bar.Position - Play.HomeOf(bar), bar.Along) / EscapeDef.BLOCK_EDGE;
+        _model.Slide(bar.escaper, EscapeTool.Snap(cells));
+        SoundTool.inst.PlaySoundEffect(EscapeDef.SOUND_MOVE_END);
         if (bar == _lastDragged)
         {
             AddRouletteTryCount();
         }
 
         _lastDragged = bar;
-        CheckCurSolveStep();
     }
 
     private void CheckCurSolveStep()

@@ -19,25 +19,19 @@ public sealed partial class GearGameModel
     /// <param name="isInSight">False refuses it whatever the rules say: the player could not see it there.</param>
     public void MovePickUpGear(Vector2 position, bool isInSight = true)
     {
-        var gear = currPickUpGear!;
-        gear.gearPos = position;
+        currPickUpGear!.gearPos = position;
         ClearMarks();
-        var isAllowed = isInSight
-            && GearDefine.GAME_RANGE.Inflate(gear.Radius).Contains(position)
-            && (!isGuideLevel || Vector2.Distance(position, gear.initGearPos) <= GuideReach);
-        if (!isAllowed || (isGuideLevel ? gear.initGearPos : FindLanding(gear)) is not { } landing)
+        if (isInSight)
         {
-            return;
+            RefreshCanPlacePickUpGear(currPickUpGear);
         }
-
-        gear.canLink = true;
-        helpPlacePos = landing == position ? null : landing;
-        lstPlacedGear.ForEach(other => other.canLink = gear.IsValidLink(other, landing));
     }
 
     /// <summary>The placed gears that a gear at a point would reach too far into.</summary>
     public List<GearGearModel> GetOverlapGears(GearGearModel gear, Vector2 at) =>
         lstPlacedGear.FindAll(other => other != gear && gear.IsOverlap(other, at));
+
+    public bool IsOverlapWithOtherGears(GearGearModel gear, Vector2 at) => GetOverlapGears(gear, at).Count > 0;
 
     /// <summary>The centres at which a gear reaches a given depth into another.</summary>
     private static Circle Orbit(GearGearModel gear, GearGearModel around, float depth) =>
@@ -48,6 +42,20 @@ public sealed partial class GearGameModel
 
     private static Vector2? Crossing(Circle first, Circle second, Vector2 near) =>
         first.Intersections(second) is [_, _] points ? points.MinBy(point => Vector2.Distance(point, near)) : null;
+
+    private void RefreshCanPlacePickUpGear(GearGearModel gear)
+    {
+        var isAllowed = GearDefine.GAME_RANGE.Inflate(gear.Radius).Contains(gear.gearPos)
+            && (!isGuideLevel || Vector2.Distance(gear.gearPos, gear.initGearPos) <= GuideReach);
+        if (!isAllowed || (isGuideLevel ? gear.initGearPos : FindLanding(gear)) is not { } landing)
+        {
+            return;
+        }
+
+        gear.canLink = true;
+        helpPlacePos = landing == gear.gearPos ? null : landing;
+        lstPlacedGear.ForEach(other => other.canLink = gear.IsValidLink(other, landing));
+    }
 
     private Vector2? FindLanding(GearGearModel gear) => GetOverlapGears(gear, gear.gearPos) switch
     {
@@ -93,7 +101,7 @@ public sealed partial class GearGameModel
                 break;
             }
 
-            if (GetOverlapGears(gear, point).Count == 0)
+            if (!IsOverlapWithOtherGears(gear, point))
             {
                 return point;
             }

@@ -82,11 +82,11 @@ public sealed partial class GearGameModel : GameModelBase
         EmptyHand();
     }
 
-    /// <summary>Grows a flexible gear by one size. When units or room run out, it shrinks to the smallest and frees its units.</summary>
+    /// <summary>Grows a flexible gear by one size or, when units or room run out, shrinks it to the smallest.</summary>
     public GearDrive UpdateFlexibleGearSize(GearGearModel gear)
     {
         gear.size = flexibleCount > 0 ? (gear.size + 1) % GearDefine.GEAR_SIZE_COUNT : 0;
-        if (GetOverlapGears(gear, gear.gearPos).Count > 0)
+        if (IsOverlapWithOtherGears(gear, gear.gearPos))
         {
             gear.size = 0;
         }
@@ -127,7 +127,8 @@ public sealed partial class GearGameModel : GameModelBase
     private static void Check(GearGearData gear)
     {
         LevelCheck.Require(gear is { size: >= 0 and < GearDefine.GEAR_SIZE_COUNT }, "a gear has an unknown size");
-        LevelCheck.Require(Enum.IsDefined(gear.type) && float.IsFinite((float)gear.targetSpeed), "a gear has an unknown type or speed");
+        LevelCheck.Require(Enum.IsDefined(gear.type), "a gear has an unknown type");
+        LevelCheck.Require(float.IsFinite((float)gear.targetSpeed), "a gear's speed is out of range");
         var range = GearDefine.GAME_RANGE.Inflate(GearDefine.RadiusOf(gear.size));
         LevelCheck.Require(range.Contains(gear.position), "a gear is off the board");
     }

@@ -120,7 +120,10 @@ public sealed class GearArt
         // Chamfered, not rounded: every wheel that turns is filled anew in each frame, and curves cost far more than lines.
         Vector2[] flank = [new(-RootWidth / 2, -root), new(-TipWidth / 2, Chamfer - tip), new(Chamfer - TipWidth / 2, -tip)];
         Vector2[] tooth = [.. flank, .. flank.Reverse().Select(point => point with { X = -point.X })];
-        return new Polygon(Enumerable.Range(0, (int)(360 / step)).SelectMany(index => tooth.Select(point => point.Rotated(index * step))));
+        return new Polygon(
+            from index in Enumerable.Range(0, (int)(360 / step))
+            from point in tooth
+            select point.Rotated(index * step));
     }
 
     private static void DrawGoal(Painter painter, GearGearModel gear, float radius, float arrowAngle)

@@ -12,7 +12,7 @@ public sealed class GearGameWindow : PuzzleWindow<UIGearGameFrame>
 
     private readonly GearGameModel _model = GearGameModel.inst;
     private GearGuide? _teacher;
-    private bool _showedRotateDirectionErrorTip;
+    private bool _showedRotateDircetionErrorTip;
 
     // What the touch that is going on began with.
     private GearGearModel? _waitPickUpGear;
@@ -175,9 +175,9 @@ public sealed class GearGameWindow : PuzzleWindow<UIGearGameFrame>
         var drive = _model.PlaceGear();
         PlayPlaceSound(drive);
         Settle();
-        if (drive.rotateDirectionError && !_showedRotateDirectionErrorTip)
+        if (drive.rotateDirectionError && !_showedRotateDircetionErrorTip)
         {
-            _showedRotateDirectionErrorTip = true;
+            _showedRotateDircetionErrorTip = true;
             Game.ShowConfirmWindow(GameText.GEAR_2);
         }
     }

@@ -67,9 +67,12 @@ public sealed class MazeDashModel : GameModelBase
             return false;
         }
 
-        (State, tipStepCount, _isOffSolution) = (_restorePoint.Clone(), moves, false);
+        ResetModel();
+        tipStepCount = moves;
         return true;
     }
 
     private void BackUpModel() => _restorePoint = State.Clone();
+
+    private void ResetModel() => (State, _isOffSolution) = (_restorePoint.Clone(), false);
 }

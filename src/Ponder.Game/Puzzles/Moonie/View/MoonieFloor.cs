@@ -5,7 +5,7 @@ namespace Ponder.Puzzles.Moonie;
 /// <summary>The board: a dark channel sunk into a card, and the paint in it. A dot marks each cell that is still bare.</summary>
 public sealed class MoonieFloor : Component
 {
-    private const float Rim = 20;
+    private const float Rim = 20, Inset = 1.5f;
 
     public static readonly Color Bare = Color.Rgb(0x41455F, 0x11121B);
 
@@ -65,18 +65,21 @@ public sealed class MoonieFloor : Component
         _paint?.Dispose();
     }
 
-    private SKPath OutlineOf(IEnumerable<Cell> cells) =>
-        Outline.OfTiles(Layout.Tiles(cells), inset: 1.5f, radius: Layout.CellSize * 0.26f);
+    private SKPath OutlineOf(IEnumerable<Cell> cells, float inset = Inset) =>
+        Outline.OfTiles(Layout.Tiles(cells), inset, radius: Layout.CellSize * 0.26f);
 
     private void PaintCard(Painter painter, Rect area)
     {
         painter.Translate(area.Center - _inner.Bounds.Center);
         var card = _inner.Bounds.Inflate(Rim);
         painter.Tile(card with { Height = card.Height + Painter.LipHeight }, WallTop, radius: 28, lipColor: WallSide);
-        painter.Fill(Channel, Bare);
+
+        // A little narrower than the paint, which would otherwise have a dark fringe.
+        using var bare = OutlineOf(_model.Board.Floor, Inset + 1);
+        painter.Fill(bare, Bare);
         foreach (var cell in _model.Board.Floor)
         {
-            painter.Fill(Layout.RectOf(cell).Inflate(-1.5f - Layout.CellSize * 0.04f), Slab, Layout.CellSize * 0.22f);
+            painter.Fill(Layout.RectOf(cell).Inflate(-Inset - 1 - Layout.CellSize * 0.03f), Slab, Layout.CellSize * 0.22f);
             painter.Circle(Layout.CenterOf(cell), 2 + Layout.CellSize * 0.06f, Color.Lighten(0.25f));
         }
     }

@@ -20,14 +20,14 @@ public sealed class PlumberEditorModel
     {
         Array.ForEach(brush.PiecesAt(index), Board.AddPipe);
         answerPathList = null;
-        Test();
+        TestResult();
     }
 
     public void RemovePipe(int index)
     {
         Board.RemovePipe(index);
         answerPathList = null;
-        Test();
+        TestResult();
     }
 
     /// <summary>Turns any cell, also a start or an end.</summary>
@@ -35,10 +35,10 @@ public sealed class PlumberEditorModel
     {
         answerPathList = Board.CanTurn(index) ? answerPathList : null;
         Board.Turn(index);
-        Test();
+        TestResult();
     }
 
-    public PlumberFlow Test() => PlumberSolver.RefreshMap(Board);
+    public PlumberFlow TestResult() => PlumberSolver.RefreshMap(Board);
 
     /// <summary>Turns every ordinary cell at random.</summary>
     public void Shuffle() => TurnEach([0, 90, 180, 270]);
@@ -57,13 +57,13 @@ public sealed class PlumberEditorModel
         }
 
         Load(new PlumberLevel(new PlumberLevelData(side, Board.ToLevelData().pipeList.ConvertAll(Mirrored)), null));
-        Test();
+        TestResult();
     }
 
     /// <summary>Searches the board, and takes its paths as the answer if play would count it as won.</summary>
-    public PlumberFlow MakeAnswer()
+    public PlumberFlow CreateAnswerData()
     {
-        var flow = Test();
+        var flow = TestResult();
         answerPathList = flow.IsSolved ? flow.Answers : answerPathList;
         return flow;
     }
@@ -72,7 +72,7 @@ public sealed class PlumberEditorModel
     public void SetAnswer()
     {
         answerPathList?.ForEach(path => Board.SetAnswer(path));
-        Test();
+        TestResult();
     }
 
     private void TurnEach(int[] turns)
@@ -82,6 +82,6 @@ public sealed class PlumberEditorModel
             Board.Turn(index, Rng.Pick(turns));
         }
 
-        Test();
+        TestResult();
     }
 }

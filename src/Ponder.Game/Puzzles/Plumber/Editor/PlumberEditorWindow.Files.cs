@@ -44,7 +44,7 @@ public sealed partial class PlumberEditorWindow
 
     private bool MakeAnswer(StageId stage)
     {
-        var flow = Model.MakeAnswer();
+        var flow = Model.CreateAnswerData();
         ShowBoard();
         if (!flow.IsSolved)
         {

@@ -33,7 +33,7 @@ public sealed partial class PlumberEditorWindow(DraftFolder drafts) : EditorWind
         Frame.btnCreate.Clicked += Create;
         Frame.btnClearMap.Clicked += () => Edit(() => Model.Create(Model.Board.mapLength));
         Frame.btnLoadAnswer.Clicked += () => Edit(Model.SetAnswer);
-        Frame.btnTest.Clicked += () => EditAndTest(() => Model.Test());
+        Frame.btnTest.Clicked += () => EditAndTest(() => Model.TestResult());
         Frame.btnShuffle.Clicked += () => EditAndTest(Model.Shuffle);
         Frame.btnShuffleSP.Clicked += () => EditAndTest(Model.ShuffleSP);
         Frame.btnMirrorX.Clicked += () => EditAndTest(() => Model.Mirror(leftRight: true));
@@ -85,9 +85,9 @@ public sealed partial class PlumberEditorWindow(DraftFolder drafts) : EditorWind
         foreach (var node in Frame.frmMap.Nodes)
         {
             var cell = Rect.Enclosing(node.ToLocalOf(Frame.frmIndices, default), node.ToLocalOf(Frame.frmIndices, node.Size));
-            var isEmpty = Model.Board[node.indexInMap].Count == 0;
+            var (place, size) = Model.Board[node.indexInMap] is [] ? (cell.Center, 20) : (cell.Position + new Vector2(13), 13);
             painter.Stroke(cell.Inflate(-2), Palette.Well, width: 2, radius: cell.Width * 0.18f);
-            painter.Text($"{node.indexInMap}", isEmpty ? cell.Center : cell.Position + new Vector2(13), isEmpty ? 20 : 13, Palette.Muted);
+            painter.Text($"{node.indexInMap}", place, size, Palette.Muted);
         }
     }
 
@@ -184,7 +184,7 @@ public sealed partial class PlumberEditorWindow(DraftFolder drafts) : EditorWind
         }
         else
         {
-            Status.Say("地图信息已提交缓存", Model.Test().IsSolved ? "It is solved." : "It is not solved.");
+            Status.Say("地图信息已提交缓存", Model.TestResult().IsSolved ? "It is solved." : "It is not solved.");
         }
     }
 }

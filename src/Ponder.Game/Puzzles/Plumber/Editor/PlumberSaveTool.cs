@@ -83,5 +83,6 @@ public sealed class PlumberSaveTool(DraftFolder drafts)
         return answer.Count > 0 && PlumberSolver.RefreshMap(board).IsSolved;
     }
 
-    private static PlumberLevel? Shipped(StageId stage) => GameLevelDataTool.Find(stage) is { } text ? PlumberLoadTool.Parse(text) : null;
+    private static PlumberLevel? Shipped(StageId stage) =>
+        GameLevelDataTool.Find(stage) is { } text ? PlumberLoadTool.Parse(text) : null;
 }

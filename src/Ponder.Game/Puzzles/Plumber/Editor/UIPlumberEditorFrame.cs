@@ -6,7 +6,8 @@ namespace Ponder.UI.Plumber;
 public sealed class UIPlumberEditorFrame : Component
 {
     public UIEditorField txtMode = null!, txtLevel = null!, txtMap = null!;
-    public Button btnModeDec = null!, btnModeInc = null!, btnLevelDec = null!, btnLevelInc = null!, btnMapDec = null!, btnMapInc = null!;
+    public Button btnModeDec = null!, btnModeInc = null!, btnLevelDec = null!, btnLevelInc = null!;
+    public Button btnMapDec = null!, btnMapInc = null!;
     public UIPlumberPlayFrame frmMap = null!;
 
     /// <summary>The cells' numbers, over the board.</summary>

@@ -4,7 +4,7 @@ using System.Text.Json.Nodes;
 
 namespace Ponder.Puzzles.Plumber;
 
-/// <summary>Reads and writes level texts. Any member may be given as itself or as a string that holds it, as the editor writes.</summary>
+/// <summary>Reads and writes level texts. A member may be given as itself or, as by the editor, inside a string.</summary>
 public static class PlumberLoadTool
 {
     /// <summary>Reads a member of a level file; null when it holds no board.</summary>
@@ -32,7 +32,9 @@ public static class PlumberLoadTool
     }
 
     public static string Format(PlumberLevelData map, PlumberAnswerData answer) => Json.Write(
-        new PlumberData(Json.Write(map, PlumberJson.Default.PlumberLevelData), Json.Write(answer, PlumberJson.Default.PlumberAnswerData)),
+        new PlumberData(
+            Json.Write(map, PlumberJson.Default.PlumberLevelData),
+            Json.Write(answer, PlumberJson.Default.PlumberAnswerData)),
         PlumberJson.Default.PlumberData);
 
     private static string Member(string text, string name) => (Json.Parse(text) as JsonObject)?[name] is { } member

@@ -41,7 +41,8 @@ public static class PipeArt
             if (isShared && piece.Type == PipeType.STRAIGHT)
             {
                 // A gap in the pipe below makes a crossing read as a bridge.
-                painter.Line(Vectors.FromAngle(piece.Angle + 90, 12), Vectors.FromAngle(piece.Angle - 90, 12), Ground(pieces), Bore + 12);
+                var reach = Vectors.FromAngle(piece.Angle + 90, 12);
+                painter.Line(reach, -reach, Ground(pieces), Bore + 12);
             }
 
             DrawBody(painter, piece, ColorOf(piece.Color).Lip, Lip, isShared);

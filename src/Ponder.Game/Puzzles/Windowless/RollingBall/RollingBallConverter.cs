@@ -13,7 +13,7 @@ public static class RollingBallConverter
     /// <summary>By the move in and the move out: 1 is upright, 2 level, 3 to 6 a corner, 0 a reversal.</summary>
     private static readonly int[][] InnerCodes = [[1, 0, 3, 4], [0, 1, 6, 5], [5, 4, 2, 0], [6, 3, 0, 2]];
 
-    /// <summary>Writes a file for every second line of <see cref="Source"/>: number, side, path, perhaps fixed cells, and map.</summary>
+    /// <summary>Writes a file for every second line of the table: number, side, path, perhaps fixed cells, and map.</summary>
     public static void AnalysisLevel(DraftFolder folder)
     {
         var lines = (AssetManager.LoadText(Source) ?? "").Split('\n').Where((_, index) => index % 2 == 0);

@@ -33,7 +33,8 @@ public class EscapeTests
     {
         using var game = Open(Blocked);
         game.Tap("btnReset");
-        Assert.Equal(0, GamePlayMonitor.ResetCount);
+        Assert.Equal((0, 1), (GamePlayMonitor.ResetCount, RouletteModel.inst.tryCount));
+        RouletteModel.inst.tryCount = 0;
         game.DragBar(0, Right, 4);
         game.DragBar(0, Left, 1);
         game.DragBar(0, Right, 4);
@@ -41,6 +42,18 @@ public class EscapeTests
         Assert.False(game.Find<EscapeWindow>().IsWon);
         game.Tap("btnReset");
         Assert.Equal((12, 1), (Model.GetFirstBlockIndex(0), GamePlayMonitor.ResetCount));
+    }
+
+    [Fact]
+    public void A_click_on_a_bar_that_is_still_settling_neither_moves_it_back_nor_counts()
+    {
+        using var game = Open(Blocked);
+        var bar = game.Find<EscapeWindow>().Frame.frmPlay.Bars[2];
+        game.DragBar(2, Right, 0.36f);
+        game.Tap(bar.StageCenter);
+        game.Advance(0.5);
+        Assert.Equal((27, 300, 0), (Model.GetFirstBlockIndex(2), bar.X, RouletteModel.inst.tryCount));
+        Assert.Single(game.Sounds, EscapeDef.SOUND_MOVE_END);
     }
 
     [Fact]

@@ -50,6 +50,7 @@ public class MooniePlayTests
         game.Tap("comAdTips");
         game.Tap("comAdTips");
         game.Swipe(Cell.Right);
+        game.Tap("btnHome");
         game.WaitUntil(() => !window.IsBusy);
         Assert.Equal((new Cell(3, 5), 1), (Model.Painter, GamePlayMonitor.TipCount));
         Assert.Equal(5, game.Sounds.Count(sound => sound == MoonieModel.SOUND_MOVE));

@@ -62,7 +62,7 @@ public sealed class PlumberEditorTests : IDisposable
     public void LoadPrefersTheSavedFileAndKeepsTheBoardWhenThereIsNone()
     {
         Tap("btnLoad", "btnLoadAnswer");
-        Assert.True(_editor.Model.Test().IsSolved);
+        Assert.True(_editor.Model.TestResult().IsSolved);
 
         Tap("btnMirrorX", "btnSave", "btnClearMap", "btnLoadAnswer", "btnTest");
         Assert.Equal("未设置任何起点", _editor.Status.Text);

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Ponder.Puzzles.Windowless;
 
-/// <summary>For laying out a level: the curve of a tip, from <see cref="p1"/> to <see cref="p2"/>, bent towards <see cref="p3"/>.</summary>
+/// <summary>For laying out a level: the curve of a tip, from its start to its end, bent towards a middle point.</summary>
 public sealed class SandBallBeizer(Vector3 start, Vector3 end, Vector3 middle)
 {
     private readonly float _z = start.Z;
