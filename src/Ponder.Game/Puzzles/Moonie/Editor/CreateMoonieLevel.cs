@@ -155,7 +155,7 @@ public sealed class CreateMoonieLevel(DraftFolder drafts) : EditorWindow<UIMooni
         Layout.PaintCard(painter);
         foreach (var cell in Cell.Grid(Layout.Columns, Layout.Rows))
         {
-            var color = cell == _start ? Palette.Red : _floor.Contains(cell) ? Palette.Well : Palette.Soft;
+            var color = cell == _start ? Palette.Red : _floor.Contains(cell) ? MoonieFloor.Bare : Palette.Muted.Tint;
             painter.Fill(Layout.RectOf(cell).Inflate(-1.5f), color, Layout.CellSize * 0.16f);
         }
 
