@@ -7,6 +7,9 @@ public static class PuzzleCatalog
     [
         new Puzzles.Sudoku.SudokuModule(),
         new Puzzles.Block.BlockModule(),
+        new Puzzles.ColorFill.ColorFillModule(),
+        new Puzzles.FillOneLine.FillOneLineModule(),
+        new Puzzles.ColorSwipe.ColorSwipeModule(),
         new Puzzles.Flow.FlowModule(),
         new Puzzles.FoldingBlocks.FoldingBlocksModule(),
         new Puzzles.Gear.GearModule(),

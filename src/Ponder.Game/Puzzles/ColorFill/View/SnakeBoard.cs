@@ -1,0 +1,76 @@
+namespace Ponder.Puzzles.ColorFill;
+
+/// <summary>The picture of a board: a card with a hollow for each cell, under snakes that follow the model by themselves.</summary>
+public abstract class SnakeBoard : Component
+{
+    private readonly SnakeModel _model;
+    private readonly Dictionary<ColorType, SnakeTrail> _trails;
+
+    /// <summary>The snake in hand, and how much it is swollen, as a share of its size.</summary>
+    private (ColorType Color, float Swell) _pulse;
+
+    protected SnakeBoard(SnakeModel model, Rect room)
+    {
+        _model = model;
+        Layout = SquareLayout.Fit(model.levelData.maxCol, model.levelData.maxRow, room, ColorFillDefine.ColorFillSize);
+        Size = Layout.Bounds.Center * 2;
+        HitShape = Layout.Bounds.Contains;
+        _trails = model.lstColorPoint.ToDictionary(snake => snake.Key, snake => new SnakeTrail(snake.Value, Layout));
+        Add(new Drawing { Bounds = Layout.Bounds.Inflate(SquareLayout.Rim + Painter.LipHeight), Cached = true, Paint = PaintCard });
+        Add(new Drawing { Paint = (painter, _) => PaintSnakes(painter) });
+        Ticked += Slide;
+    }
+
+    public SquareLayout Layout { get; }
+
+    public void Appear() => this.Animate(0.3f, share => Scale = float.Lerp(0.92f, 1, share)).SetEase(Ease.BackOut);
+
+    /// <summary>Shows which snake has been picked up.</summary>
+    public void Pulse(ColorType color) => this.Animate(0.25f, share => _pulse = (color, 0.1f * float.SinPi(share)));
+
+    /// <summary>Sends a flash down every snake, while the board bounces.</summary>
+    public virtual void ShowCompleteEffect()
+    {
+        var cells = _model.lstColorPoint.Values.SelectMany(snake => snake.Index());
+        Add(new WinRipple(cells.Select(cell => (Layout.RectOf(cell.Item).Inflate(-3), (float)cell.Index)), roundness: 0.4f));
+        this.Animate(0.6f, share => Scale = 1 + 0.05f * float.SinPi(share));
+    }
+
+    protected abstract void PaintSnake(Painter painter, ColorType color, Vector2[] points, float unit);
+
+    /// <summary>Draws what lies over all snakes.</summary>
+    protected virtual void PaintMarks(Painter painter)
+    {
+    }
+
+    private void Slide()
+    {
+        foreach (var trail in _trails.Values)
+        {
+            if (trail.Advance(Clock.Delta))
+            {
+                Invalidate();
+            }
+        }
+    }
+
+    private void PaintCard(Painter painter, Rect area)
+    {
+        painter.Translate(area.Center - Layout.Bounds.Center);
+        Layout.PaintCard(painter);
+        foreach (var index in _model.Cells)
+        {
+            SnakeArt.PaintHollow(painter, Layout.RectOf(index));
+        }
+    }
+
+    private void PaintSnakes(Painter painter)
+    {
+        foreach (var (color, trail) in _trails)
+        {
+            PaintSnake(painter, color, trail.Points, Layout.CellSize * (color == _pulse.Color ? 1 + _pulse.Swell : 1));
+        }
+
+        PaintMarks(painter);
+    }
+}

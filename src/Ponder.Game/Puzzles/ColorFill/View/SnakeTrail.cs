@@ -1,0 +1,50 @@
+using System.Runtime.InteropServices;
+
+namespace Ponder.Puzzles.ColorFill;
+
+/// <summary>A snake as it is shown: it slides after the model's, first back to where the two part and then forwards.</summary>
+public sealed class SnakeTrail(List<int> cells, SquareLayout layout)
+{
+    private const float SlowestCellsPerSecond = 16, CatchUpRate = 12;
+
+    private List<int> _shown = [.. cells];
+
+    /// <summary>The head's place along <see cref="_shown"/>.</summary>
+    private float _head = cells.Count - 1;
+
+    /// <summary>The middles of the cells behind the head, and then the head.</summary>
+    public Vector2[] Points
+    {
+        get
+        {
+            var last = (int)MathF.Ceiling(_head - 0.01f);
+            Vector2[] points = [.. _shown.Take(last + 1).Select(layout.CenterOf)];
+            points[last] = Vector2.Lerp(points[last], points[Math.Max(0, last - 1)], last - _head);
+            return points;
+        }
+    }
+
+    /// <summary>Moves on by some time; false when it is at rest.</summary>
+    public bool Advance(float seconds)
+    {
+        var shared = CollectionsMarshal.AsSpan(_shown).CommonPrefixLength(CollectionsMarshal.AsSpan(cells)) - 1;
+        var backlog = Math.Abs(_head - shared) + (cells.Count - 1 - shared);
+        if (backlog == 0)
+        {
+            return false;
+        }
+
+        var stride = seconds * Math.Max(SlowestCellsPerSecond, backlog * CatchUpRate);
+        if (_head > shared)
+        {
+            _head = Math.Max(shared, _head - stride);
+        }
+        else
+        {
+            _shown = [.. cells];
+            _head = Math.Min(cells.Count - 1, _head + stride);
+        }
+
+        return true;
+    }
+}

@@ -1,0 +1,125 @@
+namespace Ponder.Puzzles.ColorSwipe;
+
+/// <summary>The board: it slides the brushes to where the model has them, and has the cells painted as they are reached.</summary>
+public sealed class ColorSwipeGameHolder : Component
+{
+    private const float MaxCellSize = 132;
+
+    private static readonly Color Wall = Color.Rgb(0x7D8199, 0x565A78);
+
+    private readonly ColorSwipeGameModel _model;
+    private readonly SquareLayout _inner, _layout;
+    private readonly ColorSwipeBrush[] _brushes;
+    private Tween? _slide;
+
+    public ColorSwipeGameHolder(ColorSwipeGameModel model)
+    {
+        _model = model;
+        var level = model.levelData;
+
+        // The card's edge stands for the ring of walls.
+        _inner = SquareLayout.Fit(level.width - 2, level.height - 2, SquareLayout.PlayRoom, MaxCellSize);
+        _layout = new SquareLayout(level.width, level.height, _inner.Origin - new Vector2(_inner.CellSize), _inner.CellSize);
+        Add(new Drawing { Bounds = _inner.Bounds.Inflate(SquareLayout.Rim + Painter.LipHeight), Cached = true, Paint = PaintCard });
+        Add(new Drawing { Paint = PaintFloor });
+        _brushes = [.. level.lstBrushData.Select(brush => Add(new ColorSwipeBrush(Palette.Piece(brush.brushColor)) { SortingOrder = 1 }))];
+        PlaceBrushes();
+    }
+
+    /// <summary>Raised when the last brush of a swipe has come to rest.</summary>
+    public event Action? Arrived;
+
+    public bool IsSliding => _slide?.IsActive == true;
+
+    public static void PaintCell(Painter painter, Rect cell, int value)
+    {
+        var (tile, radius) = (cell.Inflate(-cell.Width * 0.04f), cell.Width * 0.18f);
+        if (value == ColorSwipeDefine.GRID_CANT_BRUSH)
+        {
+            painter.Tile(tile, Wall, radius, lip: cell.Width * 0.09f);
+        }
+        else
+        {
+            painter.Fill(tile, value < 0 ? Palette.Well : Color.Lerp(Palette.Piece(value), Palette.Card, 0.36f), radius);
+        }
+    }
+
+    public void PlaceBrushes()
+    {
+        foreach (var (brush, cell) in _brushes.Zip(_model.Brushes))
+        {
+            brush.Bounds = _layout.RectOf(cell);
+        }
+
+        Invalidate();
+    }
+
+    /// <summary>Slides the brushes, all at one speed, from these cells to where the model has them now.</summary>
+    public void MoveBrushs(Cell[] starts, Cell step)
+    {
+        int[] lengths = [.. starts.Zip(_model.Brushes, (start, target) => start.DistanceTo(target))];
+        var reached = -1;
+        _slide = this.Animate(lengths.Max() * ColorSwipeDefine.TWEEN_TIME_PER_GRID, share =>
+        {
+            // Cell by cell, so that a brush paints over the one ahead of it however long a frame takes.
+            var travelled = share * lengths.Max();
+            while (reached + 1 <= travelled)
+            {
+                reached++;
+                foreach (var (id, length) in lengths.Index().Where(slide => slide.Item > 0 && slide.Item >= reached))
+                {
+                    Reach(id, starts[id] + step * reached, step, isLast: reached == length);
+                }
+            }
+
+            foreach (var (id, length) in lengths.Index())
+            {
+                _brushes[id].Center = _layout.CenterOf(starts[id]) + step.ToVector() * Math.Min(length, travelled) * _layout.CellSize;
+            }
+        }).OnComplete(() => Arrived?.Invoke());
+    }
+
+    /// <summary>Brings a slide that is under way to its end at once.</summary>
+    public void FinishSlide() => _slide?.Kill(complete: true);
+
+    public void ShowCompleteEffect()
+    {
+        Add(new WinRipple(_model.Floor.Keys.Select(cell => (_layout.RectOf(cell).Inflate(-2), (float)_model.Brushes.Min(cell.DistanceTo)))));
+        foreach (var (turn, brush) in _brushes.OrderBy(_ => Rng.Range(0, int.MaxValue)).Index())
+        {
+            brush.Cheer(delay: turn * 0.1f);
+        }
+    }
+
+    private void Reach(int brushId, Cell cell, Cell step, bool isLast)
+    {
+        _model.Paint(cell, brushId);
+        if (isLast)
+        {
+            _brushes[brushId].Bump(step);
+        }
+        else
+        {
+            UIParticleTool.Play("Prefabs/ColorSwipe/Splash", this, _layout.CenterOf(cell), _brushes[brushId].Color);
+        }
+    }
+
+    private void PaintCard(Painter painter, Rect area)
+    {
+        painter.Translate(area.Center - _inner.Bounds.Center);
+        _inner.PaintCard(painter);
+        foreach (var cell in Cell.Grid(_inner.Columns, _inner.Rows))
+        {
+            var isFloor = _model.Floor.ContainsKey(cell + new Cell(1, 1));
+            PaintCell(painter, _inner.RectOf(cell), isFloor ? ColorSwipeDefine.GRID_NO_COLOR : ColorSwipeDefine.GRID_CANT_BRUSH);
+        }
+    }
+
+    private void PaintFloor(Painter painter, Rect area)
+    {
+        foreach (var (cell, value) in _model.Floor.Where(cell => cell.Value >= 0))
+        {
+            PaintCell(painter, _layout.RectOf(cell), value);
+        }
+    }
+}

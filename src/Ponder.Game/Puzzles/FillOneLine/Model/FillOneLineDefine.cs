@@ -1,0 +1,14 @@
+namespace Ponder.Puzzles.FillOneLine;
+
+/// <summary>The constants of the single line.</summary>
+public static class FillOneLineDefine
+{
+    /// <summary>The cells that one hint adds.</summary>
+    public const int ONCE_TIP_GRID_COUNT = 5;
+
+    public const string SOUND_MOVE = "Sound/FillOneLine/move";
+    public const string SOUND_CLEAR = "Sound/FillOneLine/clear";
+
+    /// <summary>The stages with a guide, each as game, mode and stage.</summary>
+    public static readonly IReadOnlyList<string> GUIDE_LEVEL_LIST = ["13_1_1"];
+}

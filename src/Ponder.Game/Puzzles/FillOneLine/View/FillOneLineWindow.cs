@@ -1,0 +1,30 @@
+using Ponder.Puzzles.ColorFill;
+
+namespace Ponder.Puzzles.FillOneLine;
+
+/// <summary>The play window of the single line: its head runs to whichever free cell is touched.</summary>
+public sealed class FillOneLineWindow() : SnakeWindow(FillOneLineModel.inst, FillOneLineDefine.SOUND_MOVE, FillOneLineDefine.SOUND_CLEAR)
+{
+    private readonly FillOneLineModel _model = FillOneLineModel.inst;
+    private ColorType _selected = FillOneLineModel.inst.lstColorPoint.Keys.First();
+
+    protected override string Caption => _model.isGuideLevel ? Packages.Translate("Fill every cell with one line") : "";
+
+    protected override ColorType? GuideColor => _model.isGuideLevel ? _selected : null;
+
+    protected override SnakeBoard CreateBoard(Rect room) => new FillOneLineBoard(_model, room);
+
+    protected override ColorType PickUp(int index)
+    {
+        _selected = _model.IsFilled(index) ? _model.ColorAt(index) : _selected;
+        return _model.levelData.IsHole(index) ? ColorType.NONE : _selected;
+    }
+
+    protected override void Follow(Vector2 pointer)
+    {
+        if (GetNearestGrid(pointer, _model.Cells) is { } index && !StepBack(index) && _model.AStarAutoLink(Held, index))
+        {
+            OnGrown();
+        }
+    }
+}

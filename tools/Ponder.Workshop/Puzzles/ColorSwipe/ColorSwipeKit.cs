@@ -1,0 +1,33 @@
+using Ponder.Puzzles.ColorSwipe;
+
+namespace Ponder.Workshop.Puzzles.ColorSwipe;
+
+/// <summary>The brushes in the workshop.</summary>
+public sealed class ColorSwipeKit : PuzzleKit
+{
+    public override IReadOnlyList<LevelSet> Sets { get; } = [new ColorSwipeLevels()];
+
+    public override IEnumerable<Shot> Shots =>
+    [
+        new("color-swipe-playing", game =>
+        {
+            game.Enter(GameName.COLOR_SWIPE, GameMode.HARD, stage: 40);
+            game.PlayPart(gestures: 4);
+        }),
+    ];
+
+    /// <summary>Levels store no solution, so the player searches one.</summary>
+    public override void Play(HeadlessGame game, StageId stage)
+    {
+        var model = ColorSwipeGameModel.inst;
+        var window = game.Find<ColorSwipeGameWindow>();
+        var swipes = model.isGuideLevel
+            ? model.levelData.lstGuideData!.Select(swipe => ColorSwipeDefine.Steps[swipe])
+            : BrushGraph.Of([.. model.Floor.Keys], model.Brushes)?.Solve() ?? throw new PlayException("The search found no solution.");
+        foreach (var step in swipes)
+        {
+            game.Swipe(step);
+            game.WaitUntil(() => !window.Board.IsSliding);
+        }
+    }
+}
