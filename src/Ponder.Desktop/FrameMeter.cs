@@ -27,7 +27,8 @@ internal sealed class FrameMeter
         {
             var play = _milliseconds.Skip(1).Order().ToList();
             var (median, p99) = (play[play.Count / 2], play[(int)Math.Ceiling(0.99 * play.Count) - 1]);
-            Log.Info($"@FrameMeter {_level.Played}: opening {opening:0.0} ms, {play.Count} frames, median {median:0.0} ms, p99 {p99:0.0} ms");
+            var frames = $"{play.Count} frames, median {median:0.0} ms, p99 {p99:0.0} ms";
+            Log.Info($"@FrameMeter {_level.Played}: opening {opening:0.0} ms, {frames}");
         }
     }
 }

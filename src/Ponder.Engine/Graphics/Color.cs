@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Ponder.Engine.Graphics;
 
-/// <summary>A colour as it shows by day and by night, each as 0xAARRGGBB. The painter picks, so a change of theme costs nothing.</summary>
+/// <summary>
+/// A colour as it shows by day and by night, each as 0xAARRGGBB. The painter picks, so a change of theme costs nothing.
+/// </summary>
 public readonly record struct Color(uint Day, uint Night)
 {
     public static readonly Color Clear = default, White = Rgb(0xFFFFFF), Black = Rgb(0x000000);
@@ -27,7 +29,9 @@ public readonly record struct Color(uint Day, uint Night)
 
     public static Color Lerp(Color from, Color to, float t) => new(Mix(from.Day, to.Day, t), Mix(from.Night, to.Night, t));
 
-    /// <summary>Reads "#RRGGBB", "#RRGGBBAA" or a palette name, with an optional ".lip" or ".tint" and "/alpha": "red.tint/0.5".</summary>
+    /// <summary>
+    /// Reads "#RRGGBB", "#RRGGBBAA" or a palette name, with an optional ".lip" or ".tint" and "/alpha": "red.tint/0.5".
+    /// </summary>
     public static Color Parse(string text) =>
         TryParse(text, out var color) ? color : throw new FormatException($"\"{text}\" is not a colour.");
 

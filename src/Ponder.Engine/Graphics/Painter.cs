@@ -37,7 +37,10 @@ public sealed partial class Painter : IDisposable
     /// <summary>Remembers transform, clip, opacity and greying until the result is disposed.</summary>
     public Saved Save() => new(this, Canvas.Save(), Alpha, Grayed);
 
-    /// <summary>Like <see cref="Save"/>, but what is drawn fades as one picture, so overlapping shapes do not show through each other.</summary>
+    /// <summary>
+    /// Like <see cref="Save"/>, but what is drawn fades as one picture, so overlapping shapes do not show through each
+    /// other.
+    /// </summary>
     public Saved SaveLayer(float alpha, Rect bounds)
     {
         _layer.Color = SKColors.Black.WithAlpha((byte)(Math.Clamp(Alpha * alpha, 0, 1) * 255));

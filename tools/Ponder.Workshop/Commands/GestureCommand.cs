@@ -2,12 +2,14 @@ using System.CommandLine;
 
 namespace Ponder.Workshop;
 
-/// <summary><c>gestures</c>: writes down what a player does, for a script to repeat in the real window whatever the layout is.</summary>
+/// <summary>
+/// <c>gestures</c>: writes down what a player does, for a script to repeat in the real window whatever the layout is.
+/// </summary>
 internal static class GestureCommand
 {
     public static Command Create()
     {
-        var file = new Argument<FileInfo>("FILE") { Description = "Gets lines of: run, seconds to wait, Down, Move, Up or Wheel, x, y, notches" };
+        var file = new Argument<FileInfo>("FILE") { Description = "Gets lines of: run, seconds to wait, phase, x, y, notches" };
         var tour = new Option<DirectoryInfo?>("--tour")
         {
             Description = "Visit the last stage of every set, and write the save that allows it into this folder",

@@ -44,7 +44,7 @@ internal static class TrialCommands
         ConcurrentBag<Monkey> monkeys = [];
         var failed = Work.TryEach("Playing", seeds, seed => $"Seed {seed}", seed => monkeys.Add(RandomPlay.Run(seed, InputsPerSeed)));
         var (types, windows) = (monkeys.SelectMany(m => m.Visited).Distinct().Count(), monkeys.SelectMany(m => m.Seen).Distinct().Count());
-        Console.WriteLine($"{monkeys.Count * InputsPerSeed} inputs held, in {types} puzzle types and {windows} windows; {failed} runs failed");
+        Console.WriteLine($"{monkeys.Count * InputsPerSeed} inputs held, in {types} types and {windows} windows; {failed} failed");
         return failed;
     }
 
@@ -100,7 +100,8 @@ internal static class TrialCommands
     {
         var result = Economy.Simulate();
         Console.WriteLine($"Solved {result.Solved} stages, with {result.Unsolved} out of reach and {result.Coins} coins left");
-        Console.WriteLine($"Every type was open after {result.AllOpenAt}; {result.TipsMissed} tips and {result.Detours} times a mode were too dear");
+        Console.WriteLine($"Every type was open after {result.AllOpenAt} stages");
+        Console.WriteLine($"Too dear at the time: {result.TipsMissed} tips, {result.Detours} modes");
         return result is { Unsolved: 0, TipsMissed: 0, AllOpenAt: > 0 } ? 0 : 1;
     }
 }

@@ -20,7 +20,8 @@ public sealed class Tours
         _game = game;
         game.Pointed += sample =>
         {
-            _lines.Add($"{_run} {Clock.RealTime - _last:0.000} {sample.Phase} {sample.Position.X:0.0} {sample.Position.Y:0.0} {sample.Wheel}");
+            var (phase, position, notches) = sample;
+            _lines.Add($"{_run} {Clock.RealTime - _last:0.000} {phase} {position.X:0.0} {position.Y:0.0} {notches}");
             _last = Clock.RealTime;
         };
     }
@@ -40,7 +41,10 @@ public sealed class Tours
         return tour._lines;
     }
 
-    /// <summary>A player who has solved everything plays a little of each set's largest board, starting from a save left in the folder.</summary>
+    /// <summary>
+    /// A player who has solved everything plays a little of each set's largest board, starting from a save left in the
+    /// folder.
+    /// </summary>
     public static List<string> EveryPuzzle(string dataFolder)
     {
         using var game = HeadlessGame.Start(new GameOptions { Now = DateTime.UtcNow });

@@ -91,7 +91,8 @@ public static class BadData
         }
         catch (Exception fault)
         {
-            throw new PlayException($"{(fault is PlayException ? fault.Message : fault)}\nThe data was: {spoilt[..Math.Min(spoilt.Length, 2000)]}");
+            var what = fault is PlayException ? fault.Message : $"{fault}";
+            throw new PlayException($"{what}\nThe data was: {spoilt[..Math.Min(spoilt.Length, 2000)]}");
         }
     }
 

@@ -52,7 +52,8 @@ public static class Kills
         var earned = Enumerable.Range(1, player.level - 1).Sum(level => player.GetLevelData(level).rewardCoin);
         if (save.WasDamaged || progress.Passes == 0 || player.gold != earned)
         {
-            throw new PlayException($"Damaged: {save.WasDamaged}. {progress.Passes} passes earn {earned} coins; the save has {player.gold}.");
+            throw new PlayException(
+                $"Damaged: {save.WasDamaged}. {progress.Passes} passes earn {earned} coins; the save has {player.gold}.");
         }
 
         return progress.Passes;

@@ -3,7 +3,9 @@ namespace Ponder.Workshop;
 /// <summary>What stays alive in one game after it has entered and left many levels.</summary>
 public static class Leaks
 {
-    /// <summary>Plays levels of every type in turn, leaving each in mid-play, and takes a census after each of the given counts.</summary>
+    /// <summary>
+    /// Plays levels of every type in turn, leaving each in mid-play, and takes a census after each of the given counts.
+    /// </summary>
     public static List<Census> Run(params int[] checkpoints)
     {
         using var game = HeadlessGame.Start();
@@ -35,7 +37,8 @@ public static class Leaks
         game.Sounds.Clear();
         GC.Collect();
         GC.WaitForPendingFinalizers();
-        var listeners = Message.ListenerCount + CharModel.inst.ListenerCount + RouletteModel.inst.ListenerCount + DailyDataModel.inst.ListenerCount;
+        ModelBase[] models = [CharModel.inst, RouletteModel.inst, DailyDataModel.inst];
+        var listeners = Message.ListenerCount + models.Sum(model => model.ListenerCount);
         var alive = new Alive(TimeManager.Count, Tweens.Count, Routines.Count, listeners, Actor.Count, Stage.Root.Descendants().Count());
         return new Census(levels, alive, GC.GetTotalMemory(forceFullCollection: true) / 1048576.0);
     }

@@ -152,7 +152,9 @@ public sealed class Monkey
         _game.PointerUp();
     }
 
-    /// <summary>Chance alone wins little, so the automatic player plays part or all of a stage, and chance takes over at once.</summary>
+    /// <summary>
+    /// Chance alone wins little, so the automatic player plays part or all of a stage, and chance takes over at once.
+    /// </summary>
     private void PlayAStage()
     {
         GoHome();

@@ -3,7 +3,10 @@ using System.Xml.Linq;
 
 namespace Ponder.Engine.Graphics;
 
-/// <summary>The template of an effect: an &lt;effect&gt; file under <c>Prefabs/</c> with one element for each <see cref="Emitter"/>.</summary>
+/// <summary>
+/// The template of an effect: an &lt;effect&gt; file under <c>Prefabs/</c> with one element for each
+/// <see cref="Emitter"/>.
+/// </summary>
 public sealed class ParticleEffect
 {
     private ParticleEffect(string name, XElement xml)

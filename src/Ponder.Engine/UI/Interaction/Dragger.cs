@@ -64,7 +64,9 @@ public sealed class Dragger
             wanted = Vector2.Max(limits.Position, Vector2.Min(wanted, limits.Position + limits.Size - _widget.Size));
         }
 
-        _widget.Position = new Vector2(Axes.HasFlag(Axes.Horizontal) ? wanted.X : _widget.X, Axes.HasFlag(Axes.Vertical) ? wanted.Y : _widget.Y);
+        _widget.Position = new Vector2(
+            Axes.HasFlag(Axes.Horizontal) ? wanted.X : _widget.X,
+            Axes.HasFlag(Axes.Vertical) ? wanted.Y : _widget.Y);
         Moved?.Invoke();
     }
 }

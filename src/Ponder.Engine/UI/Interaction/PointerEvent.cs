@@ -1,6 +1,9 @@
 namespace Ponder.Engine.UI;
 
-/// <summary>The pointer as a widget sees it. One event serves a whole gesture, from press to release, and bubbles up from its target.</summary>
+/// <summary>
+/// The pointer as a widget sees it. One event serves a whole gesture, from press to release, and bubbles up from its
+/// target.
+/// </summary>
 public sealed class PointerEvent
 {
     internal PointerEvent(Widget target, Vector2 position)

@@ -1,6 +1,9 @@
 namespace Ponder.Engine.UI;
 
-/// <summary>Children in a scrolling grid. Setting <see cref="Count"/> makes the items and hands each to <see cref="ItemRenderer"/>.</summary>
+/// <summary>
+/// Children in a scrolling grid. Setting <see cref="Count"/> makes the items and hands each to
+/// <see cref="ItemRenderer"/>.
+/// </summary>
 public class ListView : Component
 {
     private const float DragThreshold = 12, WheelStep = 110;

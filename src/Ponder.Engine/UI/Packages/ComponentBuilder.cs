@@ -46,7 +46,8 @@ internal sealed class ComponentBuilder(string package, Component owner)
         (string?)element.Attribute(attribute) ?? throw new FormatException($"<{element.Name}> needs \"{attribute}\".");
 
     private static Widget Make(XElement element) =>
-        s_tags.GetValueOrDefault(element.Name.LocalName)?.Invoke() ?? throw new PackageException($"<{element.Name}> is not a kind of widget.");
+        s_tags.GetValueOrDefault(element.Name.LocalName)?.Invoke()
+        ?? throw new PackageException($"<{element.Name}> is not a kind of widget.");
 
     private void Describe(XElement root)
     {
@@ -134,7 +135,7 @@ internal sealed class ComponentBuilder(string package, Component owner)
     {
         foreach (var (name, value) in attributes)
         {
-            if (widget is Component component && component != owner && component.Find<Controller>(name) is { } controller && name != "selected")
+            if (widget != owner && name != "selected" && (widget as Component)?.Find<Controller>(name) is { } controller)
             {
                 controller.Page = value;
             }

@@ -26,7 +26,9 @@ public static class Packages
         public static T CreateInstance() => (T)Create(get_URL<T>());
     }
 
-    /// <summary>Makes <typeparamref name="T"/> the class of an item: by default the one named like the class without its "UI".</summary>
+    /// <summary>
+    /// Makes <typeparamref name="T"/> the class of an item: by default the one named like the class without its "UI".
+    /// </summary>
     public static void Bind<T>(string package, string? item = null) where T : Component, new()
     {
         var name = typeof(T).Name;

@@ -40,7 +40,9 @@ internal static class TransitionBuilder
             select new Change(target.Item, WidgetProperties.Of(target.Item, attribute.Name.LocalName), attribute.Value, at, seconds, ease);
     }
 
-    /// <summary>A value is "from..to", or only the goal: then the step starts where the last ended, the first from the layout.</summary>
+    /// <summary>
+    /// A value is "from..to", or only the goal: then the step starts where the last ended, the first from the layout.
+    /// </summary>
     private static Track Chain(Widget target, WidgetProperty property, IEnumerable<Change> changes)
     {
         var value = property.Get(target);
@@ -48,7 +50,8 @@ internal static class TransitionBuilder
         foreach (var change in changes)
         {
             var ends = Array.ConvertAll(change.Value.Split(".."), property.Parse);
-            steps.Add(new Track.Step(change.At, change.Seconds, change.Ease, property.Between(target, ends.Length > 1 ? ends[0] : value, ends[^1])));
+            var apply = property.Between(target, ends.Length > 1 ? ends[0] : value, ends[^1]);
+            steps.Add(new Track.Step(change.At, change.Seconds, change.Ease, apply));
             value = ends[^1];
         }
 

@@ -114,7 +114,8 @@ internal static class WidgetProperties
 
     private static void Flag<W>(string name, Func<W, bool> get, Action<W, bool> set) where W : Widget => Add(name, get, set, bool.Parse);
 
-    private static void Name<W>(string name, Func<W, string> get, Action<W, string> set) where W : Widget => Add(name, get, set, text => text);
+    private static void Name<W>(string name, Func<W, string> get, Action<W, string> set) where W : Widget =>
+        Add(name, get, set, text => text);
 
     private static void Words<W>(string name, Func<W, string> get, Action<W, string> set) where W : Widget =>
         Add(name, get, set, Packages.Translate);

@@ -1,6 +1,9 @@
 namespace Ponder.Engine.UI;
 
-/// <summary>A component with a title and an icon. It hands them to its children "title" and "icon", or else draws them itself, centred.</summary>
+/// <summary>
+/// A component with a title and an icon. It hands them to its children "title" and "icon", or else draws them itself,
+/// centred.
+/// </summary>
 public class Panel : Component
 {
     private const float IconGap = 12, SideMargin = 18;

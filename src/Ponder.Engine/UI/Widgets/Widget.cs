@@ -85,7 +85,9 @@ public partial class Widget : IDisposable
 
     internal bool IsOnPage { get; set => ChangeFootprint(ref field, value); } = true;
 
-    /// <summary>The area to fade as one picture when the widget is translucent; null fades each shape by itself, which is cheaper.</summary>
+    /// <summary>
+    /// The area to fade as one picture when the widget is translucent; null fades each shape by itself, which is cheaper.
+    /// </summary>
     protected virtual Rect? FadeArea => null;
 
     private string Caption => Name.Length > 0 ? Name : GetType().Name;

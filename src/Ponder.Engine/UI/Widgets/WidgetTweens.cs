@@ -23,7 +23,9 @@ public static class WidgetTweens
         public Tween TweenRotation(float to, float seconds) =>
             Tweens.To(() => widget.Rotation, value => widget.Rotation = value, to, seconds).SetOwner(widget);
 
-        /// <summary>Runs a share from 0 to 1, evenly unless eased, and redraws the widget at each step: for what it draws by code.</summary>
+        /// <summary>
+        /// Runs a share from 0 to 1, evenly unless eased, and redraws the widget at each step: for what it draws by code.
+        /// </summary>
         public Tween Animate(float seconds, Action<float> step) => Tweens.To(0f, 1f, seconds, share =>
         {
             step(share);

@@ -1,6 +1,9 @@
 namespace Ponder.Tests;
 
-/// <summary>Stands in for some windows and notes what they were opened with. Make it before the start-up registers the real ones.</summary>
+/// <summary>
+/// Stands in for some windows and notes what they were opened with. Make it before the start-up registers the real
+/// ones.
+/// </summary>
 public sealed class WindowSpy
 {
     public WindowSpy(params WindowId[] ids)

@@ -114,6 +114,8 @@ public sealed class RandomStrokes
     /// <param name="IsAlong">Whether the strand can be left this way while it is not flipped.</param>
     private readonly record struct Exit(int Strand, int To, int Landing, bool IsAlong);
 
-    /// <summary>Where a stroke stands, with the sets of strands that are done, that need two more passes, and that are flipped.</summary>
+    /// <summary>
+    /// Where a stroke stands, with the sets of strands that are done, that need two more passes, and that are flipped.
+    /// </summary>
     private readonly record struct Pen(int Point, ulong Done, ulong Twice, ulong Flipped);
 }

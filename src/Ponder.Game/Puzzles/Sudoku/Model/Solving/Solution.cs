@@ -77,7 +77,9 @@ public abstract class Solution(SolutionType type) : ISolution
     /// <inheritdoc cref="Exclude(IEnumerable{SudokuNode}, DigitSet)"/>
     protected bool Exclude(IEnumerable<SudokuNode> nodes, int digit) => Exclude(nodes, DigitSet.Of(digit));
 
-    /// <summary>Removes digits that these cells own from the rest of each house they share; answers the houses that lost some.</summary>
+    /// <summary>
+    /// Removes digits that these cells own from the rest of each house they share; answers the houses that lost some.
+    /// </summary>
     protected List<House> ExcludeAround(List<SudokuNode> owners, DigitSet digits)
     {
         Func<SudokuNode, bool> isOther = node => !owners.Contains(node);
