@@ -10,6 +10,7 @@ var workshop = new RootCommand("Ponder's workshop: makes the game's content, and
     BenchCommand.Create(),
     TrialCommands.Create(),
     SoundCommand.Create(),
+    TextCommand.Create(),
     GestureCommand.Create(),
 };
 return workshop.Parse(args).Invoke();

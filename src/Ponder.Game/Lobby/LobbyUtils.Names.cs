@@ -47,7 +47,13 @@ public static partial class LobbyUtils
     private static string DifficultyName(GameMode mode) => mode switch
     {
         < GameMode.EASY => Nameless(Log.Warn, $"un handel game mode!{mode}"),
-        < GameMode.MASTER => GameText._(mode.ToString()),
+        GameMode.EASY => GameText.GAME_MODE_EASY,
+        GameMode.NORMAL => GameText.GAME_MODE_NORMAL,
+        GameMode.HARD => GameText.GAME_MODE_HARD,
+        GameMode.ELITE => GameText.GAME_MODE_ELITE,
+        GameMode.ELITE2 => GameText.GAME_MODE_ELITE2,
+        GameMode.EXPERT => GameText.GAME_MODE_EXPERT,
+        GameMode.EXPERT2 => GameText.GAME_MODE_EXPERT2,
         _ => GameText.GAME_MODE_MASTER + (char)('A' + (mode - GameMode.MASTER)),
     };
 }

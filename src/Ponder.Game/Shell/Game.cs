@@ -27,7 +27,7 @@ public static class Game
     /// <summary>Invites friends, or says that it cannot.</summary>
     public static void Invite()
     {
-        ThirdSDK.inst.Invite("funny game for play!");
+        ThirdSDK.inst.Invite(GameText._("funny game for play!"));
         if (!Ports.inst.Social.IsConnected)
         {
             Toast.Show(Packages.Translate("Invitations are not available."));

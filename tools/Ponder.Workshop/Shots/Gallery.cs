@@ -15,8 +15,12 @@ public static class Gallery
     public static IEnumerable<Shot> All => Catalog.Of<ShotList>().SelectMany(list => list.Shots)
         .Concat(PuzzleKit.AllSets.SelectMany(set => new[] { Of(set.First, "first"), Of(set.Largest, "largest") }));
 
-    /// <summary>Plays up to a shot in a game of its own and saves it.</summary>
-    public static void Take(Shot shot, string path, Appearance appearance, float scale = 1)
+    /// <summary>Plays up to a shot and saves it.</summary>
+    public static void Take(Shot shot, string path, Appearance appearance, float scale = 1) =>
+        Visit(shot, appearance, game => game.Screenshot(path, scale));
+
+    /// <summary>Plays up to a shot in a game of its own, and hands that game over to be looked at.</summary>
+    public static void Visit(Shot shot, Appearance appearance, Action<HeadlessGame> look)
     {
         using var game = HeadlessGame.Start(shot.Options with
         {
@@ -28,7 +32,7 @@ public static class Gallery
         });
         shot.Arrange(game);
         game.Advance(shot.Settle);
-        game.Screenshot(path, scale);
+        look(game);
     }
 
     /// <summary>Lays small copies of screenshots side by side, each over its name.</summary>

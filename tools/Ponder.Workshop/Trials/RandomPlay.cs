@@ -7,7 +7,6 @@ public static class RandomPlay
     public static Monkey Run(int seed, int inputs, ISave? save = null)
     {
         using var game = HeadlessGame.Start(new GameOptions { Seed = seed, Save = save });
-        game.AllowErrors("un find langue"); // WIRE: drop when all the tables are in
         if (seed % 2 == 0)
         {
             CharModel.inst.AddGold(5000);

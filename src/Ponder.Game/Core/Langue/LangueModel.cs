@@ -19,12 +19,14 @@ public sealed class LangueModel
     public static LangueModel inst => Scope.Get<LangueModel>();
 
     /// <summary>The offered languages, in the order the language window lists them.</summary>
-    public IReadOnlyList<string> lstLangueCode { get; } =
+    public static IReadOnlyList<string> Offered { get; } =
     [
         LangueCode.en_US, LangueCode.zh_TW, LangueCode.zh_CN, LangueCode.pt, LangueCode.ru,
         LangueCode.ja, LangueCode.es, LangueCode.ko, LangueCode.id, LangueCode.de,
         LangueCode.ms, LangueCode.th, LangueCode.vi, LangueCode.it, LangueCode.fr,
     ];
+
+    public IReadOnlyList<string> lstLangueCode => Offered;
 
     public string langueCode { get; private set; }
 

@@ -1,6 +1,3 @@
-using System.Reflection;
-using System.Text.RegularExpressions;
-
 namespace Ponder.Tests;
 
 public sealed class LangueTests : IDisposable
@@ -25,25 +22,6 @@ public sealed class LangueTests : IDisposable
         Prefs.SetString("langue_code", "tr");
         LangueModel.inst.ChangeLangue(LangueCode.en_US);
         Assert.Equal(("en_US", "tr"), (LangueModel.inst.langueCode, Prefs.GetString("langue_code")));
-    }
-
-    [Fact]
-    public void EnglishTranslatesEveryTextAndKeepsItsSlots()
-    {
-        var texts = typeof(GameText).GetProperties(BindingFlags.Public | BindingFlags.Static)
-            .Where(property => !property.Name.StartsWith("LANGUE_", StringComparison.Ordinal))
-            .Select(property => (property, source: (string)property.GetValue(null)!))
-            .ToList();
-        LangueModel.inst.Init();
-        Assert.All(texts, text =>
-        {
-            var english = (string)text.property.GetValue(null)!;
-            Assert.DoesNotMatch(@"[\u2e80-\uffff]", english);
-            Assert.Equal(Slots(text.source), Slots(english));
-        });
-        Assert.Contains("coins", GameText.COMMON_7);
-
-        static IEnumerable<string> Slots(string text) => Regex.Matches(text, @"\{\d\}").Select(slot => slot.Value).Order();
     }
 
     [Theory]

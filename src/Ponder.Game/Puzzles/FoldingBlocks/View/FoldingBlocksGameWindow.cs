@@ -174,6 +174,6 @@ public sealed class FoldingBlocksGameWindow : PuzzleWindow<UIFoldingBlocksGameFr
         Guide.ShowDrag(Board, start, start + FoldLayout.Heading(step.guideDirection) * Board.Layout.GridSize);
         Guide.Say(_model.levelData.levelType == FoldingBlocksLevelType.RECT
             ? GameText._("Swipe a colour to fold it over. Fill the board.")
-            : GameText._("Triangles fold over their slanting edges too."));
+            : GameText._("Triangles fold over their slanting edges too"));
     }
 }
