@@ -1,6 +1,6 @@
 namespace Ponder.Tests;
 
-public sealed class TextTests
+public sealed class TranslationTests
 {
     [Fact]
     public void EveryTextIsTranslatedInEveryLanguage()
