@@ -2,11 +2,10 @@ using Ponder.UI.Common;
 
 namespace Ponder;
 
-/// <summary>One line of news over whatever is on the screen. It needs no answer and goes by itself.</summary>
+/// <summary>A line or two of news over whatever is on the screen. It needs no answer and goes by itself.</summary>
 public static class Toast
 {
-    private const float Padding = 28;
-    private static readonly Vector2 Place = new(App.Width / 2f, 860);
+    private static readonly Vector2 Padding = new(28, 20), Place = new(App.Width / 2f, 860);
 
     /// <summary>Shows a text that is already translated, in place of the toast before it.</summary>
     public static void Show(string text)
@@ -14,7 +13,7 @@ public static class Toast
         Stage.Root.Children.OfType<UIToast>().FirstOrDefault()?.Dispose();
         var toast = Stage.Root.Add(UIToast.CreateInstance());
         toast.txtContent.Text = text;
-        toast.Width = toast.txtContent.Width + (2 * Padding);
+        toast.Size = new Vector2(toast.txtContent.Width, toast.txtContent.ShownText?.Height ?? 0) + (2 * Padding);
         toast.Center = Place;
         toast.tShow.Play(toast.Dispose);
     }
