@@ -46,6 +46,7 @@ public abstract class SnakeWindow(SnakeModel model, string moveSound, string cle
         Board.Appear();
         Guide.Say(Caption);
         CheckGuide();
+        Message.Send(MsgType.GAME_START);
     }
 
     protected override bool TipHandle()
