@@ -27,7 +27,7 @@ public sealed class ColorFillEditorWindow(DraftFolder drafts) : EditorWindow<UIC
         Frame.BtnSave.Clicked += OnSaveHandle;
         Frame.ListGrid.PointerDown += Touch;
         Frame.ListGrid.PointerMove += OnDrag;
-        Status.Say("Load a stage. One that does not exist starts empty.");
+        Status.Say("Load a stage.", "One that does not exist starts empty.");
     }
 
     private static void WireSteppers(UIEditorField field, Button less, Button more, int start)
@@ -97,7 +97,7 @@ public sealed class ColorFillEditorWindow(DraftFolder drafts) : EditorWindow<UIC
         Frame.Show(Draft = new ColorFillDraft(level));
         (Frame.lblColCount.Text, Frame.lblRowCount.Text) = ($"{level.maxCol}", $"{level.maxRow}");
         Frame.lblIndexTip.Text = $"当前显示关卡： {level.level}_{level.stage}";
-        Status.Say("Draw each snake from its start, then mark cells.");
+        Status.Say("Draw each snake from its start.");
     }
 
     private void OnSaveHandle()

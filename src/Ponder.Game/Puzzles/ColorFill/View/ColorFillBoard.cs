@@ -26,7 +26,7 @@ public sealed class ColorFillBoard(ColorFillModel model, Rect room) : SnakeBoard
         if (!model.IsColorComplete(color) && model.ArrowAt(model.HeadOf(color)) is null)
         {
             var back = points.Length > 1 ? Vector2.Normalize(points[^2] - points[^1]) : Vector2.UnitY;
-            var center = points[^1] + back * unit * 0.08f - new Vector2(0, unit * 0.027f);
+            var center = points[^1] + back * unit * 0.1f - new Vector2(0, unit * 0.027f);
             painter.Text($"{model.GetColorRemainLength(color)}", center, Layout.CellSize * 0.38f, SnakeArt.InkOn(color));
         }
     }

@@ -51,8 +51,8 @@ public static class SnakeArt
 
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
         {
-            var eye = head + (ahead * 0.27f + new Vector2(-ahead.Y, ahead.X) * side * 0.19f) * unit;
-            painter.Circle(eye, unit * 0.115f, Color.Lerp(Color.White, color.Lip, blink));
+            var eye = head + (ahead * 0.235f + new Vector2(-ahead.Y, ahead.X) * side * 0.16f) * unit;
+            painter.Circle(eye, unit * 0.105f, Color.Lerp(Color.White, color.Lip, blink));
             painter.Circle(eye + ahead * unit * 0.025f, unit * 0.06f * (1 - blink), Pupil);
         }
     }

@@ -1,0 +1,118 @@
+using Ponder.Puzzles.ColorFill;
+using Ponder.Workshop.Puzzles.ColorFill;
+using static Ponder.Tests.SnakeSketch;
+
+namespace Ponder.Tests;
+
+public class ColorFillTests
+{
+    private static ColorFillModel Model => ColorFillModel.inst;
+
+    [Fact]
+    public void The_guide_allows_only_its_snake_and_only_along_its_way()
+    {
+        using var game = HeadlessGame.Start();
+        game.Enter(GameName.COLOR_FILL);
+        game.DrawSnake(7, 4);
+        game.DrawSnake(6, 3, 4);
+        Assert.Equal([[6, 3], [7]], [Model.lstColorPoint[ColorType.RED], Model.lstColorPoint[ColorType.BLUE]]);
+        Assert.True(game.Find<ColorFillWindow>().Guide.frmFinger.Visible);
+        game.Win();
+    }
+
+    [Fact]
+    public void A_drag_that_steps_back_is_one_try_and_a_touch_cuts_the_snake()
+    {
+        using var game = Open(GameName.COLOR_FILL, Rows);
+        game.DrawSnake(0, 3, 1, 2);
+        Assert.Equal([0, 1, 2], Model.lstColorPoint[First]);
+        Assert.Equal(1, RouletteModel.inst.tryCount);
+        game.DrawSnake(1);
+        Assert.Equal([0, 1], Model.lstColorPoint[First]);
+
+        game.Advance(3.5);
+        Message.Send(MsgType.MENU_CLOSE);
+        game.Advance(0.2);
+        Assert.True(game.Find<ColorFillBoard>().IsBlinking);
+    }
+
+    [Fact]
+    public void A_lock_opens_with_the_last_key_and_pushes_snakes_back_when_it_shuts()
+    {
+        var model = ModelOf(Rows with { lstKeys = [1, 2], lstLocks = [6] });
+        Assert.True(model.Grow(Second, 5) && model.Grow(First, 1));
+        Assert.False(model.Grow(Second, 6));
+        Assert.True(model.Grow(First, 2) && model.Grow(Second, 6) && model.Grow(Second, 7));
+        model.CutAt(1);
+        Assert.Equal([4, 5], model.lstColorPoint[Second]);
+    }
+
+    [Theory]
+    [InlineData(ArrowType.LEFT_DOWN, true, false)]
+    [InlineData(ArrowType.DOWN_RIGHT, false, false)]
+    [InlineData(ArrowType.RIGHT, true, true)]
+    [InlineData(ArrowType.DOWN, true, false)]
+    public void An_arrow_decides_the_ways_in_and_out(ArrowType arrow, bool entersFromLeft, bool leavesToRight)
+    {
+        var model = ModelOf(Rows with { lstArrowList = [new(1, arrow)] });
+        Assert.Equal((entersFromLeft, leavesToRight), (model.Grow(First, 1), model.Grow(First, 2)));
+    }
+
+    [Fact]
+    public void A_number_admits_any_snake_with_that_many_steps_left()
+    {
+        var model = ModelOf(Rows with { lstLimitNumList = [5, 2] });
+        Assert.True(model.Grow(First, 1));
+        Assert.False(model.Grow(First, 5));
+        model.CutAt(0);
+        Assert.True(model.Grow(Second, 5) && model.Grow(Second, 1));
+        Assert.False(model.Grow(Second, 2));
+    }
+
+    [Fact]
+    public void Hints_skip_one_cell_snakes_and_come_back_to_those_held_up_by_locks()
+    {
+        var model = ModelOf(Of(4, 3, [0], [4, 5, 6, 7], [8, 9, 10, 11]) with { lstKeys = [5, 9], lstLocks = [6, 10] });
+        var lengths = Enumerable.Range(0, 3).Select(_ => (model.SetTipGrid(), model.lstColorPoint[Second].Count)).ToList();
+        Assert.Equal([(true, 2), (true, 2), (true, 4)], lengths);
+        Assert.True(model.IsCompleteLevel);
+    }
+
+    [Theory]
+    [InlineData(GameName.COLOR_FILL)]
+    [InlineData(GameName.FILL_ONE_LINE)]
+    public void A_reset_counts_once_and_hints_go_from_snake_to_snake(GameName type)
+    {
+        using var game = Open(type, Of(3, 3, [0], [3, 4, 5], [6, 7, 8]));
+        var window = game.Find<SnakeWindow>();
+        game.DrawSnake(3, 4);
+        game.Tap("btnReset");
+        Assert.Equal(1, GamePlayMonitor.ResetCount);
+        Assert.False(window.Model.IsFilled(4));
+
+        game.Tap("comAdTips");
+        Assert.Equal((true, false), (window.Model.IsFilled(5), window.Model.IsFilled(7)));
+        game.Tap("comAdTips");
+        Assert.True(window.IsWon);
+    }
+
+    [Theory]
+    [InlineData("\"maxCol\":\"4\"", "\"maxCol\":4", true)]
+    [InlineData("\"keys\"", "\"unknown\"", true)]
+    [InlineData("\"maxCol\":\"4\"", "\"maxCol\":\"5\"", false)]
+    [InlineData("\"keys\":\"[]\"", "\"keys\":\"[8]\"", false)]
+    [InlineData(":3}", ":5}", false)]
+    public void Only_a_sound_text_is_read(string part, string replacement, bool isSound)
+    {
+        var text = ColorFillLoadTool.Format(Rows);
+        Assert.Contains(part, text);
+        Assert.Equal(isSound, Record.Exception(() => ColorFillLoadTool.Parse(text.Replace(part, replacement), default)) is null);
+    }
+
+    private static ColorFillModel ModelOf(LevelData level)
+    {
+        var model = new ColorFillModel();
+        model.SetLevelData(level);
+        return model;
+    }
+}

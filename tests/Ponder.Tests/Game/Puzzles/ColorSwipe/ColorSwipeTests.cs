@@ -1,0 +1,83 @@
+using Ponder.Puzzles.ColorSwipe;
+
+namespace Ponder.Tests;
+
+public class ColorSwipeTests
+{
+    private static ColorSwipeGameModel Model => ColorSwipeGameModel.inst;
+
+    [Fact]
+    public void The_guide_takes_only_its_swipe_and_one_drag_may_turn()
+    {
+        using var game = HeadlessGame.Start();
+        game.Enter(GameName.COLOR_SWIPE);
+        game.Swipe(Cell.Up);
+        game.Drag(new Vector2(300, 500), new Vector2(324, 500));
+        Assert.Equal(0, Model.moveStep);
+        game.Drag([new(200, 600), new(400, 600), new(400, 400), new(200, 400), new(200, 600)]);
+        game.WaitUntil(() => StageModel.inst.HasPassed(GameName.COLOR_SWIPE, GameMode.EASY, 1));
+    }
+
+    [Fact]
+    public void A_brush_stops_behind_another_and_paints_over_its_trail()
+    {
+        using var game = Open([-1, -1, -1, -1, -1], [0, -1, 1, -1, -1]);
+        game.Swipe(Cell.Down);
+        Assert.DoesNotContain(ColorSwipeDefine.MOVE_SOUND_PATH, game.Sounds);
+        game.Swipe(Cell.Right);
+        game.Advance(0.3);
+        Assert.Equal([new Cell(4, 2), new Cell(5, 2)], Model.Brushes);
+        Assert.Equal([-1, -1, -1, -1, -1, 0, 0, 0, 0, 1], Model.Floor.Values);
+
+        game.Tap("btnReset");
+        game.Swipe(Cell.Up);
+        game.Advance(1);
+        Assert.Equal((0, 1, new Cell(1, 2)), (Model.moveStep, GamePlayMonitor.ResetCount, Model.Brushes[0]));
+    }
+
+    [Theory]
+    [InlineData("swipe")]
+    [InlineData("btnReset")]
+    [InlineData("comAdTips")]
+    public void What_interrupts_the_winning_slide_is_dropped(string interruption)
+    {
+        using var game = Open([0, .. Enumerable.Repeat(-1, 30)]);
+        var window = game.Find<ColorSwipeGameWindow>();
+        game.Swipe(Cell.Right);
+        Assert.False(window.IsWon);
+        if (interruption == "swipe")
+        {
+            game.Swipe(Cell.Left);
+        }
+        else
+        {
+            game.Tap(interruption);
+        }
+
+        Assert.True(window.IsWon);
+        game.Advance(3);
+        Assert.Single(WindowManager.GetWindows(WindowId.FINISH));
+        Assert.Equal((1, 0, 0), (Model.moveStep, GamePlayMonitor.ResetCount, GamePlayMonitor.TipCount));
+    }
+
+    [Fact]
+    public void The_tip_skips_the_level()
+    {
+        using var game = Open([0, -1]);
+        game.Tap("comAdTips");
+        game.WaitUntil(() => StageModel.inst.HasPassed(GameName.COLOR_SWIPE, GameMode.EASY, 2));
+        Assert.False(Model.CheckCurrLevelComplete());
+    }
+
+    /// <summary>Opens a floor, given from the top, inside a ring of walls. A painted cell holds a brush.</summary>
+    private static HeadlessGame Open(params int[][] rows)
+    {
+        int[] wall = [.. Enumerable.Repeat(-2, rows[0].Length + 2)];
+        int[][] lines = [wall, .. Enumerable.Reverse(rows).Select(row => (int[])[-2, .. row, -2]), wall];
+        var brushes = Cell.Grid(wall.Length, lines.Length).Select(cell => new ColorSwipeBrushData(lines[cell.Y][cell.X], cell.Y, cell.X));
+        var level = new ColorSwipeLevelData(wall.Length, lines.Length, lines, [.. brushes.Where(brush => brush.brushColor >= 0)]);
+        var game = HeadlessGame.Start(GameOptions.WithLevel(GameName.COLOR_SWIPE, level.ToJson()));
+        game.Enter(GameName.COLOR_SWIPE, stage: 2);
+        return game;
+    }
+}

@@ -1,0 +1,65 @@
+using Ponder.Puzzles.ColorFill;
+using Ponder.Puzzles.FillOneLine;
+using Ponder.Workshop.Puzzles.ColorFill;
+using static Ponder.Tests.SnakeSketch;
+
+namespace Ponder.Tests;
+
+public class FillOneLineTests
+{
+    private static LevelData Winding => Of(4, 3, [0, 1, 2, 3, 7, 6, 5, 4, 8, 9, 10, 11]);
+
+    private static List<int> Line => FillOneLineModel.inst.lstColorPoint[First];
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(2, false)]
+    public void Only_the_first_stage_has_a_guide(int stage, bool hasGuide)
+    {
+        using var game = HeadlessGame.Start();
+        game.Enter(GameName.FILL_ONE_LINE, stage: stage);
+        Assert.Equal(hasGuide, game.Find<FillOneLineWindow>().Guide.frmFinger.Visible);
+        game.Win();
+    }
+
+    [Fact]
+    public void The_line_runs_to_a_touched_cell_whatever_the_marks_unless_it_is_walled_off()
+    {
+        using var game = Open(GameName.FILL_ONE_LINE, Winding with { lstKeys = [11], lstLocks = [1], lstArrowList = [new(5, ArrowType.UP)] });
+        game.DrawSnake(1);
+        game.DrawSnake(9);
+        game.DrawSnake(11);
+        game.DrawSnake(8);
+        Assert.Equal([0, 1, 5, 9, 10, 11], Line);
+    }
+
+    [Fact]
+    public void Nothing_of_a_run_outlasts_a_reset_or_the_window()
+    {
+        using var game = Open(GameName.FILL_ONE_LINE, Winding);
+        game.DrawSnake(11);
+        game.Tap("btnReset");
+        game.Advance(1);
+        Assert.Equal([0], Line);
+
+        game.DrawSnake(11);
+        game.Back();
+        var length = Line.Count;
+        game.Advance(1);
+        Assert.Equal(length, Line.Count);
+    }
+
+    [Fact]
+    public void A_hint_adds_five_cells_to_what_is_right_or_was_hinted_before_a_reset()
+    {
+        var model = new FillOneLineModel();
+        model.SetLevelData(Winding);
+        Assert.True(model.AStarAutoLink(First, 2) && model.Grow(First, 6));
+        model.SetTipGrid();
+        Assert.Equal([0, 1, 2, 3, 7, 6, 5, 4], model.lstColorPoint[First]);
+
+        model.Reset();
+        Assert.True(model.SetTipGrid() && model.IsCompleteLevel);
+        Assert.False(model.SetTipGrid());
+    }
+}
