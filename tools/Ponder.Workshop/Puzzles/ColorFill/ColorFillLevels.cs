@@ -71,7 +71,8 @@ public sealed class ColorFillLevels() : SnakeLevels(GameName.COLOR_FILL)
 
     private static bool Mark(LevelData level, List<List<int>> snakes, (int Arrows, int Numbers, int Keys) wanted, Random random)
     {
-        var free = random.Shuffled(snakes.SelectMany(snake => Enumerable.Range(1, snake.Count - 1).Select(place => (snake, place)))).ToList();
+        var spots = snakes.SelectMany(snake => Enumerable.Range(1, snake.Count - 1).Select(place => (snake, place)));
+        var free = random.Shuffled(spots).ToList();
 
         // Keys lie in the first halves of snakes and locks in the second, so no snake needs a lock to reach a key.
         for (var key = 0; key < wanted.Keys; key++)

@@ -16,7 +16,9 @@ public sealed class SnakeSolver
         var solver = new SnakeSolver();
         solver._model.SetLevelData(level);
         solver.Search([.. level.Snakes().Values.Select(solver.WaysOf)], Masks.Of(solver._model.Cells));
-        return solver._work > WorkLimit ? null : Math.Log2(1 + (double)solver._guesses / solver._solutions) - Math.Log2(solver._solutions) / 2;
+        return solver._work > WorkLimit
+            ? null
+            : Math.Log2(1 + (double)solver._guesses / solver._solutions) - Math.Log2(solver._solutions) / 2;
     }
 
     /// <summary>The sets of cells that a snake can cover, if it is alone with the other snakes' starts.</summary>

@@ -38,7 +38,8 @@ public sealed class BrushGraph
                 stands.Add(to);
             }
 
-            var crossed = from.Zip(to).SelectMany(way => Enumerable.Range(1, way.First.DistanceTo(way.Second)).Select(n => way.First + step * n));
+            var crossed = from.Zip(to)
+                .SelectMany(way => Enumerable.Range(1, way.First.DistanceTo(way.Second)).Select(n => way.First + step * n));
             return (numbers[MaskOf(to)], MaskOf(crossed));
         }
     }

@@ -24,10 +24,6 @@ public sealed class ColorSwipeKit : PuzzleKit
         var swipes = model.isGuideLevel
             ? model.levelData.lstGuideData!.Select(swipe => ColorSwipeDefine.Steps[swipe])
             : BrushGraph.Of([.. model.Floor.Keys], model.Brushes)?.Solve() ?? throw new PlayException("The search found no solution.");
-        foreach (var step in swipes)
-        {
-            game.Swipe(step);
-            game.WaitUntil(() => !window.Board.IsSliding);
-        }
+        game.Swipe(swipes, () => !window.Board.IsSliding);
     }
 }

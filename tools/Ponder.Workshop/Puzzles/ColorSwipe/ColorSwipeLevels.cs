@@ -2,7 +2,7 @@ using Ponder.Puzzles.ColorSwipe;
 
 namespace Ponder.Workshop.Puzzles.ColorSwipe;
 
-/// <summary>The brushes' levels: set walls symmetrically, drop the brushes, and measure the swipes and the traps of what can be won.</summary>
+/// <summary>The brushes' levels: set walls symmetrically, drop the brushes, and measure the swipes and the traps.</summary>
 public sealed class ColorSwipeLevels() : LevelSet(GameName.COLOR_SWIPE)
 {
     /// <summary>The floor of each chapter of each mode, without its ring of walls.</summary>

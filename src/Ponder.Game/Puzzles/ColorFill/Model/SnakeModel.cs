@@ -44,7 +44,8 @@ public abstract class SnakeModel : GameModelBase
 
     public bool IsColorComplete(ColorType color) => GetColorRemainLength(color) == 0;
 
-    public virtual bool IsCanFillGrid(ColorType color, int index) => !levelData.IsHole(index) && !IsFilled(index) && !IsColorComplete(color);
+    public virtual bool IsCanFillGrid(ColorType color, int index) =>
+        !levelData.IsHole(index) && !IsFilled(index) && !IsColorComplete(color);
 
     /// <summary>Moves a snake's head on to a neighbouring cell, if the rules let it.</summary>
     public bool Grow(ColorType color, int index)

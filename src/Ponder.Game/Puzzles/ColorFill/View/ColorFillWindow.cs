@@ -15,7 +15,8 @@ public sealed class ColorFillWindow() : SnakeWindow(ColorFillModel.inst, ColorFi
         { lstGuide.Count: > 0 } => Packages.Translate("Stretch the snakes to fill the board"),
         { level: 1, lstArrowList.Count: > 0, lstKeys: [], lstLimitNumList: [] } => Packages.Translate("Snakes follow the arrows"),
         { level: 1, lstArrowList: [], lstKeys.Count: > 0, lstLimitNumList: [] } => Packages.Translate("Cover every key to open the locks"),
-        { level: 1, lstArrowList: [], lstKeys: [], lstLimitNumList.Count: > 0 } => Packages.Translate("Reach a number with that many steps left"),
+        { level: 1, lstArrowList: [], lstKeys: [], lstLimitNumList.Count: > 0 } =>
+            Packages.Translate("Reach a number with that many steps left"),
         _ => "",
     };
 
@@ -73,7 +74,8 @@ public sealed class ColorFillWindow() : SnakeWindow(ColorFillModel.inst, ColorFi
     {
         if (Clock.Time - _lastTouchTime >= IdleBeforeBlink)
         {
-            _board.Blink(_model.lstTipOrder.Where(color => !_model.IsColorComplete(color) && _model.lstColorPoint[color].Count > 1).Take(1));
+            var begun = _model.lstTipOrder.Where(color => !_model.IsColorComplete(color) && _model.lstColorPoint[color].Count > 1);
+            _board.Blink(begun.Take(1));
             _lastTouchTime = Clock.Time;
         }
     }

@@ -17,7 +17,8 @@ public sealed class ColorSwipeGameModel : GameModelBase
     public int moveStep { get; private set; }
 
     /// <summary>The swipe that the guide waits for; null when any will do.</summary>
-    public Cell? GuideStep => levelData.lstGuideData is { } guide && moveStep < guide.Length ? ColorSwipeDefine.Steps[guide[moveStep]] : null;
+    public Cell? GuideStep =>
+        levelData.lstGuideData is { } guide && moveStep < guide.Length ? ColorSwipeDefine.Steps[guide[moveStep]] : null;
 
     /// <summary>Where brushes come to rest. Those in front move first, so each stops at a wall or behind another.</summary>
     public static Cell[] Slide(Cell[] brushes, Cell step, Func<Cell, bool> isFloor)

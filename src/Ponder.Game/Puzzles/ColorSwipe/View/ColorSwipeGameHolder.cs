@@ -84,7 +84,8 @@ public sealed class ColorSwipeGameHolder : Component
 
     public void ShowCompleteEffect()
     {
-        Add(new WinRipple(_model.Floor.Keys.Select(cell => (_layout.RectOf(cell).Inflate(-2), (float)_model.Brushes.Min(cell.DistanceTo)))));
+        float Turn(Cell cell) => _model.Brushes.Min(cell.DistanceTo);
+        Add(new WinRipple(_model.Floor.Keys.Select(cell => (_layout.RectOf(cell).Inflate(-2), Turn(cell)))));
         foreach (var (turn, brush) in _brushes.OrderBy(_ => Rng.Range(0, int.MaxValue)).Index())
         {
             brush.Cheer(delay: turn * 0.1f);

@@ -25,7 +25,8 @@ public class FillOneLineTests
     [Fact]
     public void The_line_runs_to_a_touched_cell_whatever_the_marks_unless_it_is_walled_off()
     {
-        using var game = Open(GameName.FILL_ONE_LINE, Winding with { lstKeys = [11], lstLocks = [1], lstArrowList = [new(5, ArrowType.UP)] });
+        var marked = Winding with { lstKeys = [11], lstLocks = [1], lstArrowList = [new(5, ArrowType.UP)] };
+        using var game = Open(GameName.FILL_ONE_LINE, marked);
         game.DrawSnake(1);
         game.DrawSnake(9);
         game.DrawSnake(11);
