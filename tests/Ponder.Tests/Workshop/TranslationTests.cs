@@ -3,9 +3,9 @@ namespace Ponder.Tests;
 public sealed class TranslationTests
 {
     [Fact]
-    public void EveryTextIsTranslatedInEveryLanguage()
+    public void EveryTextIsTranslatedAndFitsInEveryLanguage()
     {
-        var faults = LangueModel.Offered.SelectMany(TableCheck.Faults).ToList();
+        List<string> faults = [.. LangueModel.Offered.SelectMany(TableCheck.Faults), .. LayoutCheck.Faults(LangueModel.Offered)];
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 }

@@ -45,20 +45,34 @@ public static class LayoutCheck
         _ => null,
     };
 
-    /// <summary>Most screens repeat the words of others, so only those that add some are played again in every language.</summary>
+    /// <summary>
+    /// Screens repeat each other's words, so only a few are played in every language: those that between them show
+    /// every text that code puts into a label. What the packages spell out themselves is checked with the items.
+    /// </summary>
     private static List<Shot> ShotsWithNewWords()
     {
-        var shots = Gallery.All.ToList();
-        var words = new (string Text, float Height)[shots.Count][];
-        Work.Each(shots.Index(), entry => Gallery.Visit(entry.Item, new Appearance(LangueCode.en_US), game => words[entry.Index] =
+        var fixedTexts = SourceTexts.PackageTexts.ToHashSet();
+        ConcurrentDictionary<Shot, HashSet<string>> words = [];
+        Work.Each(Gallery.All, shot => Gallery.Visit(shot, new Appearance(LangueCode.en_US), game => words[shot] =
         [
             .. from widget in game.Shown
-               let letters = string.Concat((widget.ShownText?.Text ?? "").Where(char.IsLetter))
-               where letters.Length > 0
-               select (letters, widget.Height),
+               let text = widget.ShownText?.Text ?? ""
+               let letters = string.Concat(text.Where(char.IsLetter))
+               where letters.Length > 0 && !fixedTexts.Contains(text) && !shot.Name.EndsWith("editor", StringComparison.Ordinal)
+               select $"{widget.Name} {letters}",
         ]));
 
-        HashSet<(string, float)> seen = [];
-        return [.. shots.Where((_, index) => words[index].Count(seen.Add) > 0)];
+        List<Shot> chosen = [];
+        while (words.OrderBy(entry => entry.Key.Name, StringComparer.Ordinal).MaxBy(entry => entry.Value.Count) is { Value.Count: > 0 } best)
+        {
+            chosen.Add(best.Key);
+            words.Remove(best.Key, out _);
+            foreach (var others in words.Values)
+            {
+                others.ExceptWith(best.Value);
+            }
+        }
+
+        return chosen;
     }
 }

@@ -13,8 +13,9 @@ public static partial class SourceTexts
         Tidy([.. Literals(CodeCall(), GameSources), .. Literals(MissionField(), Files("resources/bundle", "missionData.json"))]);
 
     /// <summary>The keys of a UI table: the words in the packages, and the literals given to <see cref="Packages.Translate"/>.</summary>
-    public static IReadOnlyList<string> UI { get; } =
-        Tidy([.. PlayerItems.SelectMany(item => WordsOf(item.Element)), .. Literals(UICall(), GameSources)]);
+    public static IReadOnlyList<string> UI { get; } = Tidy([.. PackageTexts, .. Literals(UICall(), GameSources)]);
+
+    public static IEnumerable<string> PackageTexts => PlayerItems.SelectMany(item => WordsOf(item.Element));
 
     /// <summary>The package items that are not for developers only.</summary>
     public static IEnumerable<(string Address, XElement Element)> PlayerItems =>

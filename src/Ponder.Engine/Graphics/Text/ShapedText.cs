@@ -55,6 +55,28 @@ internal sealed class ShapedText
         return lines;
     }
 
+    /// <summary>Wraps at the least width that takes no more lines, so that no word is left alone on the last one.</summary>
+    public List<Line> WrapEvenly(float width)
+    {
+        var best = Wrap(width);
+        var tooNarrow = width / 2;
+        while (best.Count > 1 && float.IsFinite(width) && width - tooNarrow > 0.5f)
+        {
+            var middle = (tooNarrow + width) / 2;
+            var lines = Wrap(middle);
+            if (lines.Count == best.Count && !lines.Exists(line => line.SplitsWord))
+            {
+                (best, width) = (lines, middle);
+            }
+            else
+            {
+                tooNarrow = middle;
+            }
+        }
+
+        return best;
+    }
+
     private void Shape(TextSpan span, int start, TextStyle style)
     {
         var weight = span.Style.Bold ? FontWeight.ExtraBold : style.Weight;

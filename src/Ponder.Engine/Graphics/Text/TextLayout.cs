@@ -11,7 +11,7 @@ public sealed class TextLayout
     private TextLayout(ShapedText text, TextStyle style, float width, float height)
     {
         _text = text;
-        _lines = text.Wrap(width / style.Size);
+        _lines = style.Align == Align.Center ? text.WrapEvenly(width / style.Size) : text.Wrap(width / style.Size);
         Style = style;
         Width = _lines.Max(line => line.Width) * style.Size;
         Height = _lines.Sum(line => line.Height) * style.Size;

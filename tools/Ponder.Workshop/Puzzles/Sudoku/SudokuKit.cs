@@ -80,13 +80,17 @@ public sealed class SudokuKit : PuzzleKit
         game.PlayPart(gestures);
     }
 
-    private static Shot Hint(string name, Func<ISolution, bool> match, bool executed = false) =>
-        new($"sudoku-hint-{name}".ToLowerInvariant().Replace('_', '-'), game =>
+    private static Shot Hint(string name, Func<ISolution, bool> match, bool executed = false)
+    {
+        // Finding a rare step means solving many levels, and the shot is taken once for each language.
+        Lazy<ISolution> step = new(() => SudokuWalk.Example(match));
+        return new($"sudoku-hint-{name}".ToLowerInvariant().Replace('_', '-'), game =>
         {
-            WindowManager.Open(WindowId.SUDOKU_TIP, SudokuWalk.Example(match));
+            WindowManager.Open(WindowId.SUDOKU_TIP, step.Value);
             if (executed)
             {
                 game.Tap("btnExecute");
             }
         });
+    }
 }
