@@ -38,6 +38,15 @@ public sealed class TextTests : IDisposable
     }
 
     [Fact]
+    public void CentredLinesShareTheWordsEvenly()
+    {
+        var width = TextLayout.Create("dot dot dot dot dot", Body).Width + 1;
+        var layout = TextLayout.Create("dot dot dot dot dot dot", Body with { Align = Align.Center }, width);
+        Assert.Equal(2, layout.LineCount);
+        Assert.Equal(TextLayout.Create("dot dot dot", Body).Width, layout.Width, 0.5f);
+    }
+
+    [Fact]
     public void CountsLinesAndMissingGlyphs()
     {
         Assert.Equal([1, 2, 3, 2], new[] { "", "a\nb", "a\r\n\r\nb", "a\n" }.Select(text => TextLayout.Create(text, Body).LineCount));
