@@ -24,14 +24,30 @@ internal static class LineBreaks
             return index < 2 || text[index - 2] != '«';
         }
 
+        if (IsInsideJapaneseWord(text, before, after))
+        {
+            return false;
+        }
+
         return IsIdeographic(before) || IsIdeographic(after)
             || (before is '-' or '–' or '—' or '/' && index > 2 && char.IsLetter(text[index - 2]) && char.IsLetter(after))
             || (IsThai(before) && IsThai(after) && IsThaiSyllableEdge(before, after));
     }
 
     /// <summary>Han, kana and their punctuation. Korean is left out: it breaks at its spaces.</summary>
-    private static bool IsIdeographic(char c) => c is (>= '\u3000' and <= '\u30FF') or (>= '\u3400' and <= '\u9FFF')
-        or (>= '\uFF00' and <= '\uFF60');
+    private static bool IsIdeographic(char c) => c is (>= '\u3000' and <= '\u30FF') or (>= '\uFF00' and <= '\uFF60') || IsHan(c);
+
+    /// <summary>A run of katakana or of kanji is one word, and the hiragana after it is its ending or its particle.</summary>
+    private static bool IsInsideJapaneseWord(string text, char before, char after) =>
+        (IsKatakana(before) && IsKatakana(after))
+        || (IsHiragana(after) && char.IsLetterOrDigit(before) && !IsHiragana(before))
+        || (IsHan(after) && (IsHan(before) || char.IsDigit(before)) && text.Any(IsHiragana));
+
+    private static bool IsHiragana(char c) => c is >= 'ぁ' and <= 'ん';
+
+    private static bool IsKatakana(char c) => c is (>= 'ァ' and <= 'ヴ') or 'ー';
+
+    private static bool IsHan(char c) => c is >= '\u3400' and <= '\u9FFF';
 
     /// <summary>
     /// Thai has no spaces between words, and finding them takes a dictionary. Its spelling does show some syllable edges
