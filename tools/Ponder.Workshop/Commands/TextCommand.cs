@@ -12,7 +12,12 @@ internal static class TextCommand
         command.SetAction(line =>
         {
             var languages = LangueModel.Offered;
-            List<string> faults = [.. languages.SelectMany(TableCheck.Faults), .. line.GetValue(layout) ? LayoutCheck.Faults(languages) : []];
+            var faults = languages.SelectMany(TableCheck.Faults).ToList();
+            if (line.GetValue(layout))
+            {
+                faults.AddRange(LayoutCheck.Faults(languages));
+            }
+
             faults.ForEach(Console.WriteLine);
             Console.WriteLine($"{SourceTexts.Code.Count + SourceTexts.UI.Count} texts, {languages.Count} languages, {faults.Count} faults");
             return faults.Count == 0 ? 0 : 1;

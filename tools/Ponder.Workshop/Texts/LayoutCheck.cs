@@ -5,7 +5,7 @@ namespace Ponder.Workshop;
 /// <summary>Finds the labels that a language does not fit into. It lays texts out, and draws nothing.</summary>
 public static class LayoutCheck
 {
-    /// <summary>Looks at the gallery's screens, and at every package item for the pages that no screen shows.</summary>
+    /// <summary>Looks at the gallery's screens, and at every page of every package item.</summary>
     public static IReadOnlyList<string> Faults(IReadOnlyList<string> languages)
     {
         ConcurrentBag<string> faults = [];
@@ -18,10 +18,19 @@ public static class LayoutCheck
         void CheckItems(string language)
         {
             using var game = HeadlessGame.Start(new GameOptions { Prepare = _ => new Appearance(language).Apply() });
-            foreach (var (address, _) in SourceTexts.PlayerItems)
+            foreach (var (address, element) in SourceTexts.PlayerItems)
             {
                 using var item = Packages.Create(address);
-                Check(language, address, item.Descendants());
+                Check(language, address, item.Descendants().Append(item));
+                foreach (var name in element.Elements("controller").Attributes("name"))
+                {
+                    var controller = item.Get<Controller>(name.Value);
+                    for (var page = 0; page < controller.PageCount; page++)
+                    {
+                        controller.Index = page;
+                        Check(language, address, item.Descendants().Append(item));
+                    }
+                }
             }
         }
 
@@ -63,7 +72,8 @@ public static class LayoutCheck
         ]));
 
         List<Shot> chosen = [];
-        while (words.OrderBy(entry => entry.Key.Name, StringComparer.Ordinal).MaxBy(entry => entry.Value.Count) is { Value.Count: > 0 } best)
+        var byName = words.OrderBy(entry => entry.Key.Name, StringComparer.Ordinal);
+        while (byName.MaxBy(entry => entry.Value.Count) is { Value.Count: > 0 } best)
         {
             chosen.Add(best.Key);
             words.Remove(best.Key, out _);

@@ -19,6 +19,7 @@ public sealed class CommonShots : ShotList
         new("rate-chosen", game => FromSettings(game, "barRate", "lstStar")),
         new("rate-contact", game => FromSettings(game, "barRate", "lstStar", "btnRate")),
         new("dialog-ask", _ => Game.ShowAskWindow(string.Format(GameText.COMMON_18, 200, GameText.GAME_GEAR), null)),
+        new("toast", _ => Toast.Show(SaveTrouble.Damaged)),
         new("coins", _ => WindowManager.Open(WindowId.COIN_ACHIEVE, 25, ObtainType.NONE)),
         new("coins-flying", _ => WindowManager.Open(WindowId.COIN_MOVE)) { Settle = 0.8 },
         new("tip-gift", _ => WindowManager.Open(WindowId.USE_TIP_EFFECT)) { Settle = 0.35 },

@@ -22,6 +22,8 @@ public sealed class BrainTipWindow : DialogWindow
         var games = lobby.arrGameShowOrder
             .Where(game => game != GameName.DEF && !LobbyUtils.IsExtendGame(game) && lobby.GetGameBrief(game).brainType == type)
             .Select(LobbyUtils.GetGameName);
-        return $"[b][color=accent]{BrainModel.GetBrainTypeDesc(type)}[/color][/b]: {string.Join(", ", games)}";
+        var heading = $"[b][color=accent]{BrainModel.GetBrainTypeDesc(type)}[/color][/b]";
+        var comma = string.Format(GameText._("{0}, {1}"), "", "");
+        return string.Format(GameText.COMMON_20, heading, string.Join(comma, games));
     }
 }
