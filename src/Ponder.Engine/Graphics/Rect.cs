@@ -48,5 +48,7 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
     /// <summary>Grows on every side, or shrinks by a negative margin.</summary>
     public Rect Inflate(float margin) => new(X - margin, Y - margin, Width + (2 * margin), Height + (2 * margin));
 
+    public Rect Union(Rect other) => Enclosing(Position, Position + Size, other.Position, other.Position + other.Size);
+
     public Rect Offset(float x, float y) => this with { X = X + x, Y = Y + y };
 }

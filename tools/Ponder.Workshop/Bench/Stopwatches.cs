@@ -9,16 +9,16 @@ public static class Stopwatches
     private const double SolverMilliseconds = 1000;
 
     /// <summary>Logic and drawing of every frame in which the picture changes, while the automatic player solves a stage.</summary>
-    public static Samples Frames(StageId stage)
+    public static Samples Frames(StageId stage, float scale)
     {
-        Play(stage);
-        return Play(stage);
+        Play(stage, scale);
+        return Play(stage, scale);
     }
 
     /// <summary>From the tap on a stage to its first picture, in a game that has not shown that puzzle before.</summary>
-    public static Samples Opening(StageId stage)
+    public static Samples Opening(StageId stage, float scale)
     {
-        using var screen = NewScreen();
+        using var screen = NewScreen(scale);
         var samples = new Samples();
         for (var run = 0; run <= Openings; run++)
         {
@@ -53,9 +53,9 @@ public static class Stopwatches
         return samples;
     }
 
-    private static Samples Play(StageId stage)
+    private static Samples Play(StageId stage, float scale)
     {
-        using var screen = NewScreen();
+        using var screen = NewScreen(scale);
         using var game = HeadlessGame.Start();
         game.Enter(stage);
         Stage.Root.Present(screen.Canvas);
@@ -74,5 +74,10 @@ public static class Stopwatches
         return samples;
     }
 
-    public static SKSurface NewScreen() => SKSurface.Create(new SKImageInfo(App.Width, App.Height, SKColorType.Bgra8888));
+    public static SKSurface NewScreen(float scale = 1)
+    {
+        var screen = SKSurface.Create(new SKImageInfo((int)(App.Width * scale), (int)(App.Height * scale), SKColorType.Bgra8888));
+        screen.Canvas.Scale(scale);
+        return screen;
+    }
 }

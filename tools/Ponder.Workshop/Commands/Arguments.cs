@@ -5,6 +5,8 @@ namespace Ponder.Workshop;
 /// <summary>Arguments that several commands take.</summary>
 internal static class Arguments
 {
+    public static Option<float> Scale() => new("--scale") { Description = "Pixels to a unit", DefaultValueFactory = _ => 1 };
+
     public static Argument<GameName[]> Games()
     {
         var games = new Argument<GameName[]>("GAME") { Description = "The level sets; all of them by default", HelpName = "GAME" };

@@ -9,20 +9,22 @@ internal static class BenchCommand
     public static Command Create()
     {
         var games = Arguments.Games();
-        var command = new Command("bench", "Time frames in play, level opening and solvers") { games };
+        var scale = Arguments.Scale();
+        var command = new Command("bench", "Time frames in play, level opening and solvers") { games, scale };
         command.SetAction(line =>
         {
             var sets = Arguments.Sets(line, games);
             var benchmarks = sets.Select(set => PuzzleKit.For(set.Game)).Distinct().SelectMany(kit => kit.Benchmarks).ToList();
-            Print("Largest boards in play", sets, PlayRow, "set", "stage", "frame ms", "p99 ms", "KB a frame", "opening ms");
+            string[] columns = ["set", "stage", "frame ms", "p99 ms", "KB a frame", "opening ms"];
+            Print("Largest boards in play", sets, set => PlayRow(set, line.GetValue(scale)), columns);
             Print("Solvers", benchmarks, SolverRow, "benchmark", "median ms", "p99 ms", "KB a run", "runs a second");
         });
         return command;
     }
 
-    private static string[] PlayRow(LevelSet set)
+    private static string[] PlayRow(LevelSet set, float scale)
     {
-        var (frames, opening) = (Stopwatches.Frames(set.Largest), Stopwatches.Opening(set.Largest));
+        var (frames, opening) = (Stopwatches.Frames(set.Largest, scale), Stopwatches.Opening(set.Largest, scale));
         return [$"{set.Game}", set.Largest.Key, .. Figures(frames), $"{opening.Percentile(0.5):0.0}"];
     }
 

@@ -9,7 +9,7 @@ internal static class ShotCommand
     {
         var folder = new Argument<DirectoryInfo>("DIR") { Description = "Where the pictures go" };
         var only = new Option<string>("--only") { Description = "Only shots whose name holds one of these texts", HelpName = "A,B" };
-        var scale = new Option<float>("--scale") { Description = "Pixels to a unit", DefaultValueFactory = _ => 1 };
+        var scale = Arguments.Scale();
         var command = new Command("shots", "Save every screen and puzzle as PNG, and a contact sheet") { folder, only, scale };
         var appearance = new AppearanceOptions(command);
         command.SetAction(line =>

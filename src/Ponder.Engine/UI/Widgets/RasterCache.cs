@@ -7,56 +7,89 @@ internal sealed class RasterCache
 {
     private const float Margin = 8;
 
+    private SKSurface? _surface;
     private SKImage? _image;
     private Look _look;
+    private Rect? _damage;
+
+    /// <summary>Whether the picture differed from the one before it when it was last drawn.</summary>
+    private bool _isChanging;
 
     public void Clear()
     {
         _image?.Dispose();
-        _image = null;
-        _look = default;
+        _surface?.Dispose();
+        (_image, _surface, _look, _damage) = (null, null, default, null);
     }
+
+    /// <summary>Marks an area of the widget, which alone is drawn anew.</summary>
+    public void Damage(Rect area) => _damage = _damage?.Union(area) ?? area;
 
     public void Draw(Painter painter, Widget widget)
     {
         var matrix = painter.Canvas.TotalMatrix;
-        var look = new Look(matrix.ScaleX, painter.Night, painter.Grayed);
         var isUpright = matrix.SkewX == 0 && matrix.SkewY == 0 && matrix.ScaleX > 0 && MathF.Abs(matrix.ScaleX - matrix.ScaleY) < 1e-4f;
+        var origin = new Vector2(matrix.TransX, matrix.TransY);
+        var pixel = Vector2.Round(origin);
+        var look = new Look(matrix.ScaleX, widget.CacheReach > 0 ? origin - pixel : default, painter.Night, painter.Grayed);
 
-        // Only a picture that has stood still for a frame is worth keeping.
-        if (!isUpright || look != _look)
+        // A picture that changes in every frame is not worth keeping.
+        var wasChanging = _isChanging;
+        _isChanging = !isUpright || look != _look;
+        if (_isChanging)
         {
             Clear();
             _look = look;
+        }
+
+        if (!isUpright || (_isChanging && wasChanging))
+        {
             widget.DrawUncached(painter);
             return;
         }
 
-        var margin = MathF.Ceiling(Margin * look.Scale);
-        _image ??= Record(painter, widget, margin);
+        var margin = new Vector2(MathF.Ceiling(Math.Max(Margin, widget.CacheReach) * look.Scale));
+        if (_image is null || _damage is not null)
+        {
+            Record(painter, widget, margin);
+        }
+
+        var corner = pixel - margin;
         painter.Canvas.ResetMatrix();
-        var corner = new SKPoint(MathF.Round(matrix.TransX) - margin, MathF.Round(matrix.TransY) - margin);
         painter.Canvas.DrawImage(_image, corner.X, corner.Y, SKSamplingOptions.Default, painter.FillPaint(Color.White));
     }
 
-    private SKImage Record(Painter painter, Widget widget, float margin)
+    private void Record(Painter painter, Widget widget, Vector2 margin)
     {
-        var pixels = (widget.Size * _look.Scale) + new Vector2((2 * margin) + 1);
-        using var surface = SKSurface.Create(new SKImageInfo((int)pixels.X, (int)pixels.Y));
+        var damage = _image is null ? null : _damage;
+        var pixels = (widget.Size * _look.Scale) + (2 * margin) + Vector2.One;
+
+        // The snapshot shares the surface's pixels, which would be copied if it outlived this change.
+        _image?.Dispose();
+        (_image, _damage) = (null, null);
+        _surface ??= SKSurface.Create(new SKImageInfo((int)pixels.X, (int)pixels.Y));
         var (screen, alpha) = (painter.Canvas, painter.Alpha);
-        (painter.Canvas, painter.Alpha) = (surface.Canvas, 1);
+        (painter.Canvas, painter.Alpha) = (_surface.Canvas, 1);
         try
         {
-            painter.Translate(new Vector2(margin));
+            using var saved = painter.Save();
+            painter.Translate(margin + _look.Phase);
             painter.Scale(_look.Scale);
+            if (damage is { } area)
+            {
+                painter.Clip(area.Inflate(2 / _look.Scale));
+                painter.Canvas.Clear();
+            }
+
             widget.DrawUncached(painter);
-            return surface.Snapshot();
         }
         finally
         {
             (painter.Canvas, painter.Alpha) = (screen, alpha);
+            _image = _surface.Snapshot();
         }
     }
 
-    private readonly record struct Look(float Scale, bool Night, bool Grayed);
+    /// <param name="Phase">How far the widget's origin lies from the corner of a pixel.</param>
+    private readonly record struct Look(float Scale, Vector2 Phase, bool Night, bool Grayed);
 }

@@ -75,6 +75,12 @@ public partial class Widget : IDisposable
         }
     }
 
+    /// <summary>
+    /// How far outside its bounds a small <see cref="Cached"/> mark draws. With a reach it keeps its exact place between
+    /// pixels and is drawn anew when it moves; without, its picture moves by whole pixels.
+    /// </summary>
+    public float CacheReach { get; init; }
+
     /// <summary>The text that the widget shows, as laid out; null when it shows none.</summary>
     public virtual TextLayout? ShownText => null;
 
@@ -105,6 +111,16 @@ public partial class Widget : IDisposable
         }
 
         Stage?.MarkDirty();
+    }
+
+    /// <summary>Like <see cref="Invalidate()"/>, for a change within one area: a cached widget keeps its pixels elsewhere.</summary>
+    public void Invalidate(Rect area)
+    {
+        _cache?.Damage(area);
+        if (IsShown)
+        {
+            Parent?.Invalidate();
+        }
     }
 
     public void RemoveFromParent() => Parent?.Remove(this);

@@ -8,10 +8,14 @@ public sealed class ArrowMark : Widget
 
     private readonly float _heading;
 
+    /// <summary>Drawn, not set as the widget's rotation, because only an upright widget keeps its pixels.</summary>
+    private float _angle;
+
     public ArrowMark(ICurve curve)
     {
         Position = curve.PointAt(0.5f);
-        Rotation = _heading = curve.TangentAt(0.5f).Angle();
+        _angle = _heading = curve.TangentAt(0.5f).Angle();
+        (Cached, CacheReach) = (true, 23);
     }
 
     public Color Color { get; set => Change(ref field, value); }
@@ -25,13 +29,15 @@ public sealed class ArrowMark : Widget
             if (Change(ref field, value))
             {
                 this.KillTweens();
-                this.TweenRotation(_heading + (value ? 180 : 0), 0.3f).SetEase(Ease.BackOut);
+                var (from, to) = (_angle, _heading + (value ? 180 : 0));
+                this.Animate(0.3f, share => _angle = float.Lerp(from, to, share)).SetEase(Ease.BackOut);
             }
         }
     }
 
     protected override void Draw(Painter painter)
     {
+        painter.Rotate(_angle);
         painter.Polyline(Head, Palette.Card, 9, closed: true);
         painter.Polygon(Head, Color);
         painter.Polyline(Head, Color == Palette.Yellow ? Color.Lip : Color, 4, closed: true);

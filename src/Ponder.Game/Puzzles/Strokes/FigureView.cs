@@ -102,7 +102,7 @@ public class FigureView : Component
         if (_tracks[track].Look != look)
         {
             _tracks[track].Look = look;
-            _card.Invalidate();
+            _card.Invalidate(_tracks[track].Bounds.Offset(-_card.X, -_card.Y));
         }
     }
 

@@ -3,6 +3,8 @@ namespace Ponder.Puzzles.Strokes;
 /// <summary>A point of a figure, drawn around its position.</summary>
 public class PointMark : Widget
 {
+    public PointMark() => (Cached, CacheReach) = (true, 52);
+
     public float Radius { get; set => Change(ref field, value); } = 17;
 
     public Color Color { get; set => Change(ref field, value); }

@@ -17,6 +17,9 @@ public sealed class Track(ICurve curve) : IDisposable
 
     public ICurve Curve => curve;
 
+    /// <summary>Holds the line in any of its looks.</summary>
+    public Rect Bounds => Rect.Enclosing(Beside(curve, 0)).Inflate(Gauge / 2);
+
     public TrackLook Look { get; set; } = TrackLook.Open;
 
     private Vector2[][] Rails => _rails ??= [Beside(curve, -1), Beside(curve, 1)];

@@ -102,7 +102,8 @@ public sealed class FlowBoard : Component
 
     private void AddDot(int color, int cell)
     {
-        _dots[cell] = Add(new FlowDot(color) { Bounds = Rect.Around(Layout.CenterOf(cell), 2 * Layout.DotRadius) });
+        var bounds = Rect.Around(Layout.CenterOf(cell), 2 * Layout.DotRadius);
+        _dots[cell] = Add(new FlowDot(color) { Bounds = bounds, Cached = true, CacheReach = Layout.DotRadius * 0.3f });
         _dots[cell].Appear(delay: (Grid.GetColumnAndLine(cell).Y + 1) * Beat);
     }
 

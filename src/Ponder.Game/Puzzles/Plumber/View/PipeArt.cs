@@ -1,3 +1,4 @@
+using SkiaSharp;
 using static Ponder.Puzzles.Plumber.PlumberDirection;
 
 namespace Ponder.Puzzles.Plumber;
@@ -87,23 +88,18 @@ public static class PipeArt
             }
         }
 
-        painter.Clip(new Rect(-Reach(LEFT), -Reach(UP), Reach(LEFT) + Reach(RIGHT), Reach(UP) + Reach(DOWN)));
-
-        // Two corners in one cell sweep wide, to keep clear of each other.
-        var bend = piece.Type != PipeType.KNEED ? 0 : isShared ? Half - 6 : Bend;
-        foreach (var side in PlumberDefine.Sides)
-        {
-            if (PipeModel.Opens(piece.Type, side))
-            {
-                painter.Line(Towards(side, bend), Towards(side, Side), color, Bore);
-            }
-        }
-
         if (piece.Type == PipeType.KNEED)
         {
-            painter.Arc(new Vector2(bend, -bend), bend, start: 90, sweep: 90, color, Bore);
+            // Two corners in one cell sweep wide, to keep clear of each other.
+            DrawKnee(painter, Reach(UP), Reach(RIGHT), isShared ? Half - 6 : Bend, color);
+            return;
         }
-        else if (piece.Type == PipeType.START)
+
+        // One plain bar each way: a won board spins all its pieces at once.
+        float Arm(PlumberDirection side) => PipeModel.Opens(piece.Type, side) ? Reach(side) : 0;
+        painter.Fill(new Rect(-Arm(LEFT), -Bore / 2, Arm(LEFT) + Arm(RIGHT), Bore), color);
+        painter.Fill(new Rect(-Bore / 2, -Arm(UP), Bore, Arm(UP) + Arm(DOWN)), color);
+        if (piece.Type == PipeType.START)
         {
             painter.Fill(Rect.Around(Vector2.Zero, 2 * Bulb - 2), color, radius: 18);
         }
@@ -111,6 +107,23 @@ public static class PipeArt
         {
             painter.Circle(Vector2.Zero, Bulb, color);
         }
+    }
+
+    private static void DrawKnee(Painter painter, float up, float right, float bend, Color color)
+    {
+        const float Wall = Bore / 2, Quarter = 0.70710678f;
+        (up, right) = (Math.Max(up, bend), Math.Max(right, bend));
+        using var builder = new SKPathBuilder();
+        builder.MoveTo(-Wall, -up);
+        builder.LineTo(-Wall, -bend);
+        builder.ConicTo(-Wall, Wall, bend, Wall, Quarter);
+        builder.LineTo(right, Wall);
+        builder.LineTo(right, -Wall);
+        builder.LineTo(bend, -Wall);
+        builder.ConicTo(Wall, -Wall, Wall, -bend, Quarter);
+        builder.LineTo(Wall, -up);
+        using var knee = builder.Detach();
+        painter.Fill(knee, color);
     }
 
     private static void DrawMark(Painter painter, PipeLook piece)

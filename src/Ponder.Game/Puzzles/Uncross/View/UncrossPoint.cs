@@ -1,14 +1,16 @@
 namespace Ponder.Puzzles.Uncross;
 
 /// <summary>A point: hollow while one of its lines is crossed, solid once none is, and a padlock when it is fixed.</summary>
-public sealed class UncrossPoint(bool isFixed) : WorldNode
+public sealed class UncrossPoint : WorldNode
 {
     private const float DiscRadius = 22;
 
     /// <summary>How far the glow of the win has spread, from 0 to 1.</summary>
     private float _cheer;
 
-    public bool IsFixed => isFixed;
+    public UncrossPoint(bool isFixed) => (IsFixed, Cached, CacheReach) = (isFixed, true, 2.6f * DiscRadius);
+
+    public bool IsFixed { get; }
 
     public Color Color { get; set => Change(ref field, value); }
 
