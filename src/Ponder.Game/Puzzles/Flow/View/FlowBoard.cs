@@ -14,12 +14,15 @@ public sealed class FlowBoard : Component
     private readonly Drawing _halo;
 
     /// <summary>The cells under each colour's line, as they were when it was last let go.</summary>
-    private readonly SKPath?[] _tints;
+    private readonly int[][] _tints;
+
+    /// <summary>A path for each cell, since convex shapes one by one fill much faster than one path of them all.</summary>
+    private readonly Dictionary<int, SKPath> _hollows;
 
     public FlowBoard(FlowLinks links)
     {
         _links = links;
-        _tints = new SKPath?[links.Lines.Count];
+        _tints = [.. links.Lines.Select(_ => Array.Empty<int>())];
         Size = new Vector2(App.Width, PuzzleWindow.PlayArea.Bottom);
         Layout = new FlowLayout(Grid, SquareLayout.PlayRoom);
 
@@ -27,6 +30,7 @@ public sealed class FlowBoard : Component
         var hasHoles = Grid.Level.lstGridData.Contains(FlowGridState.None);
         var hollow = Color.Lerp(Palette.Background, Palette.Well, hasHoles ? 0.6f : 0.2f);
         _art = new BoardArt([.. Grid.Cells.Select(Layout.PolygonOf)]) { Hollow = hollow };
+        _hollows = Grid.Cells.ToDictionary(cell => cell, cell => _art.HollowsOf([Layout.PolygonOf(cell)]));
         Add(new Drawing { Size = Size, Cached = true, Paint = (painter, _) => _art.Paint(painter) });
         Add(new Drawing { Paint = (painter, _) => PaintLines(painter) });
         foreach (var (color, answer) in Grid.Level.lstAnswer.Index())
@@ -37,7 +41,7 @@ public sealed class FlowBoard : Component
 
         _halo = Add(new Drawing { Size = new Vector2(Math.Max(88, Layout.Pitch * 0.9f)), Scale = 0 });
         Disposed += _art.Dispose;
-        Disposed += () => Array.ForEach(_tints, tint => tint?.Dispose());
+        Disposed += () => _hollows.Values.ToList().ForEach(hollow => hollow.Dispose());
     }
 
     public FlowLayout Layout { get; }
@@ -49,9 +53,7 @@ public sealed class FlowBoard : Component
     {
         foreach (var (color, line) in _links.Lines.Index())
         {
-            var cells = line.Where(_ => color != _links.selectColorIndex).Select(Layout.PolygonOf);
-            _tints[color]?.Dispose();
-            _tints[color] = _art.HollowsOf([.. cells]);
+            _tints[color] = color == _links.selectColorIndex ? [] : [.. line];
             Array.ForEach(DotsOf(color), dot => dot.IsTip = _links.IsTipLinked(color));
         }
 
@@ -111,9 +113,9 @@ public sealed class FlowBoard : Component
     {
         foreach (var (color, tint) in _tints.Index())
         {
-            if (tint is not null)
+            foreach (var cell in tint)
             {
-                painter.Fill(tint, Palette.Piece(color).Tint);
+                painter.Fill(_hollows[cell], Palette.Piece(color).Tint);
             }
         }
 
