@@ -145,6 +145,27 @@ public sealed class WidgetTests : IDisposable
         Assert.Equal(new SKColor(Palette.Blue.Day), bitmap.GetPixel(50, 50));
     }
 
+    [Fact]
+    public void ACachedWidgetRedrawsOnlyTheAreasThatChanged()
+    {
+        using var bitmap = new SKBitmap(App.Width, App.Height);
+        using var canvas = new SKCanvas(bitmap);
+        var color = Palette.Red;
+        var card = Stage.Root.Add(new Drawing { Bounds = new Rect(100, 100, 100, 100), Cached = true });
+        card.Paint = (painter, area) => painter.Fill(area, color);
+        Stage.Root.Present(canvas);
+
+        color = default;
+        card.Invalidate(new Rect(0, 0, 10, 10));
+        card.Invalidate(new Rect(30, 0, 10, 10));
+        Assert.True(Stage.Root.IsDirty);
+        Stage.Root.Present(canvas);
+
+        Assert.Equal(Stage.Root.Backdrop, bitmap.GetPixel(105, 105));
+        Assert.Equal(Stage.Root.Backdrop, bitmap.GetPixel(135, 105));
+        Assert.Equal(new SKColor(Palette.Red.Day), bitmap.GetPixel(150, 150));
+    }
+
     private T Listening<T>(T widget, string name) where T : Widget
     {
         widget.Clicked += () => _heard.Add(name);

@@ -16,6 +16,7 @@ public sealed class GearArt
     private static readonly Color[] BySize = [Palette.Blue, Palette.Indigo, Palette.Teal];
 
     private readonly SKPath?[] _wheels = new SKPath?[GearDefine.GEAR_SIZE_COUNT];
+    private readonly SKPath[]?[] _teeth = new SKPath[]?[GearDefine.GEAR_SIZE_COUNT];
 
     public static GearArt inst => Scope.Get<GearArt>();
 
@@ -66,8 +67,13 @@ public sealed class GearArt
 
     public void DrawWheel(Painter painter, int size, float rotation, Color color)
     {
-        DrawTeeth(painter, size, rotation, color.Lip, Lip);
-        DrawTeeth(painter, size, rotation, color);
+        // A disc and convex teeth fill faster than one jagged outline.
+        var teeth = _teeth[size] ??= [.. Teeth(size).Select(Rooted)];
+        var root = RootRadius(size);
+        painter.Sector(new Vector2(0, Lip), root, start: 0, sweep: 180, color.Lip);
+        DrawShapes(painter, teeth, rotation, color.Lip, Lip);
+        painter.Circle(default, root, color);
+        DrawShapes(painter, teeth, rotation, color);
 
         // Holes between hub and rim make the turning of a large wheel easy to follow.
         var (inner, outer) = (HubRadius(size), GearDefine.RadiusOf(size) - GearDefine.GEAR_SIDE_SIZE);
@@ -79,12 +85,10 @@ public sealed class GearArt
     }
 
     /// <summary>The bare shape of a wheel.</summary>
-    public void DrawTeeth(Painter painter, int size, float rotation, Color color, float drop = 0)
+    public void DrawTeeth(Painter painter, int size, float rotation, Color color)
     {
-        using var saved = painter.Save();
-        painter.Translate(new Vector2(0, drop));
-        painter.Rotate(rotation);
-        painter.Fill(_wheels[size] ??= Paths.Through(Teeth(size).Span, closed: true), color);
+        var wheel = _wheels[size] ??= Paths.Through([.. Teeth(size).SelectMany(tooth => tooth)], closed: true);
+        DrawShapes(painter, [wheel], rotation, color);
     }
 
     /// <summary>The picture on the lobby's card: a motor that turns a goal.</summary>
@@ -108,22 +112,34 @@ public sealed class GearArt
         }
     }
 
+    /// <summary>A tooth that reaches into the disc, so that no seam shows between them.</summary>
+    private static SKPath Rooted(Vector2[] tooth) => Paths.Through([.. tooth, (tooth[0] + tooth[^1]) * 0.45f], closed: true);
+
+    private static void DrawShapes(Painter painter, ReadOnlySpan<SKPath> shapes, float rotation, Color color, float drop = 0)
+    {
+        using var saved = painter.Save();
+        painter.Translate(new Vector2(0, drop));
+        painter.Rotate(rotation);
+        foreach (var shape in shapes)
+        {
+            painter.Fill(shape, color);
+        }
+    }
+
+    private static float RootRadius(int size) => GearDefine.RadiusOf(size) + Overhang - GearDefine.GEAR_SIDE_SIZE;
+
     private static float HubRadius(int size) => size == 0 ? 17 : 25 + 2.5f * size;
 
     /// <summary>Teeth are equally wide on every wheel, so any two fit; one of them points straight up.</summary>
-    private static Polygon Teeth(int size)
+    private static IEnumerable<Vector2[]> Teeth(int size)
     {
         var step = GearDefine.LST_GEAR_ONE_TOOTH_ANGLE[size];
-        var tip = GearDefine.RadiusOf(size) + Overhang;
-        var root = tip - GearDefine.GEAR_SIDE_SIZE;
+        var (root, tip) = (RootRadius(size), GearDefine.RadiusOf(size) + Overhang);
 
         // Chamfered, not rounded: every wheel that turns is filled anew in each frame, and curves cost far more than lines.
         Vector2[] flank = [new(-RootWidth / 2, -root), new(-TipWidth / 2, Chamfer - tip), new(Chamfer - TipWidth / 2, -tip)];
         Vector2[] tooth = [.. flank, .. flank.Reverse().Select(point => point with { X = -point.X })];
-        return new Polygon(
-            from index in Enumerable.Range(0, (int)(360 / step))
-            from point in tooth
-            select point.Rotated(index * step));
+        return Enumerable.Range(0, (int)(360 / step)).Select(index => Array.ConvertAll(tooth, point => point.Rotated(index * step)));
     }
 
     private static void DrawGoal(Painter painter, GearGearModel gear, float radius, float arrowAngle)

@@ -46,7 +46,11 @@ public static class PipeArt
                 painter.Line(reach, -reach, Ground(pieces), Bore + 12);
             }
 
-            DrawBody(painter, piece, ColorOf(piece.Color).Lip, Lip, isShared);
+            if (!piece.IsWhirling)
+            {
+                DrawBody(painter, piece, ColorOf(piece.Color).Lip, Lip, isShared);
+            }
+
             DrawBody(painter, piece, ColorOf(piece.Color), 0, isShared);
             DrawMark(painter, piece);
         }

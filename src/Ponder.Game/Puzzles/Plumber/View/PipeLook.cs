@@ -8,6 +8,9 @@ namespace Ponder.Puzzles.Plumber;
 /// <param name="Supply">The colour that reaches an end.</param>
 public readonly record struct PipeLook(PipeType Type, PipeColor Color, float Angle, int Joints = 0, PipeColor Supply = PipeColor.WHITE)
 {
+    /// <summary>Turning too fast for its lip to be seen, which halves the cost of a board that spins as a whole.</summary>
+    public bool IsWhirling { get; init; }
+
     /// <summary>A piece at rest on its board. It joins those neighbours that <paramref name="isStill"/> allows.</summary>
     public static PipeLook Of(PlumberBoard board, PipeModel pipe, Func<int, bool> isStill)
     {

@@ -5,11 +5,12 @@ namespace Ponder.UI.Plumber;
 /// <summary>One cell of the board. It turns after its pieces, always clockwise.</summary>
 public sealed class UIPipeNode : Widget
 {
-    private const float SpinSeconds = 0.25f;
+    private const float SpinSeconds = 0.25f, WhirlDegrees = 15;
 
     private readonly PlumberBoard _board;
     private PipeLook[] _looks = [];
     private Tween? _turn;
+    private bool _isCheering;
 
     /// <summary>The rotation of the first piece when the cell last heard of it.</summary>
     private int _rotation;
@@ -44,7 +45,11 @@ public sealed class UIPipeNode : Widget
     }
 
     /// <summary>The spin of a won level.</summary>
-    public void RotateAllPipe() => CatchUp(360, SpinSeconds, Ease.QuadOut);
+    public void RotateAllPipe()
+    {
+        _isCheering = true;
+        CatchUp(360, SpinSeconds, Ease.QuadOut);
+    }
 
     /// <summary>Takes colours and joints from the board, and redraws only if they differ.</summary>
     public void Refresh(Func<int, bool> isStill)
@@ -66,7 +71,9 @@ public sealed class UIPipeNode : Widget
             painter.Fill(LocalBounds.Inflate(-2), isOffered ? Color.Lerp(ground, Palette.Ink, 0.06f) : ground, Width * 0.18f);
         }
 
-        PipeArt.Draw(painter, LocalBounds, Array.ConvertAll(_looks, look => look with { Angle = look.Angle - _lag }));
+        var isWhirling = _isCheering && _lag > WhirlDegrees;
+        var looks = Array.ConvertAll(_looks, look => look with { Angle = look.Angle - _lag, IsWhirling = isWhirling });
+        PipeArt.Draw(painter, LocalBounds, looks);
     }
 
     protected override void OnHover(bool hovered) => Invalidate();

@@ -5,7 +5,7 @@ namespace Ponder.UI.Plumber;
 /// <summary>A board on its card, for the play window and the editor. It shows the pieces and knows no rule.</summary>
 public sealed class UIPlumberPlayFrame : Component
 {
-    private const float RippleSeconds = 0.4f;
+    private const float RippleSeconds = 0.25f;
 
     public Component lstMap = null!;
 
