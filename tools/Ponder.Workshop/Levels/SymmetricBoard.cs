@@ -21,11 +21,37 @@ public static class SymmetricBoard
             cells.RemoveAll(holes.Contains);
         }
 
-        var isFull = cells.DistinctBy(cell => cell.X).Count() == width && cells.DistinctBy(cell => cell.Y).Count() == height;
-        var neighbours = NeighbourMasks(cells);
-        var all = Masks.Of(Enumerable.Range(0, cells.Count));
-        return isFull && Masks.FirstPart(all, neighbours) == all ? cells : null;
+        return IsWhole(cells, width, height) ? cells : null;
+    }
+
+    /// <summary>Like <see cref="Punch"/>, but the holes are mirrored bars, and no two of them meet at a corner alone.</summary>
+    public static List<Cell>? PunchBars(int width, int height, double holeShare, Random random)
+    {
+        var cells = Cell.Grid(width, height).ToList();
+        var isMirroredTwice = random.Chance(0.5);
+        while (cells.Count > width * height * (1 - holeShare))
+        {
+            var (start, step) = (random.Pick(cells), random.Pick(Cell.Steps));
+            var bar = Enumerable.Range(0, random.Next(1, 4)).Select(place => start + step * place).ToList();
+            var holes = bar.Concat(bar.Select(hole => hole with { X = width - 1 - hole.X })).ToList();
+            cells.RemoveAll(holes.Contains);
+            cells.RemoveAll(cell => isMirroredTwice && holes.Contains(cell with { Y = height - 1 - cell.Y }));
+        }
+
+        bool IsChequered(Cell corner) => cells.Contains(corner) == cells.Contains(corner + Cell.Right + Cell.Down)
+            && cells.Contains(corner) != cells.Contains(corner + Cell.Right)
+            && cells.Contains(corner) != cells.Contains(corner + Cell.Down);
+
+        return !Cell.Grid(width - 1, height - 1).Any(IsChequered) && IsWhole(cells, width, height) ? cells : null;
     }
 
     public static UInt128[] NeighbourMasks(List<Cell> cells) => [.. PathCover.GraphOf(cells).Select(Masks.Of)];
+
+    private static bool IsWhole(List<Cell> cells, int width, int height)
+    {
+        var isFull = cells.DistinctBy(cell => cell.X).Count() == width && cells.DistinctBy(cell => cell.Y).Count() == height;
+        var neighbours = NeighbourMasks(cells);
+        var all = Masks.Of(Enumerable.Range(0, cells.Count));
+        return isFull && Masks.FirstPart(all, neighbours) == all;
+    }
 }

@@ -7,10 +7,12 @@ public static class SnakeGestures
 {
     extension(HeadlessGame game)
     {
-        /// <summary>Drags through cells, or taps a single one.</summary>
+        /// <summary>Drags through cells, or taps a single one, once the board takes input.</summary>
         public void DrawSnake(params IEnumerable<int> cells)
         {
-            var board = game.Find<SnakeBoard>();
+            var window = game.Find<SnakeWindow>();
+            var board = window.Board;
+            game.WaitUntil(() => !window.IsLocked);
             game.Drag(cells.Select(cell => board.ToStage(board.Layout.CenterOf(cell))));
         }
 

@@ -23,7 +23,8 @@ public sealed class ColorSwipeKit : PuzzleKit
         var window = game.Find<ColorSwipeGameWindow>();
         var swipes = model.isGuideLevel
             ? model.levelData.lstGuideData!.Select(swipe => ColorSwipeDefine.Steps[swipe])
-            : BrushGraph.Of([.. model.Floor.Keys], model.Brushes)?.Solve() ?? throw new PlayException("The search found no solution.");
+            : BrushGraph.Of([.. model.lstGridModel.Keys], model.lstBrushModel)?.Solve()
+                ?? throw new PlayException("The search found no solution.");
         game.Swipe(swipes, () => !window.Board.IsSliding);
     }
 }

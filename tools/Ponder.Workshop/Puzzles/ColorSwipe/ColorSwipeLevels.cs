@@ -28,7 +28,12 @@ public sealed class ColorSwipeLevels() : LevelSet(GameName.COLOR_SWIPE)
 
         var chapter = slot.Ramp(0, 3);
         var (width, height, count) = Courses[slot.Mode][chapter];
-        var floor = SymmetricBoard.Punch(width, height, 0.14 + random.NextDouble() * 0.16, random);
+        var wallShare = 0.14 + random.NextDouble() * 0.16;
+
+        // Single walls make a figure on a small floor, but look strewn on a large one.
+        var floor = slot.Mode == 0
+            ? SymmetricBoard.Punch(width, height, wallShare, random)
+            : SymmetricBoard.PunchBars(width, height, wallShare, random);
         var brushes = random.Shuffled(floor ?? []).Take(count).ToArray();
         if (floor is null || BrushGraph.Of(floor, brushes) is not { } graph || graph.Solve() is not { } swipes)
         {

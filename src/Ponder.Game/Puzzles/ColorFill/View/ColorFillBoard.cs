@@ -46,6 +46,8 @@ public sealed class ColorFillBoard(ColorFillModel model, Rect room) : SnakeBoard
         {
             foreach (var index in cells)
             {
+                using var saved = painter.Save();
+                painter.Alpha *= Fade.ShareOf(index);
                 var (cell, snake) = (Layout.RectOf(index), model.ColorAt(index));
                 if (snake == ColorType.NONE)
                 {

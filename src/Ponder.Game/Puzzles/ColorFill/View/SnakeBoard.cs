@@ -5,6 +5,7 @@ public abstract class SnakeBoard : Component
 {
     private readonly SnakeModel _model;
     private readonly Dictionary<ColorType, SnakeTrail> _trails;
+    private readonly Drawing _card;
 
     /// <summary>The snake in hand, and how much it is swollen, as a share of its size.</summary>
     private (ColorType Color, float Swell) _pulse;
@@ -16,14 +17,24 @@ public abstract class SnakeBoard : Component
         Size = Layout.Bounds.Center * 2;
         HitShape = Layout.Bounds.Contains;
         _trails = model.lstColorPoint.ToDictionary(snake => snake.Key, snake => new SnakeTrail(snake.Value, Layout));
-        Add(new Drawing { Bounds = Layout.Bounds.Inflate(SquareLayout.Rim + Painter.LipHeight), Cached = true, Paint = PaintCard });
+        Fade = new CellFade(model.levelData.CellCount);
+        _card = Add(new Drawing { Bounds = Layout.Bounds.Inflate(SquareLayout.Rim + Painter.LipHeight), Paint = PaintCard });
         Add(new Drawing { Paint = (painter, _) => PaintSnakes(painter) });
         Ticked += Slide;
     }
 
     public SquareLayout Layout { get; }
 
-    public void Appear() => this.Animate(0.3f, share => Scale = float.Lerp(0.92f, 1, share)).SetEase(Ease.BackOut);
+    public CellFade Fade { get; }
+
+    /// <summary>Plays the <see cref="Fade"/> from a time to its end, and says how long that takes.</summary>
+    public float FadeIn(float from)
+    {
+        var seconds = CellFade.EnterTime - from;
+        (Fade.Time, _card.Cached) = (from, false);
+        _card.Animate(seconds, share => Fade.Time = from + share * seconds).OnComplete(() => _card.Cached = true);
+        return seconds;
+    }
 
     /// <summary>Shows which snake has been picked up.</summary>
     public void Pulse(ColorType color) => this.Animate(0.25f, share => _pulse = (color, 0.1f * float.SinPi(share)));
@@ -58,9 +69,13 @@ public abstract class SnakeBoard : Component
     {
         painter.Translate(area.Center - Layout.Bounds.Center);
         Layout.PaintCard(painter);
+        using var saved = painter.Save();
+        var alpha = painter.Alpha;
         foreach (var index in _model.Cells)
         {
-            SnakeArt.PaintHollow(painter, Layout.RectOf(index));
+            var missing = 1 - Fade.ShareOf(index);
+            painter.Alpha = alpha * (1 - missing);
+            SnakeArt.PaintHollow(painter, Layout.RectOf(index).Inflate(-Layout.CellSize * 0.3f * missing * missing));
         }
     }
 
@@ -68,6 +83,8 @@ public abstract class SnakeBoard : Component
     {
         foreach (var (color, trail) in _trails)
         {
+            using var saved = painter.Save();
+            painter.Alpha *= Fade.ShareOf(_model.lstColorPoint[color][0]);
             PaintSnake(painter, color, trail.Points, Layout.CellSize * (color == _pulse.Color ? 1 + _pulse.Swell : 1));
         }
 

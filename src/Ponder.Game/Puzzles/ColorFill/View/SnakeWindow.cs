@@ -43,7 +43,7 @@ public abstract class SnakeWindow(SnakeModel model, string moveSound, string cle
 
     protected override void OnStarted()
     {
-        Board.Appear();
+        LockFor(Board.FadeIn(from: 0));
         Guide.Say(Caption);
         CheckGuide();
         Message.Send(MsgType.GAME_START);
@@ -64,7 +64,7 @@ public abstract class SnakeWindow(SnakeModel model, string moveSound, string cle
     {
         model.Reset();
         SoundTool.inst.PlaySoundEffect(clearSound);
-        Board.Appear();
+        LockFor(Board.FadeIn(from: -CellFade.LeaveTime));
         CheckGuide();
         return true;
     }

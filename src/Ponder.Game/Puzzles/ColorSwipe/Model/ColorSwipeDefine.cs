@@ -10,8 +10,8 @@ public static class ColorSwipeDefine
 
     public const float TWEEN_TIME_PER_GRID = 0.02f;
 
-    /// <summary>The longest movement that is not yet a swipe.</summary>
-    public const float SwipeSlack = 24.9f;
+    /// <summary>The square of the shortest movement that is a swipe.</summary>
+    public const float SWIPE_RESPONSE_DISTANCE_SQRT = 625;
 
     /// <summary>Each swipe as a step on the screen.</summary>
     public static readonly IReadOnlyDictionary<Direction, Cell> Steps = new Dictionary<Direction, Cell>

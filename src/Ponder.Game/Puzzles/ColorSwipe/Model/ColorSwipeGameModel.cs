@@ -8,10 +8,10 @@ public sealed class ColorSwipeGameModel : GameModelBase
     public ColorSwipeLevelData levelData { get; private set; } = null!;
 
     /// <summary>Each cell of the floor, with its colour or <see cref="ColorSwipeDefine.GRID_NO_COLOR"/>.</summary>
-    public Dictionary<Cell, int> Floor { get; private set; } = [];
+    public Dictionary<Cell, int> lstGridModel { get; private set; } = [];
 
     /// <summary>Where the brushes are, in the level's order.</summary>
-    public Cell[] Brushes { get; private set; } = [];
+    public Cell[] lstBrushModel { get; private set; } = [];
 
     /// <summary>The swipes of this attempt that moved a brush.</summary>
     public int moveStep { get; private set; }
@@ -43,22 +43,24 @@ public sealed class ColorSwipeGameModel : GameModelBase
 
     public void Reset()
     {
-        Floor = Cell.Grid(levelData.width, levelData.height).Where(levelData.IsFloor).ToDictionary(cell => cell, levelData.ValueAt);
-        Brushes = Array.ConvertAll(levelData.lstBrushData, levelData.CellOf);
+        lstGridModel = Cell.Grid(levelData.width, levelData.height)
+            .Where(levelData.IsFloor)
+            .ToDictionary(cell => cell, levelData.ValueAt);
+        lstBrushModel = Array.ConvertAll(levelData.lstBrushData, levelData.CellOf);
         moveStep = 0;
     }
 
     /// <summary>Slides all brushes; false when none can move. Their paint follows by <see cref="Paint"/>, as they travel.</summary>
     public bool MoveBrushs(Cell step)
     {
-        var targets = Slide(Brushes, step, levelData.IsFloor);
-        var hasMoved = !targets.SequenceEqual(Brushes);
-        Brushes = targets;
+        var targets = Slide(lstBrushModel, step, levelData.IsFloor);
+        var hasMoved = !targets.SequenceEqual(lstBrushModel);
+        lstBrushModel = targets;
         moveStep += hasMoved ? 1 : 0;
         return hasMoved;
     }
 
-    public void Paint(Cell cell, int brushId) => Floor[cell] = levelData.lstBrushData[brushId].brushColor;
+    public void Paint(Cell cell, int brushId) => lstGridModel[cell] = levelData.lstBrushData[brushId].brushColor;
 
-    public bool CheckCurrLevelComplete() => !Floor.ContainsValue(ColorSwipeDefine.GRID_NO_COLOR);
+    public bool CheckCurrLevelComplete() => !lstGridModel.ContainsValue(ColorSwipeDefine.GRID_NO_COLOR);
 }

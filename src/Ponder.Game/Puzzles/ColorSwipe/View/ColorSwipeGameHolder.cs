@@ -46,7 +46,7 @@ public sealed class ColorSwipeGameHolder : Component
 
     public void PlaceBrushes()
     {
-        foreach (var (brush, cell) in _brushes.Zip(_model.Brushes))
+        foreach (var (brush, cell) in _brushes.Zip(_model.lstBrushModel))
         {
             brush.Bounds = _layout.RectOf(cell);
         }
@@ -57,7 +57,7 @@ public sealed class ColorSwipeGameHolder : Component
     /// <summary>Slides the brushes, all at one speed, from these cells to where the model has them now.</summary>
     public void MoveBrushs(Cell[] starts, Cell step)
     {
-        int[] lengths = [.. starts.Zip(_model.Brushes, (start, target) => start.DistanceTo(target))];
+        int[] lengths = [.. starts.Zip(_model.lstBrushModel, (start, target) => start.DistanceTo(target))];
         var reached = -1;
         _slide = this.Animate(lengths.Max() * ColorSwipeDefine.TWEEN_TIME_PER_GRID, share =>
         {
@@ -84,8 +84,8 @@ public sealed class ColorSwipeGameHolder : Component
 
     public void ShowCompleteEffect()
     {
-        float Turn(Cell cell) => _model.Brushes.Min(cell.DistanceTo);
-        Add(new WinRipple(_model.Floor.Keys.Select(cell => (_layout.RectOf(cell).Inflate(-2), Turn(cell)))));
+        float Turn(Cell cell) => _model.lstBrushModel.Min(cell.DistanceTo);
+        Add(new WinRipple(_model.lstGridModel.Keys.Select(cell => (_layout.RectOf(cell).Inflate(-2), Turn(cell)))));
         foreach (var (turn, brush) in _brushes.OrderBy(_ => Rng.Range(0, int.MaxValue)).Index())
         {
             brush.Cheer(delay: turn * 0.1f);
@@ -109,16 +109,21 @@ public sealed class ColorSwipeGameHolder : Component
     {
         painter.Translate(area.Center - _inner.Bounds.Center);
         _inner.PaintCard(painter);
-        foreach (var cell in Cell.Grid(_inner.Columns, _inner.Rows))
+        foreach (var cell in _model.lstGridModel.Keys)
         {
-            var isFloor = _model.Floor.ContainsKey(cell + new Cell(1, 1));
-            PaintCell(painter, _inner.RectOf(cell), isFloor ? ColorSwipeDefine.GRID_NO_COLOR : ColorSwipeDefine.GRID_CANT_BRUSH);
+            PaintCell(painter, _layout.RectOf(cell), ColorSwipeDefine.GRID_NO_COLOR);
         }
+
+        var unit = _inner.CellSize;
+        var walls = Cell.Grid(_inner.Columns, _inner.Rows).Where(cell => !_model.lstGridModel.ContainsKey(cell + new Cell(1, 1)));
+        using var outline = Outline.OfTiles(_inner.Tiles(walls), inset: unit * 0.07f, radius: unit * 0.18f);
+        painter.Translate(new Vector2(0, -unit * 0.035f));
+        painter.Piece(outline, Wall, lip: unit * 0.07f);
     }
 
     private void PaintFloor(Painter painter, Rect area)
     {
-        foreach (var (cell, value) in _model.Floor.Where(cell => cell.Value >= 0))
+        foreach (var (cell, value) in _model.lstGridModel.Where(cell => cell.Value >= 0))
         {
             PaintCell(painter, _layout.RectOf(cell), value);
         }

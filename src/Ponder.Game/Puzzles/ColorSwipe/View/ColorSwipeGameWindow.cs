@@ -18,7 +18,7 @@ public sealed class ColorSwipeGameWindow : PuzzleWindow<UIColorSwipeGameFrame>
 
     protected override void InitControl()
     {
-        new SwipeGesture(Frame, ColorSwipeDefine.SwipeSlack) { Repeats = true }.Swiped += OnSwipe;
+        new SwipeGesture(Frame, ReadSwipe) { Repeats = true }.Swiped += OnSwipe;
         Frame.PointerUp += _ => _lastStep = null;
         Board.Arrived += CheckComplete;
     }
@@ -55,6 +55,11 @@ public sealed class ColorSwipeGameWindow : PuzzleWindow<UIColorSwipeGameFrame>
 
     protected override void PlayFinish() => Board.ShowCompleteEffect();
 
+    private static Cell? ReadSwipe(Vector2 moved) =>
+        moved.LengthSquared() < ColorSwipeDefine.SWIPE_RESPONSE_DISTANCE_SQRT ? null
+        : Math.Abs(moved.X) >= Math.Abs(moved.Y) ? new Cell(Math.Sign(moved.X), 0)
+        : new Cell(0, Math.Sign(moved.Y));
+
     /// <summary>Ends the slide that is under way; false when the level is won, by that slide or before.</summary>
     private bool SettleUnwon()
     {
@@ -70,7 +75,7 @@ public sealed class ColorSwipeGameWindow : PuzzleWindow<UIColorSwipeGameFrame>
         }
 
         _lastStep = step;
-        var starts = _model.Brushes;
+        var starts = _model.lstBrushModel;
         if (_model.MoveBrushs(step))
         {
             Board.MoveBrushs(starts, step);

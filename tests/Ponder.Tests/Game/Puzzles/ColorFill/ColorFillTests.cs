@@ -37,6 +37,22 @@ public class ColorFillTests
     }
 
     [Fact]
+    public void Cells_come_back_one_by_one_after_a_reset_and_take_no_input_meanwhile()
+    {
+        using var game = Open(GameName.COLOR_FILL, Rows);
+        var board = game.Find<SnakeBoard>();
+        game.Tap("btnReset");
+        game.Advance(0.4);
+        Assert.True(Model.Cells.DistinctBy(board.Fade.ShareOf).Count() > 1);
+        game.Drag(board.ToStage(board.Layout.CenterOf(0)), board.ToStage(board.Layout.CenterOf(1)));
+        Assert.False(Model.IsFilled(1));
+
+        game.DrawSnake(0, 1);
+        Assert.True(Model.IsFilled(1));
+        Assert.All(Model.Cells, index => Assert.Equal(1, board.Fade.ShareOf(index), 0.01));
+    }
+
+    [Fact]
     public void A_lock_opens_with_the_last_key_and_pushes_snakes_back_when_it_shuts()
     {
         var model = ModelOf(Rows with { lstKeys = [1, 2], lstLocks = [6] });
@@ -90,6 +106,7 @@ public class ColorFillTests
         Assert.Equal(1, GamePlayMonitor.ResetCount);
         Assert.False(window.Model.IsFilled(4));
 
+        game.WaitUntil(() => !window.IsLocked);
         game.Tap("comAdTips");
         Assert.Equal((true, false), (window.Model.IsFilled(5), window.Model.IsFilled(7)));
         game.Tap("comAdTips");

@@ -19,6 +19,15 @@ public class ColorSwipeTests
     }
 
     [Fact]
+    public void A_diagonal_swipe_counts_by_its_whole_length_and_goes_sideways()
+    {
+        using var game = Open([0, -1], [-1, -1]);
+        game.PointerDown(new Vector2(300, 500));
+        game.MoveTo(new Vector2(318, 518));
+        Assert.Equal([new Cell(2, 1)], Model.lstBrushModel);
+    }
+
+    [Fact]
     public void A_brush_stops_behind_another_and_paints_over_its_trail()
     {
         using var game = Open([-1, -1, -1, -1, -1], [0, -1, 1, -1, -1]);
@@ -26,13 +35,13 @@ public class ColorSwipeTests
         Assert.DoesNotContain(ColorSwipeDefine.MOVE_SOUND_PATH, game.Sounds);
         game.Swipe(Cell.Right);
         game.Advance(0.3);
-        Assert.Equal([new Cell(4, 2), new Cell(5, 2)], Model.Brushes);
-        Assert.Equal([-1, -1, -1, -1, -1, 0, 0, 0, 0, 1], Model.Floor.Values);
+        Assert.Equal([new Cell(4, 2), new Cell(5, 2)], Model.lstBrushModel);
+        Assert.Equal([-1, -1, -1, -1, -1, 0, 0, 0, 0, 1], Model.lstGridModel.Values);
 
         game.Tap("btnReset");
         game.Swipe(Cell.Up);
         game.Advance(1);
-        Assert.Equal((0, 1, new Cell(1, 2)), (Model.moveStep, GamePlayMonitor.ResetCount, Model.Brushes[0]));
+        Assert.Equal((0, 1, new Cell(1, 2)), (Model.moveStep, GamePlayMonitor.ResetCount, Model.lstBrushModel[0]));
     }
 
     [Theory]

@@ -35,6 +35,24 @@ public class FillOneLineTests
     }
 
     [Fact]
+    public void The_picture_backs_out_of_a_wrong_turn_and_then_follows_a_hint_cell_by_cell()
+    {
+        var layout = new SquareLayout(4, 3, Vector2.Zero, 100);
+        List<int> line = [0, 1, 5, 9];
+        var trail = new SnakeTrail(line, layout);
+        line.RemoveRange(2, 2);
+        line.AddRange([2, 3, 7, 6]);
+
+        List<int> visited = [];
+        while (trail.Advance(1 / 120f))
+        {
+            visited.Add(layout.CellAt(trail.Points[^1])!.Value.ToIndex(4));
+        }
+
+        Assert.Equal([5, 1, 2, 3, 7, 6], visited.Distinct().SkipWhile(index => index == 9));
+    }
+
+    [Fact]
     public void Nothing_of_a_run_outlasts_a_reset_or_the_window()
     {
         using var game = Open(GameName.FILL_ONE_LINE, Winding);
