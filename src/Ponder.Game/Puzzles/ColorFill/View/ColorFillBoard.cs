@@ -48,7 +48,7 @@ public sealed class ColorFillBoard(ColorFillModel model, Rect room) : SnakeBoard
             {
                 using var saved = painter.Save();
                 painter.Alpha *= Fade.ShareOf(index);
-                var (cell, snake) = (Layout.RectOf(index), model.ColorAt(index));
+                var (cell, snake) = (Layout.RectOf(index), ShownColorAt(index));
                 if (snake == ColorType.NONE)
                 {
                     paint(index, cell, bare);

@@ -47,6 +47,20 @@ public abstract class SnakeBoard : Component
         this.Animate(0.6f, share => Scale = 1 + 0.05f * float.SinPi(share));
     }
 
+    /// <summary>The snake that is seen on a cell, which lags behind the model's while it slides.</summary>
+    protected ColorType ShownColorAt(int index)
+    {
+        foreach (var (color, trail) in _trails)
+        {
+            if (trail.Covers(index))
+            {
+                return color;
+            }
+        }
+
+        return ColorType.NONE;
+    }
+
     protected abstract void PaintSnake(Painter painter, ColorType color, Vector2[] points, float unit);
 
     /// <summary>Draws what lies over all snakes.</summary>

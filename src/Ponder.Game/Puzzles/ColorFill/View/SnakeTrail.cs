@@ -24,6 +24,8 @@ public sealed class SnakeTrail(List<int> cells, SquareLayout layout)
         }
     }
 
+    public bool Covers(int index) => _shown.IndexOf(index) is >= 0 and var place && place <= _head + 0.5f;
+
     /// <summary>Moves on by some time; false when it is at rest.</summary>
     public bool Advance(float seconds)
     {

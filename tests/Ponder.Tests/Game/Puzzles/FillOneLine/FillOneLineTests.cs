@@ -42,6 +42,7 @@ public class FillOneLineTests
         var trail = new SnakeTrail(line, layout);
         line.RemoveRange(2, 2);
         line.AddRange([2, 3, 7, 6]);
+        Assert.Equal((true, false), (trail.Covers(9), trail.Covers(6)));
 
         List<int> visited = [];
         while (trail.Advance(1 / 120f))
@@ -50,6 +51,7 @@ public class FillOneLineTests
         }
 
         Assert.Equal([5, 1, 2, 3, 7, 6], visited.Distinct().SkipWhile(index => index == 9));
+        Assert.Equal((false, true), (trail.Covers(9), trail.Covers(6)));
     }
 
     [Fact]
