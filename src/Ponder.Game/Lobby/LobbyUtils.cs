@@ -63,11 +63,13 @@ public static partial class LobbyUtils
             SaveLastEnterGame(GameSltInfo.mode, GameSltInfo.name);
         }
 
-        // The lobby goes first, so that a puzzle whose level will not load can open it again.
-        CloseAllWindowInLobby();
-        Message.Send(MsgType.HIDE_GAME_THEME_EFFECT);
-        GameManager.inst.ChangeGame(GameSltInfo.name, fromVideoClose);
-        if (!PuzzleCatalog.HasWindow(GameSltInfo.name) && !IsInLobby())
+        // The lobby closes only behind a level that opened: one that did not leaves the player where they chose it.
+        if (GameManager.inst.ChangeGame(GameSltInfo.name, fromVideoClose))
+        {
+            CloseAllWindowInLobby();
+            Message.Send(MsgType.HIDE_GAME_THEME_EFFECT);
+        }
+        else if (!PuzzleCatalog.HasWindow(GameSltInfo.name) && !IsInLobby())
         {
             WindowManager.Windows.OfType<PuzzleWindow>().ToList().ForEach(window => window.Close());
             GoToLobby();

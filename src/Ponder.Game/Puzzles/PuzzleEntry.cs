@@ -1,7 +1,7 @@
 namespace Ponder;
 
 /// <summary>The way into a puzzle: reads the selected level, fills the model and opens the play window.</summary>
-/// <remarks>A level that is missing, or that any of these steps throws on, is logged and sends the player back to the stage list.</remarks>
+/// <remarks>A level that is missing, or that any of these steps throws on, is logged and shown; the player stays in the lobby, or goes from a level to the stage list.</remarks>
 public abstract class PuzzleEntry<TLevel> : IPuzzleEntry where TLevel : class
 {
     public abstract GameModelBase Model { get; }
@@ -21,7 +21,12 @@ public abstract class PuzzleEntry<TLevel> : IPuzzleEntry where TLevel : class
             return true;
         }
 
-        LobbyUtils.BackToStage();
+        // From the lobby the player stays where they chose the stage; from a level, the stage list is the way on.
+        if (!LobbyUtils.IsInLobby())
+        {
+            LobbyUtils.BackToStage();
+        }
+
         Toast.Show(Packages.Translate("This level could not be loaded."));
         return false;
     }

@@ -167,6 +167,29 @@ public sealed class PuzzleWindowTests
         Assert.Contains("This level could not be loaded.", game.Texts);
     }
 
+    [Theory]
+    [InlineData(WindowId.LOBBY)]
+    [InlineData(WindowId.LB_GAME_STAGE)]
+    public void ABadLevelChosenInTheLobbyLeavesThePlayerWhereTheyChoseIt(WindowId screen)
+    {
+        using var game = HeadlessGame.Start(new GameOptions { Resources = { ["GameLevelData/Block/1"] = "{}" } });
+        CharModel.inst.UpdateLastRewardTime(Clock.Now.DayOfYear);
+        if (screen == WindowId.LB_GAME_STAGE)
+        {
+            LobbyUtils.OpenGameStage(GameMode.EASY, GameName.BLOCK);
+            game.Step(30);
+        }
+
+        var chosenOn = WindowManager.GetWindow(screen)!;
+        game.ExpectError("Load mode data", () => LobbyUtils.JoinGame(2, GameMode.EASY, GameName.BLOCK));
+        game.Step(30);
+
+        Assert.Same(chosenOn, WindowManager.GetWindow(screen));
+        Assert.True(chosenOn.isTopWindow);
+        Assert.True(WindowManager.IsOpened(WindowId.LOBBY));
+        Assert.Contains("This level could not be loaded.", game.Texts);
+    }
+
     private static ProbePuzzle.Play Solve(HeadlessGame game)
     {
         var play = ProbePuzzle.Open()!;
