@@ -58,6 +58,20 @@ public sealed class RuntimeTests : IDisposable
         Assert.Equal(["sound starts"], _heard);
     }
 
+    [Fact]
+    public void AFailingClickHandlerIsLoggedAndTheNextClickArrives()
+    {
+        var button = Stage.Root.Add(new Widget { Size = new Vector2(100, 100), Position = new Vector2(50, 50) });
+        var clicks = 0;
+        button.Clicked += () => _ = ++clicks == 1 ? throw new InvalidOperationException("broken button") : 0;
+
+        _game.ExpectError("broken button", () => _game.Tap(button));
+        _game.Tap(button);
+        _game.Step();
+
+        Assert.Equal(2, clicks);
+    }
+
     private sealed class Probe(string name, List<string> heard) : Actor
     {
         protected override void OnFirstFrame() => heard.Add($"{name} starts");
