@@ -46,6 +46,16 @@ public sealed class ResourceTests : IDisposable
     }
 
     [Fact]
+    public void AMissingPackageCountsAsLoadedAndCallsBack()
+    {
+        var loaded = 0;
+        UITool.LoadUIPackage("Nowhere", () => loaded++);
+        UITool.LoadUIPackage("Common", () => loaded++);
+        Assert.Equal(2, loaded);
+        Assert.DoesNotContain(_game.Logged, entry => entry.IsError);
+    }
+
+    [Fact]
     public void TheVersionResourceMatchesTheBuild() =>
         Assert.Equal(typeof(GlobalData).Assembly.GetName().Version!.ToString(3), AssetManager.LoadText("version")!.Trim());
 
