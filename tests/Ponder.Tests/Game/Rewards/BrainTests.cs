@@ -108,6 +108,24 @@ public class BrainTests
         var rows = list.Children.Cast<UIBrainRankRender>().OrderBy(row => row.Y + row.Offset.Y).ToList();
         Assert.Equal(Enumerable.Range(1, 15).Select(rank => $"{rank}"), rows.Select(row => row.txtRank.Text));
         Assert.True(rows.FindIndex(row => row.ctrlIsSelf.Index == 1) is 7 or 9);
+        Assert.DoesNotContain(rows, row => row.txtName.Text == "");
         Assert.True(game.Find<BrainRankWindow>().isTopWindow);
+    }
+
+    [Theory]
+    [InlineData(BrainType.LOGIC)]
+    [InlineData(BrainType.DIGITAL)]
+    [InlineData(BrainType.CREATIVE)]
+    [InlineData(BrainType.ANALYSIS)]
+    [InlineData(BrainType.IMAGINATION)]
+    public void Every_gain_has_played_and_faded_by_the_time_the_result_comes(BrainType type)
+    {
+        using var game = HeadlessGame.Start();
+        WindowManager.Open(WindowId.BRAIN_ADD_EFFECT, type);
+        var frame = game.Find<UIBrainAddEffectFrame>();
+        var art = Assert.IsAssignableFrom<Component>(Assert.Single(frame.holder.Children));
+        game.Advance(BrainDefine.BRAIN_ADD_EFFECT_TIME);
+        Assert.False(frame.tShow.IsPlaying || art.Get<Transition>("tGain").IsPlaying);
+        Assert.All(frame.Children, part => Assert.Equal(0, part.Alpha));
     }
 }

@@ -16,6 +16,7 @@ public class MissionTests
         using var game = HeadlessGame.Start();
         var missions = Model.dicMissionData.Values;
         Assert.Equal(Enum.GetValues<MissionCheckType>(), missions.Select(mission => mission.checkType).Distinct().Order());
+        Assert.Equal(Enum.GetValues<MissionType>(), missions.Select(mission => mission.missionType).Distinct().Order());
         foreach (var mission in missions)
         {
             var briefs = LobbyModel.inst.cfgGame.arrGameBrief.Where(brief => mission.Accepts(brief.name)).ToList();
