@@ -21,6 +21,8 @@ public sealed class CurveLevels() : StrokeLevels(GameName.ONE_LINE_CURVE, Rules.
         from point in curve.Sample(Math.Max(5, (int)(curve.Length / stride)), (float)draw.ParameterAt(0), (float)draw.ParameterAt(1))
         select point;
 
+    protected override int CountLines(string text) => OneLineCurveLevelData.Parse(text).lstCurve.Count;
+
     protected override string? Write(Marking marking)
     {
         var figure = marking.Figure;

@@ -14,6 +14,13 @@ public sealed class OneLineLevels(GameName game, Rules known, params (int Mode, 
 
     protected override IReadOnlyList<Func<Commission, Random, Figure?>> Families { get; } = [Rosettes.Make, Quilts.Make, Pictures.Make];
 
+    protected override int CountLines(string text)
+    {
+        var level = new PathData();
+        level.ParseFromJson(text);
+        return Enum.GetValues<EdgeKind>().Sum(kind => level.LinksOf(kind).Values.Sum(ends => ends.Count));
+    }
+
     protected override string Write(Marking marking)
     {
         var level = new PathData();

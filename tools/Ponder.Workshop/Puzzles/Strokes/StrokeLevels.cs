@@ -16,6 +16,10 @@ public abstract class StrokeLevels(GameName game, Rules known, params (int Mode,
     /// <summary>For each mode, about how many strands its first and its last figure have.</summary>
     protected abstract (int First, int Last)[] Sizes { get; }
 
+    /// <summary>The shipped stage with the most lines, which need not be the last.</summary>
+    public override StageId Largest =>
+        LevelFiles.Stages(Game).MaxBy(stage => CountLines(LevelFiles.Text(stage)));
+
     /// <summary>The figure of the tutorial, if the set has one.</summary>
     protected abstract Figure? Tutorial { get; }
 
@@ -52,6 +56,9 @@ public abstract class StrokeLevels(GameName game, Rules known, params (int Mode,
 
         return null;
     }
+
+    /// <summary>How many lines a level's text has.</summary>
+    protected abstract int CountLines(string text);
 
     /// <summary>The level's text; null when a finger could not play it.</summary>
     protected abstract string? Write(Marking marking);
