@@ -13,6 +13,10 @@ public abstract class StrokeLevels(GameName game, Rules known, params (int Mode,
 
     protected abstract bool IsCurved { get; }
 
+    /// <summary>The least angle at which two lines of a picture may leave a point, where the picture needs less than other figures.</summary>
+    /// <remarks>A drag must tell curves apart before a fifth of either is drawn, so curves need more.</remarks>
+    private float PictureParting => IsCurved ? 25 : 20;
+
     /// <summary>For each mode, about how many strands its first and its last figure have.</summary>
     protected abstract (int First, int Last)[] Sizes { get; }
 
@@ -47,7 +51,7 @@ public abstract class StrokeLevels(GameName game, Rules known, params (int Mode,
         for (var attempt = 0; attempt < 30; attempt++)
         {
             if (family(commission, random)?.Fitted() is { Strands.Length: <= RandomStrokes.MaxStrands } figure
-                && figure.IsLegible(figure.IsPicture ? 20 : commission.Parting)
+                && figure.IsLegible(figure.IsPicture ? PictureParting : commission.Parting)
                 && Finish(figure, rules, slot, chapter: 2 * taught.Count - (isLesson ? 1 : 0), random) is { } level)
             {
                 return level;

@@ -117,7 +117,7 @@ public class StrokeLevelsTests
                    let leaving = model.GetLinkedCanDrawCurveList(point).Select(draw => model.GetPosition(draw.curveIndex, draw.ParameterAt(0.2)) - model.lstAllPoint[point]).ToList()
                    from first in leaving.Index()
                    from second in leaving.Take(first.Index)
-                   where Math.Abs(first.Item.AngleTo(second)) < 20
+                   where Math.Abs(first.Item.AngleTo(second)) < 25
                    select $"two curves leave {point} together",
             ];
             Assert.True(faults.Length == 0, $"{stage.Key}: {string.Join("; ", faults)}");
