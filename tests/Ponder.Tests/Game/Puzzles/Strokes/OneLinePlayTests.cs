@@ -43,6 +43,8 @@ public class OneLinePlayTests
         game.Advance(3);
         Assert.Single(WindowManager.GetWindows(WindowId.FINISH));
         Assert.Equal((0, 0, true), (CharModel.inst.FreeTipCnt, Model.tipCount, Model.Stroke.IsComplete));
+        var events = File.ReadLines(Path.Combine(game.Host.DataDirectory, LocalAnalytics.FileName));
+        Assert.Single(events, line => line.Contains("\"game_end\"", StringComparison.Ordinal));
     }
 
     [Fact]
