@@ -22,6 +22,19 @@ public class StrokeLevelsTests
         game.Win();
     }
 
+    [Fact]
+    public void The_last_hard_stage_of_one_stroke_leads_on_to_its_companion_set()
+    {
+        using var game = HeadlessGame.Start();
+        game.Enter(GameName.ONE_LINE, GameMode.HARD, stage: 50);
+        game.Win();
+        game.Tap("btnNextStage");
+        game.WaitUntil(() => WindowManager.IsOpened(WindowId.LB_EXTEND_GAME_ACTIVE));
+        Assert.Equal(
+            new GameSuggestion(GameName.ONE_LINE_EXTEND, IsCompanion: true),
+            GameSuggestion.After(new StageId(GameName.ONE_LINE, GameMode.HARD, 50)));
+    }
+
     [Theory]
     [InlineData(GameName.ONE_LINE, "1_10", "[aA]rrowLink\":\"\\d")]
     [InlineData(GameName.ONE_LINE, "2_10", "double\\w*Link\":\"\\d")]
