@@ -112,6 +112,19 @@ public class OneLineCurveTests
         }
     }
 
+    [Theory]
+    [InlineData("\"curveIndex\":4", "\"curveIndex\":5")]
+    [InlineData("\"lstTip\"", "\"tips\"")]
+    [InlineData("\"x\":2,", "\"x\":200,")]
+    [InlineData("{", "[")]
+    public void A_broken_level_is_refused(string sound, string broken)
+    {
+        var level = Json.Write(Square, OneLineCurveJson.Default.OneLineCurveLevelData);
+        Assert.Contains(sound, level);
+        using var game = StrokeSketch.Open(GameName.ONE_LINE_CURVE, level.Replace(sound, broken), error: "cannot be played");
+        Assert.False(game.IsShowing<OneLineCurveWindow>());
+    }
+
     private static void Drag(HeadlessGame game, params Vector2[] way) => game.Drag(way.Select(FigureView.ToScreen));
 
     private static HeadlessGame Open() =>
