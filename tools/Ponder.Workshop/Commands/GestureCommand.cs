@@ -14,10 +14,25 @@ internal static class GestureCommand
         {
             Description = "Visit the last stage of every set, and write the save that allows it into this folder",
         };
-        var command = new Command("gestures", "Record the pointer input that scripts/smoke and scripts/measure repeat") { file, tour };
+        var wins = new Option<string[]>("--win")
+        {
+            Description = "With --tour: win these stages instead, each written GAME:MODE:STAGE with the mode from 1",
+            AllowMultipleArgumentsPerToken = true,
+        };
+        var command = new Command("gestures", "Record the pointer input that scripts/smoke and scripts/measure repeat") { file, tour, wins };
         command.SetAction(line => File.WriteAllLines(
             line.GetRequiredValue(file).FullName,
-            line.GetValue(tour) is { } folder ? Tours.EveryPuzzle(folder.FullName) : Tours.FirstTwoVisits()));
+            (line.GetValue(tour), line.GetValue(wins)) switch
+            {
+                ({ } folder, { Length: > 0 } stages) => Tours.Wins(folder.FullName, [.. stages.Select(ParseStage)]),
+                ({ } folder, _) => Tours.EveryPuzzle(folder.FullName),
+                _ => Tours.FirstTwoVisits(),
+            }));
         return command;
     }
+
+    private static StageId ParseStage(string text) => text.Split(':') is [var game, var lv, var num]
+        && Enum.TryParse<GameName>(game, out var name) && int.TryParse(lv, out var mode) && int.TryParse(num, out var stage)
+            ? new StageId(name, (GameMode)(mode - 1), stage)
+            : throw new ArgumentException($"'{text}' is not GAME:MODE:STAGE");
 }

@@ -47,23 +47,7 @@ public sealed class Tours
     /// </summary>
     public static List<string> EveryPuzzle(string dataFolder)
     {
-        using var game = HeadlessGame.Start(new GameOptions { Now = DateTime.UtcNow });
-        foreach (var stages in PuzzleKit.AllSets.SelectMany(set => LevelFiles.Stages(set.Game)).GroupBy(stage => (stage.Game, stage.Mode)))
-        {
-            game.Pass(stages.Key.Game, stages.Key.Mode, stages.Count());
-            LobbyModel.inst.SaveUnlockState(stages.Key.Game, UnlockState.UNLOCK);
-            LobbyModel.inst.SaveUnlockCount(stages.Key.Game, stages.Key.Mode, stages.Count());
-        }
-
-        Prefs.SetInt(PrefsDef.IS_SCORED, 1);
-        CharModel.inst.UpdateLastRewardTime(Clock.Now.DayOfYear);
-        game.Restart();
-        using (var save = new SaveFile(dataFolder))
-        {
-            save.Load();
-            save.Write(game.Save.Load().ToDictionary(pair => pair.Key, object? (pair) => pair.Value));
-        }
-
+        using var game = StartWithEverythingOpen(dataFolder, []);
         var tour = new Tours(game);
         foreach (var card in LobbyModel.inst.arrGameShowOrder.Where(name => name != GameName.DEF))
         {
@@ -77,21 +61,80 @@ public sealed class Tours
         return tour._lines;
     }
 
+    /// <summary>
+    /// A player who has solved everything but these stages wins each of them in a run of its own, from its lobby card to
+    /// the end-of-level window, starting from a save left in the folder.
+    /// </summary>
+    public static List<string> Wins(string dataFolder, IReadOnlyList<StageId> stages)
+    {
+        using var game = StartWithEverythingOpen(dataFolder, stages);
+        var tour = new Tours(game);
+        foreach (var (run, stage) in stages.Index())
+        {
+            (tour._run, tour._last) = (run + 1, 0);
+            game.Restart();
+            var card = LobbyModel.inst.arrGameShowOrder.First(name => LobbyModel.inst.WithCompanion(name).Contains(stage.Game));
+            tour.Enter(card, stage);
+            game.Win();
+            tour.Linger();
+        }
+
+        return tour._lines;
+    }
+
+    private static HeadlessGame StartWithEverythingOpen(string dataFolder, IReadOnlyList<StageId> unsolved)
+    {
+        var game = HeadlessGame.Start(new GameOptions { Now = DateTime.UtcNow });
+        foreach (var stages in PuzzleKit.AllSets.SelectMany(set => LevelFiles.Stages(set.Game)).GroupBy(stage => (stage.Game, stage.Mode)))
+        {
+            game.Pass(stages.Key.Game, stages.Key.Mode, stages.Count());
+            LobbyModel.inst.SaveUnlockState(stages.Key.Game, UnlockState.UNLOCK);
+            LobbyModel.inst.SaveUnlockCount(stages.Key.Game, stages.Key.Mode, stages.Count());
+        }
+
+        foreach (var stage in unsolved)
+        {
+            StageModel.inst.DeleteRecord(stage.Game, stage.Lv, stage.Num, saveToRemote: false);
+        }
+
+        Prefs.SetInt(PrefsDef.IS_SCORED, 1);
+        CharModel.inst.UpdateLastRewardTime(Clock.Now.DayOfYear);
+        game.Restart();
+        using (var save = new SaveFile(dataFolder))
+        {
+            save.Load();
+            save.Write(game.Save.Load().ToDictionary(pair => pair.Key, object? (pair) => pair.Value));
+        }
+
+        return game;
+    }
+
     private void Visit(GameName card, StageId stage)
     {
+        Enter(card, stage);
+        var end = Clock.RealTime + SecondsOfPlay;
+        _game.PlayWhile(() => Clock.RealTime < end);
+        _game.Advance(Glance);
+        Tap(() => _game.Find<Button>("btnHome"), wait: 1);
+    }
+
+    private void Enter(GameName card, StageId stage)
+    {
+        // A card whose first stage was never won leads straight to it.
+        var straight = stage.Game == card && !StageModel.inst.HasPassed(card, GameMode.EASY, 1);
         Tap(() => _game.Shown.OfType<UIGameRender>().First(shown => shown.curBrief?.name == card));
         if (stage.Game != card)
         {
             Tap(() => _game.Find<Button>("btnExtend"));
         }
 
-        Tap(() => _game.Shown.OfType<UIGameModeRender>().ElementAt((int)stage.Mode));
-        Tap(() => _game.Shown.OfType<UIStageRender>().ElementAt(stage.Num - 1), wait: Glance + (0.02 * stage.Num));
+        if (!straight)
+        {
+            Tap(() => _game.Shown.OfType<UIGameModeRender>().ElementAt((int)stage.Mode));
+            Tap(() => _game.Shown.OfType<UIStageRender>().ElementAt(stage.Num - 1), wait: Glance + (0.02 * stage.Num));
+        }
+
         _game.Advance(1);
-        var end = Clock.RealTime + SecondsOfPlay;
-        _game.PlayWhile(() => Clock.RealTime < end);
-        _game.Advance(Glance);
-        Tap(() => _game.Find<Button>("btnHome"), wait: 1);
     }
 
     private void TapAndWin(params string[] texts)

@@ -41,4 +41,28 @@ public sealed class LangueTests : IDisposable
         _game.ExpectError("un find langue code text @en_US", LangueModel.inst.Init);
         Assert.Equal("数独", GameText.GAME_SUDOKU);
     }
+
+    /// <summary>The mode purchase takes coins, though its source text speaks of diamonds.</summary>
+    [Theory]
+    [InlineData("en_US", "coins")]
+    [InlineData("zh_CN", "金币")]
+    [InlineData("zh_TW", "金幣")]
+    [InlineData("pt", "moedas")]
+    [InlineData("ru", "монет")]
+    [InlineData("ja", "コイン")]
+    [InlineData("es", "monedas")]
+    [InlineData("ko", "코인")]
+    [InlineData("id", "koin")]
+    [InlineData("de", "Münzen")]
+    [InlineData("ms", "syiling")]
+    [InlineData("th", "เหรียญ")]
+    [InlineData("vi", "xu")]
+    [InlineData("it", "monete")]
+    [InlineData("fr", "pièces")]
+    public void TheModePurchaseAsksForCoinsInEveryLanguage(string code, string coins)
+    {
+        LangueModel.inst.ChangeLangue(code);
+        LangueModel.inst.Init();
+        Assert.Contains(coins, string.Format(GameText.COMMON_7, 300));
+    }
 }
