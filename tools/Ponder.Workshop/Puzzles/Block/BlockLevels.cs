@@ -13,6 +13,12 @@ public sealed class BlockLevels(GameName game, params BlockLevelType[] types) : 
 
     public override int Candidates => 40;
 
+    /// <summary>The shipped stage with the most cells, then the most pieces. The hardest stage is seldom the largest.</summary>
+    public override StageId Largest => LevelFiles.Stages(Game)
+        .Select(stage => (Stage: stage, Level: BlockIOManager.Parse(LevelFiles.Text(stage))))
+        .MaxBy(shipped => (shipped.Level.lstMapGrid.Count(cell => cell == BlockMapGridState.CAN_PLACE), shipped.Level.lstShape.Count))
+        .Stage;
+
     /// <summary>A plain rectangle gives no foothold, so its cuts are hard enough without looking for the hardest.</summary>
     public override double Ambition(Slot slot) => Game == GameName.BLOCK ? slot.Overall : Math.Pow(slot.Overall, 0.3);
 
