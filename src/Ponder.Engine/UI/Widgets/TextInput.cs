@@ -43,10 +43,25 @@ public sealed class TextInput : Component
         get;
         set
         {
-            if (Change(ref field, value))
+            if (!Change(ref field, value))
             {
-                Stroke = value ? Palette.Accent : Color.Clear;
-                App.Host.SetTextInput(value);
+                return;
+            }
+
+            // One field has the keyboard at a time, and a field that gives it up to another leaves it switched on.
+            var keyboard = Scope.Get<KeyboardOwner>();
+            Stroke = value ? Palette.Accent : Color.Clear;
+            if (value)
+            {
+                var previous = keyboard.Field;
+                keyboard.Field = this;
+                previous?.IsFocused = false;
+                App.Host.SetTextInput(true);
+            }
+            else if (keyboard.Field == this)
+            {
+                keyboard.Field = null;
+                App.Host.SetTextInput(false);
             }
         }
     }
@@ -71,7 +86,8 @@ public sealed class TextInput : Component
 
     private void ReadKeyboard()
     {
-        if (IsFocused && (Keyboard.Consume(Key.Back) || (Pointer.IsDown && !Contains(FromStage(Pointer.Position)))))
+        // A tap may press and let go within one frame, so every press of the frame counts, not only one that is still held.
+        if (IsFocused && (Keyboard.Consume(Key.Back) || Pointer.Samples.Any(IsPressElsewhere)))
         {
             IsFocused = false;
         }
@@ -87,6 +103,9 @@ public sealed class TextInput : Component
             Press(Keyboard.Pressed[i]);
         }
     }
+
+    private bool IsPressElsewhere(PointerSample sample) =>
+        sample.Phase == PointerPhase.Down && !Contains(FromStage(sample.Position));
 
     private void Press(Key key)
     {
@@ -125,5 +144,10 @@ public sealed class TextInput : Component
             _caret = start + typed.Length;
             Changed?.Invoke();
         }
+    }
+
+    private sealed class KeyboardOwner
+    {
+        public TextInput? Field;
     }
 }

@@ -125,6 +125,29 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
+    public void ATapThatFitsInOneFrameMovesTheKeyboardToAnotherField()
+    {
+        var first = Stage.Root.Add(new TextInput { Size = new Vector2(200, 60) });
+        var second = Stage.Root.Add(new TextInput { Size = new Vector2(200, 60), Position = new Vector2(0, 100) });
+        var host = (HeadlessHost)App.Host;
+        _game.Tap(first.StageCenter);
+
+        QuickTap(second.StageCenter);
+        _game.Type("7");
+        Assert.Equal(("", "7", true), (first.Text, second.Text, host.IsTakingText));
+
+        QuickTap(new Vector2(500, 500));
+        Assert.Equal((false, false, false), (first.IsFocused, second.IsFocused, host.IsTakingText));
+
+        void QuickTap(Vector2 point)
+        {
+            Pointer.Post(new PointerSample(PointerPhase.Down, point));
+            Pointer.Post(new PointerSample(PointerPhase.Up, point));
+            _game.Step();
+        }
+    }
+
+    [Fact]
     public void OnlyAVisibleChangeAsksForAFrameAndReachesACachedPicture()
     {
         using var bitmap = new SKBitmap(App.Width, App.Height);
