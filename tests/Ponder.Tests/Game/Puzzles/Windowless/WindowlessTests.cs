@@ -26,6 +26,7 @@ public sealed class WindowlessTests
     [InlineData(ROPE, 1)]
     [InlineData(ROLLING_BALL, 1)]
     [InlineData(LASER, 1)]
+    [InlineData(SHIKAKU, 1)]
     public void EnteringTakesItsStepsAndReturnsToTheHomePage(GameName type, int announcements)
     {
         using var game = Start();
