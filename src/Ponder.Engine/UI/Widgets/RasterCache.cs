@@ -7,10 +7,14 @@ internal sealed class RasterCache
 {
     private const float Margin = 8;
 
+    /// <summary>Beyond so many areas, one that holds them all is drawn anew instead.</summary>
+    private const int MostAreas = 48;
+
+    private readonly List<Rect> _damage = [];
+
     private SKSurface? _surface;
     private SKImage? _image;
     private Look _look;
-    private Rect? _damage;
 
     /// <summary>Whether the picture differed from the one before it when it was last drawn.</summary>
     private bool _isChanging;
@@ -19,11 +23,26 @@ internal sealed class RasterCache
     {
         _image?.Dispose();
         _surface?.Dispose();
-        (_image, _surface, _look, _damage) = (null, null, default, null);
+        (_image, _surface, _look) = (null, null, default);
+        _damage.Clear();
     }
 
-    /// <summary>Marks an area of the widget, which alone is drawn anew.</summary>
-    public void Damage(Rect area) => _damage = _damage?.Union(area) ?? area;
+    /// <summary>
+    /// Marks an area of the widget, which alone is drawn anew. Areas are drawn one by one, so that a few small ones far
+    /// apart cost no more than they cover; past <see cref="MostAreas"/> they are joined.
+    /// </summary>
+    public void Damage(Rect area)
+    {
+        if (_damage.Count == MostAreas)
+        {
+            var all = _damage.Aggregate(area, (union, next) => union.Union(next));
+            _damage.Clear();
+            _damage.Add(all);
+            return;
+        }
+
+        _damage.Add(area);
+    }
 
     public void Draw(Painter painter, Widget widget)
     {
@@ -49,7 +68,7 @@ internal sealed class RasterCache
         }
 
         var margin = new Vector2(MathF.Ceiling(Math.Max(Margin, widget.CacheReach) * look.Scale));
-        if (_image is null || _damage is not null)
+        if (_image is null || _damage.Count > 0)
         {
             Record(painter, widget, margin);
         }
@@ -61,12 +80,13 @@ internal sealed class RasterCache
 
     private void Record(Painter painter, Widget widget, Vector2 margin)
     {
-        var damage = _image is null ? null : _damage;
+        Rect[] damage = _image is null ? [] : [.. _damage];
         var pixels = (widget.Size * _look.Scale) + (2 * margin) + Vector2.One;
 
         // The snapshot shares the surface's pixels, which would be copied if it outlived this change.
         _image?.Dispose();
-        (_image, _damage) = (null, null);
+        _image = null;
+        _damage.Clear();
         _surface ??= SKSurface.Create(new SKImageInfo((int)pixels.X, (int)pixels.Y));
         var (screen, alpha) = (painter.Canvas, painter.Alpha);
         (painter.Canvas, painter.Alpha) = (_surface.Canvas, 1);
@@ -75,13 +95,18 @@ internal sealed class RasterCache
             using var saved = painter.Save();
             painter.Translate(margin + _look.Phase);
             painter.Scale(_look.Scale);
-            if (damage is { } area)
+            if (damage.Length == 0)
             {
-                painter.Clip(area.Inflate(2 / _look.Scale));
-                painter.Canvas.Clear();
+                widget.DrawUncached(painter);
             }
 
-            widget.DrawUncached(painter);
+            foreach (var area in damage)
+            {
+                using var clipped = painter.Save();
+                painter.Clip(area.Inflate(2 / _look.Scale));
+                painter.Canvas.Clear();
+                widget.DrawUncached(painter);
+            }
         }
         finally
         {
