@@ -17,11 +17,19 @@ public sealed class UncrossGameHolder : Camera
     private readonly UncrossGameModel _model;
     private readonly UncrossPoint[] _points;
 
+    /// <summary>The crossed lines that lie still, in full red: their layer fades as a whole as the tangle grows.</summary>
+    private readonly UncrossLineLayer _crossed;
+
+    private readonly UncrossLineLayer _clear, _held;
+
     public UncrossGameHolder(UncrossGameModel model, Rect viewport)
     {
         _model = model;
         Viewport = viewport;
-        Frame(new Rect(UncrossDefine.GAME_RANGE_START, UncrossDefine.GAME_RANGE_SIZE).Inflate(Margin));
+        var world = new Rect(UncrossDefine.GAME_RANGE_START, UncrossDefine.GAME_RANGE_SIZE).Inflate(Margin);
+        Frame(world);
+        (_crossed, _clear, _held) = (new(world, isCached: true), new(world, isCached: true), new(world, isCached: false));
+        Array.ForEach([_crossed, _clear, _held], layer => Add(layer).SortingOrder = -1);
         _points = [.. model.levelData.lstPointData.Select(point => Add(new UncrossPoint(point.isFixed)))];
         Array.ForEach(_points, point => point.SortingOrder = point.IsFixed ? 0 : 1);
         Refresh();
@@ -40,6 +48,8 @@ public sealed class UncrossGameHolder : Camera
             {
                 point.Position = Vector2.Lerp(before[index], _model.Points[index], share);
             }
+
+            ShowLines();
         }
 
         foreach (var (index, point) in _points.Index())
@@ -57,8 +67,6 @@ public sealed class UncrossGameHolder : Camera
         {
             Place(1);
         }
-
-        Invalidate();
     }
 
     /// <summary>A ripple from the top of the web to its foot.</summary>
@@ -68,23 +76,21 @@ public sealed class UncrossGameHolder : Camera
         Array.ForEach(_points, point => point.Cheer(delay: (top - point.Y) * 0.07f));
     }
 
-    protected override void DrawBackground(Painter painter)
+    /// <summary>Puts each line in its layer. Only the layer of the lines in the hand is drawn whole in every frame.</summary>
+    private void ShowLines()
     {
         // A whole tangle in full red would be an alarm; the last few crossings, and those in the hand, should stand out.
         var tangle = Math.Clamp((_model.GetCrossLineCount() - FewCrossed) / (ManyCrossed - FewCrossed), 0, 1);
-        var pale = Color.Lerp(LINE_CORSS_COLOR, Palette.Card, 0.56f * tangle);
-        var lines = _model.levelData.lstLineData.Index().ToLookup(line => _model.IsCrossed(line.Index), line => line.Item);
-        var (crossed, clear) = (lines[true], lines[false]);
-        Paint(crossed, pale, CrossedWidth);
-        Paint(clear, UncrossColor, ClearWidth);
-        Paint(crossed.Where(line => _model.SelectedPoint is { } held && line.EndsAt(held)), LINE_CORSS_COLOR, HeldWidth);
-
-        void Paint(IEnumerable<UncrossLineData> some, Color color, float width)
+        _crossed.Alpha = 1 - (0.56f * tangle);
+        foreach (var (index, line) in _model.levelData.lstLineData.Index())
         {
-            foreach (var line in some)
-            {
-                painter.Line(_points[line.point1].Position, _points[line.point2].Position, color, width);
-            }
+            var (isCrossed, isHeld) = (_model.IsCrossed(index), _model.SelectedPoint is { } held && line.EndsAt(held));
+            var layer = isHeld ? _held : isCrossed ? _crossed : _clear;
+            var between = new Segment(_points[line.point1].Position, _points[line.point2].Position);
+            var width = !isCrossed ? ClearWidth : isHeld ? HeldWidth : CrossedWidth;
+            layer.Put(index, between, isCrossed ? LINE_CORSS_COLOR : UncrossColor, width);
         }
+
+        Array.ForEach([_crossed, _clear, _held], layer => layer.Show());
     }
 }
