@@ -186,6 +186,7 @@ public sealed class WidgetTests : IDisposable
 
         Assert.Equal(Stage.Root.Backdrop, bitmap.GetPixel(105, 105));
         Assert.Equal(Stage.Root.Backdrop, bitmap.GetPixel(135, 105));
+        Assert.Equal(new SKColor(Palette.Red.Day), bitmap.GetPixel(120, 105));
         Assert.Equal(new SKColor(Palette.Red.Day), bitmap.GetPixel(150, 150));
     }
 
