@@ -1,4 +1,5 @@
 using Ponder.Puzzles.Uncross;
+using SkiaSharp;
 
 namespace Ponder.Tests;
 
@@ -118,6 +119,44 @@ public class UncrossTests
         game.Tap("comAdTips");
         game.WaitUntil(() => StageModel.inst.HasPassed(GameName.UNCROSS, GameMode.EASY, 2));
         Assert.Equal((2, 1), (Model.GetCrossLineCount(), CharModel.inst.FreeTipCnt));
+    }
+
+    [Fact]
+    public void Lines_kept_drawn_during_a_drag_look_as_if_drawn_anew()
+    {
+        using var game = HeadlessGame.Start();
+        game.Enter(GameName.UNCROSS, GameMode.HARD, stage: 20);
+        var board = game.Find<UncrossGameHolder>();
+        using var kept = new SKBitmap(App.Width, App.Height);
+        using var fresh = new SKBitmap(App.Width, App.Height);
+        using var canvas = new SKCanvas(kept);
+        Stage.Root.Present(canvas);
+        var free = Enumerable.Range(0, Model.Points.Count).Where(point => !Model.levelData.lstPointData[point].isFixed);
+        foreach (var point in free.Take(3))
+        {
+            var start = Model.Points[point];
+            game.PointerDown(board.ToStage(start));
+            foreach (var step in Enumerable.Range(1, 8))
+            {
+                game.MoveTo(board.ToStage(Vector2.Lerp(start, new Vector2(0.3f * point, 0.5f), step / 8f)));
+                Stage.Root.Present(canvas);
+            }
+
+            game.PointerUp();
+            game.Advance(0.3);
+            Stage.Root.Present(canvas);
+        }
+
+        board.Descendants().OfType<UncrossLineLayer>().ToList().ForEach(layer => layer.Invalidate());
+        using (var again = new SKCanvas(fresh))
+        {
+            Stage.Root.Present(again);
+        }
+
+        static int Largest(SKColor a, SKColor b) =>
+            new[] { a.Red - b.Red, a.Green - b.Green, a.Blue - b.Blue }.Max(Math.Abs);
+        var worst = Cell.Grid(App.Width, App.Height).Max(at => Largest(kept.GetPixel(at.X, at.Y), fresh.GetPixel(at.X, at.Y)));
+        Assert.InRange(worst, 0, 48);
     }
 
     private static void Drag(HeadlessGame game, Vector2 from, Vector2 to)
