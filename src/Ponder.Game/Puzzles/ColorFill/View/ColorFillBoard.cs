@@ -1,7 +1,8 @@
 namespace Ponder.Puzzles.ColorFill;
 
 /// <summary>Snakes with eyes and the count of cells that they have left to go, among keys, locks, arrows and numbers.</summary>
-public sealed class ColorFillBoard(ColorFillModel model, Rect room) : SnakeBoard(model, room)
+public sealed class ColorFillBoard(ColorFillModel model, Rect room)
+    : SnakeBoard(model, room, ColorFillDefine.ColorFillSize * ColorFillDefine.MAX_SCALE)
 {
     private ColorType[] _blinking = [];
     private float _blink;
@@ -11,7 +12,7 @@ public sealed class ColorFillBoard(ColorFillModel model, Rect room) : SnakeBoard
     public void Blink(params IEnumerable<ColorType> colors)
     {
         _blinking = [.. colors];
-        this.Animate(0.48f, share => _blink = float.SinPi(share));
+        AnimateSnakes(0.48f, share => _blink = float.SinPi(share));
     }
 
     public override void ShowCompleteEffect()

@@ -5,21 +5,27 @@ public abstract class SnakeBoard : Component
 {
     private readonly SnakeModel _model;
     private readonly Dictionary<ColorType, SnakeTrail> _trails;
-    private readonly Drawing _card;
+    private readonly Drawing _card, _snakes;
 
-    /// <summary>The snake in hand, and how much it is swollen, as a share of its size.</summary>
-    private (ColorType Color, float Swell) _pulse;
+    /// <summary>The snakes that are swollen, and by how much, as a share of their size.</summary>
+    private (ColorType[] Colors, float Swell) _pulse = ([], 0);
 
-    protected SnakeBoard(SnakeModel model, Rect room)
+    /// <summary>Whether the locks were open when they were last drawn.</summary>
+    private bool _wereLocksOpen;
+
+    protected SnakeBoard(SnakeModel model, Rect room, float largestCell)
     {
         _model = model;
-        Layout = SquareLayout.Fit(model.levelData.maxCol, model.levelData.maxRow, room, ColorFillDefine.ColorFillSize);
+        Layout = SquareLayout.Fit(model.levelData.maxCol, model.levelData.maxRow, room, largestCell);
         Size = Layout.Bounds.Center * 2;
         HitShape = Layout.Bounds.Contains;
         _trails = model.lstColorPoint.ToDictionary(snake => snake.Key, snake => new SnakeTrail(snake.Value, Layout));
         Fade = new CellFade(model.levelData.CellCount);
         _card = Add(new Drawing { Bounds = Layout.Bounds.Inflate(SquareLayout.Rim + Painter.LipHeight), Paint = PaintCard });
-        Add(new Drawing { Paint = (painter, _) => PaintSnakes(painter) });
+
+        // A move redraws only the part of the snakes' picture that the moving snake covers.
+        _snakes = Add(new Drawing { Bounds = Layout.Bounds.Inflate(SquareLayout.Rim), Cached = true, Paint = PaintSnakes });
+        _wereLocksOpen = model.IsOpenLock;
         Ticked += Slide;
     }
 
@@ -32,20 +38,27 @@ public abstract class SnakeBoard : Component
     {
         var seconds = CellFade.EnterTime - from;
         (Fade.Time, _card.Cached) = (from, false);
-        _card.Animate(seconds, share => Fade.Time = from + share * seconds).OnComplete(() => _card.Cached = true);
+        _card.Animate(seconds, share =>
+        {
+            Fade.Time = from + share * seconds;
+            _snakes.Invalidate();
+        }).OnComplete(() => _card.Cached = true);
         return seconds;
     }
 
-    /// <summary>Shows which snake has been picked up.</summary>
-    public void Pulse(ColorType color) => this.Animate(0.25f, share => _pulse = (color, 0.1f * float.SinPi(share)));
+    /// <summary>Shows which snakes have been picked up.</summary>
+    public void Pulse(params ColorType[] colors) => Swell(colors, 0.25f, 0.1f);
 
-    /// <summary>Sends a flash down every snake, while the board bounces.</summary>
+    /// <summary>Sends a flash down every snake, while they all swell and shrink back.</summary>
     public virtual void ShowCompleteEffect()
     {
         var cells = _model.lstColorPoint.Values.SelectMany(snake => snake.Index());
         Add(new WinRipple(cells.Select(cell => (Layout.RectOf(cell.Item).Inflate(-3), (float)cell.Index)), roundness: 0.4f));
-        this.Animate(0.6f, share => Scale = 1 + 0.05f * float.SinPi(share));
+        Swell([.. _model.lstColorPoint.Keys], 0.6f, 0.08f);
     }
+
+    /// <summary>Runs an animation of the snakes' picture, which is redrawn at each step.</summary>
+    protected Tween AnimateSnakes(float seconds, Action<float> step) => _snakes.Animate(seconds, step);
 
     /// <summary>The snake that is seen on a cell, which lags behind the model's while it slides.</summary>
     protected ColorType ShownColorAt(int index)
@@ -68,14 +81,32 @@ public abstract class SnakeBoard : Component
     {
     }
 
+    private void Swell(ColorType[] colors, float seconds, float swell) => this.Animate(seconds, share =>
+    {
+        _pulse = (colors, swell * float.SinPi(share));
+        foreach (var color in colors)
+        {
+            Repaint(_trails[color].Area);
+        }
+    });
+
+    /// <summary>Redraws a part of the snakes' picture, given on the board.</summary>
+    private void Repaint(Rect area) => _snakes.Invalidate(area.Inflate(SquareLayout.Rim).Offset(-_snakes.X, -_snakes.Y));
+
     private void Slide()
     {
-        foreach (var trail in _trails.Values)
+        foreach (var trail in _trails.Values.Where(trail => trail.IsMoving))
         {
-            if (trail.Advance(Clock.Delta))
-            {
-                Invalidate();
-            }
+            var before = trail.Area;
+            trail.Advance(Clock.Delta);
+            Repaint(before.Union(trail.Area));
+        }
+
+        // A key that is covered or bared changes every lock.
+        if (_model.IsOpenLock != _wereLocksOpen)
+        {
+            _wereLocksOpen = _model.IsOpenLock;
+            _snakes.Invalidate();
         }
     }
 
@@ -93,13 +124,14 @@ public abstract class SnakeBoard : Component
         }
     }
 
-    private void PaintSnakes(Painter painter)
+    private void PaintSnakes(Painter painter, Rect area)
     {
+        painter.Translate(area.Center - Layout.Bounds.Center);
         foreach (var (color, trail) in _trails)
         {
             using var saved = painter.Save();
             painter.Alpha *= Fade.ShareOf(_model.lstColorPoint[color][0]);
-            PaintSnake(painter, color, trail.Points, Layout.CellSize * (color == _pulse.Color ? 1 + _pulse.Swell : 1));
+            PaintSnake(painter, color, trail.Points, Layout.CellSize * (_pulse.Colors.Contains(color) ? 1 + _pulse.Swell : 1));
         }
 
         PaintMarks(painter);

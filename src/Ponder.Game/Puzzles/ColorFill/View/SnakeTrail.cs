@@ -24,13 +24,17 @@ public sealed class SnakeTrail(List<int> cells, SquareLayout layout)
         }
     }
 
+    /// <summary>Where the snake is drawn, give or take its eyes and lips.</summary>
+    public Rect Area => Rect.Enclosing(Points).Inflate(layout.CellSize / 2);
+
     public bool Covers(int index) => _shown.IndexOf(index) is >= 0 and var place && place <= _head + 0.5f;
+
+    public bool IsMoving => Backlog(out _) > 0;
 
     /// <summary>Moves on by some time; false when it is at rest.</summary>
     public bool Advance(float seconds)
     {
-        var shared = CollectionsMarshal.AsSpan(_shown).CommonPrefixLength(CollectionsMarshal.AsSpan(cells)) - 1;
-        var backlog = Math.Abs(_head - shared) + (cells.Count - 1 - shared);
+        var backlog = Backlog(out var shared);
         if (backlog == 0)
         {
             return false;
@@ -48,5 +52,12 @@ public sealed class SnakeTrail(List<int> cells, SquareLayout layout)
         }
 
         return true;
+    }
+
+    /// <summary>The cells that the picture has yet to go, back and then forwards; <paramref name="shared"/> is the last cell in common.</summary>
+    private float Backlog(out int shared)
+    {
+        shared = CollectionsMarshal.AsSpan(_shown).CommonPrefixLength(CollectionsMarshal.AsSpan(cells)) - 1;
+        return Math.Abs(_head - shared) + (cells.Count - 1 - shared);
     }
 }

@@ -3,6 +3,9 @@ namespace Ponder.Puzzles.FillOneLine;
 /// <summary>The constants of the single line.</summary>
 public static class FillOneLineDefine
 {
+    /// <summary>The side of a cell at its largest.</summary>
+    public const float ColorFillSize = 106;
+
     /// <summary>The cells that one hint adds.</summary>
     public const int ONCE_TIP_GRID_COUNT = 5;
 
