@@ -78,6 +78,41 @@ public class ColorSwipeTests
         Assert.False(Model.CheckCurrLevelComplete());
     }
 
+    [Theory]
+    [InlineData("sound", true)]
+    [InlineData("a gap in the ring", false)]
+    [InlineData("nothing to paint", false)]
+    [InlineData("a brush on a bare cell", false)]
+    [InlineData("a guide that goes on", true)]
+    [InlineData("a guide into the wall", false)]
+    public void Only_a_playable_level_is_read(string fault, bool isSound)
+    {
+        int[] wall = [-2, -2, -2, -2, -2];
+        int[] floor = [-2, 0, -1, -1, -2];
+        Direction[] guide = [];
+        switch (fault)
+        {
+            case "a gap in the ring":
+                wall[2] = -1;
+                break;
+            case "nothing to paint":
+                floor = [-2, 0, 0, 0, -2];
+                break;
+            case "a brush on a bare cell":
+                floor[1] = -1;
+                break;
+            case "a guide that goes on":
+                guide = [Direction.RIGHT, Direction.LEFT];
+                break;
+            case "a guide into the wall":
+                guide = [Direction.RIGHT, Direction.RIGHT];
+                break;
+        }
+
+        var level = new ColorSwipeLevelData(5, 3, [wall, floor, [-2, -2, -2, -2, -2]], [new(0, 1, 1)], guide);
+        Assert.Equal(isSound, Record.Exception(() => ColorSwipeLevelData.FromJson(level.ToJson())) is null);
+    }
+
     /// <summary>Opens a floor, given from the top, inside a ring of walls. A painted cell holds a brush.</summary>
     private static HeadlessGame Open(params int[][] rows)
     {
