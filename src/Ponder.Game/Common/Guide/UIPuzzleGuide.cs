@@ -3,7 +3,10 @@ namespace Ponder.UI.Common;
 /// <summary>What a puzzle teaches with: one finger and one caption, over the board and the bars. Neither takes input.</summary>
 public sealed class UIPuzzleGuide : Component
 {
+    private const float SwipeArrowAlpha = 0.55f;
+
     public Label txtCaption = null!;
+    public IconView imgSwipe = null!;
     public UICommonGuideFrame frmFinger = null!;
 
     /// <summary>Keeps tapping the middle of a widget.</summary>
@@ -16,20 +19,37 @@ public sealed class UIPuzzleGuide : Component
     public void ShowDrag(Widget space, params IEnumerable<Vector2> path)
     {
         Vector2[] points = [.. path];
+        HideArrow();
         frmFinger.LoopDrag(() => Array.ConvertAll(points, point => space.ToLocalOf(this, point)));
     }
 
-    /// <summary>Keeps swiping across a point of the screen, in the direction of a step.</summary>
-    public void ShowSwipe(Vector2 middle, Cell step) => ShowDrag(this, middle - step.ToVector() * 100, middle + step.ToVector() * 100);
+    /// <summary>Keeps swiping across a point of the screen, in the direction of a step, over an arrow that points it.</summary>
+    public void ShowSwipe(Vector2 middle, Cell step)
+    {
+        var way = step.ToVector();
+        ShowDrag(this, middle - way * 100, middle + way * 100);
+        (imgSwipe.Center, imgSwipe.Rotation, imgSwipe.Visible, imgSwipe.Alpha) = (middle, float.RadiansToDegrees(MathF.Atan2(way.Y, way.X)), true, 0);
+        imgSwipe.TweenFade(SwipeArrowAlpha, 0.2f);
+    }
 
     /// <summary>Shows two lines at most, under the top bar unless <see cref="txtCaption"/> has been moved.</summary>
     public void Say(string text) => txtCaption.Text = text;
 
-    public void HideFinger() => frmFinger.Stop();
+    public void HideFinger()
+    {
+        frmFinger.Stop();
+        HideArrow();
+    }
 
     public void Hide()
     {
         HideFinger();
         Say("");
+    }
+
+    private void HideArrow()
+    {
+        imgSwipe.KillTweens();
+        imgSwipe.Visible = false;
     }
 }

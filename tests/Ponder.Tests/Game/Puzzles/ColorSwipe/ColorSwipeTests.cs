@@ -11,11 +11,15 @@ public class ColorSwipeTests
     {
         using var game = HeadlessGame.Start();
         game.Enter(GameName.COLOR_SWIPE);
+        var arrow = game.Find<ColorSwipeGameWindow>().Guide.imgSwipe;
         game.Swipe(Cell.Up);
         game.Drag(new Vector2(300, 500), new Vector2(324, 500));
-        Assert.Equal(0, Model.moveStep);
-        game.Drag([new(200, 600), new(400, 600), new(400, 400), new(200, 400), new(200, 600)]);
+        Assert.Equal((0, true, 0f), (Model.moveStep, arrow.Visible, arrow.Rotation));
+        game.Swipe(Cell.Right);
+        Assert.Equal((true, -90f), (arrow.Visible, arrow.Rotation));
+        game.Drag([new(400, 600), new(400, 400), new(200, 400), new(200, 600)]);
         game.WaitUntil(() => StageModel.inst.HasPassed(GameName.COLOR_SWIPE, GameMode.EASY, 1));
+        Assert.False(arrow.Visible);
     }
 
     [Fact]
