@@ -28,6 +28,12 @@ public sealed class FlowLevels(GameName game) : LevelSet(game)
 
     public override int Candidates => 24;
 
+    /// <summary>The shipped stage with the most cells to cover, then the most pairs. The last stage has fewer pairs than some.</summary>
+    public override StageId Largest => LevelFiles.Stages(Game)
+        .Select(stage => (Stage: stage, Grid: new FlowGrid(FlowIOManager.Parse(LevelFiles.Text(stage)))))
+        .MaxBy(shipped => (shipped.Grid.ToCover.Count(), shipped.Grid.Level.lstAnswer.Count))
+        .Stage;
+
     public override double Ambition(Slot slot) => Math.Pow(slot.Overall, 0.25);
 
     public override Level? Make(Slot slot, Random random)
