@@ -1,3 +1,4 @@
+using Ponder.UI.Common;
 using Ponder.UI.Lobby;
 
 namespace Ponder.Workshop;
@@ -26,18 +27,24 @@ public sealed class Tours
         };
     }
 
-    /// <summary>A new player wins the first block stage, quits, comes back and wins the second.</summary>
+    /// <summary>
+    /// A new player earns coins with a video watched to its end, closes the next video at once, wins the first block
+    /// stage, quits, comes back and wins the second.
+    /// </summary>
     public static List<string> FirstTwoVisits()
     {
         using var game = HeadlessGame.Start();
         var tour = new Tours(game);
 
         // The card of a puzzle that was never played leads straight to its first stage.
-        tour.TapAndWin(LobbyUtils.GetGameName(GameName.BLOCK));
+        tour.TapTexts(LobbyUtils.GetGameName(GameName.BLOCK));
+        tour.WatchVideoAndSkipOne();
+        tour.Win();
 
         (tour._run, tour._last) = (2, 0);
         game.Restart();
-        tour.TapAndWin(LobbyUtils.GetGameName(GameName.BLOCK), LobbyUtils.GetModeName(GameMode.EASY, GameName.BLOCK), "2");
+        tour.TapTexts(LobbyUtils.GetGameName(GameName.BLOCK), LobbyUtils.GetModeName(GameMode.EASY, GameName.BLOCK), "2");
+        tour.Win();
         return tour._lines;
     }
 
@@ -137,7 +144,7 @@ public sealed class Tours
         _game.Advance(1);
     }
 
-    private void TapAndWin(params string[] texts)
+    private void TapTexts(params string[] texts)
     {
         foreach (var text in texts)
         {
@@ -150,7 +157,20 @@ public sealed class Tours
 
             Tap(() => _game.Shown.Last(widget => widget.ShownText?.Text == text));
         }
+    }
 
+    /// <summary>Taps the video button of a level twice: the first video is watched and paid, the second closed unpaid.</summary>
+    private void WatchVideoAndSkipOne()
+    {
+        Tap(() => _game.Find<UIAdPlayCom>());
+        Tap(() => _game.Find<Button>("btnContinue"), wait: PlaceholderAdWindow.VideoSeconds + Glance);
+        Tap(() => _game.Find<Button>("btnReceive"));
+        Tap(() => _game.Find<UIAdPlayCom>());
+        Tap(() => _game.Find<Button>("btnClose"));
+    }
+
+    private void Win()
+    {
         _game.Advance(Glance);
         _game.Win();
         Linger();
