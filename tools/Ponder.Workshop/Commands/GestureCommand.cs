@@ -19,14 +19,22 @@ internal static class GestureCommand
             Description = "With --tour: win these stages instead, each written GAME:MODE:STAGE with the mode from 1",
             AllowMultipleArgumentsPerToken = true,
         };
-        var command = new Command("gestures", "Record the pointer input that scripts/smoke and scripts/measure repeat") { file, tour, wins };
+        var remote = new Option<FileInfo?>("--remote")
+        {
+            Description = "Without --tour: a third visit, as a player who has won "
+                + $"{Tours.SeasonedPasses} block stages, with this remote-config.json",
+        };
+        var command = new Command("gestures", "Record the pointer input that scripts/smoke and scripts/measure repeat")
+        {
+            file, tour, wins, remote,
+        };
         command.SetAction(line => File.WriteAllLines(
             line.GetRequiredValue(file).FullName,
             (line.GetValue(tour), line.GetValue(wins)) switch
             {
                 ({ } folder, { Length: > 0 } stages) => Tours.Wins(folder.FullName, [.. stages.Select(ParseStage)]),
                 ({ } folder, _) => Tours.EveryPuzzle(folder.FullName),
-                _ => Tours.FirstTwoVisits(),
+                _ => Tours.FirstVisits(line.GetValue(remote)?.FullName),
             }));
         return command;
     }

@@ -11,6 +11,9 @@ public sealed class Tours
 
     private const double SecondsOfPlay = 6;
 
+    /// <summary>Enough won stages for a player to be no newcomer, to whom interstitials are shown.</summary>
+    public const int SeasonedPasses = 21;
+
     private readonly HeadlessGame _game;
     private readonly List<string> _lines = [];
     private int _run = 1;
@@ -29,22 +32,42 @@ public sealed class Tours
 
     /// <summary>
     /// A new player earns coins with a video watched to its end, closes the next video at once, wins the first block
-    /// stage, quits, comes back and wins the second.
+    /// stage, quits, comes back and wins the second. Given a remote configuration, the player then comes back once more
+    /// as one who has won <see cref="SeasonedPasses"/> block stages, under that configuration, and leaves a level.
     /// </summary>
-    public static List<string> FirstTwoVisits()
+    public static List<string> FirstVisits(string? remoteConfig)
     {
         using var game = HeadlessGame.Start();
         var tour = new Tours(game);
+        string[] blocks = [LobbyUtils.GetGameName(GameName.BLOCK), LobbyUtils.GetModeName(GameMode.EASY, GameName.BLOCK)];
 
         // The card of a puzzle that was never played leads straight to its first stage.
-        tour.TapTexts(LobbyUtils.GetGameName(GameName.BLOCK));
+        tour.TapTexts(blocks[0]);
         tour.WatchVideoAndSkipOne();
         tour.Win();
 
-        (tour._run, tour._last) = (2, 0);
-        game.Restart();
-        tour.TapTexts(LobbyUtils.GetGameName(GameName.BLOCK), LobbyUtils.GetModeName(GameMode.EASY, GameName.BLOCK), "2");
+        tour.NextRun();
+        tour.TapTexts([.. blocks, "2"]);
         tour.Win();
+        if (remoteConfig is null)
+        {
+            return tour._lines;
+        }
+
+        // Meanwhile the player has won more stages, and has been asked for a rating, which is not asked again.
+        tour.NextRun(
+            () =>
+            {
+                LobbyModel.inst.SavePassStageNum(GameName.BLOCK, GameMode.EASY, SeasonedPasses);
+                Prefs.SetInt(PrefsDef.IS_SCORED, 1);
+            },
+            remoteConfig);
+        tour.TapTexts([.. blocks, "3"]);
+        tour.Tap(() => game.Find<Button>("btnHome"));
+
+        // No newcomer any more: the home button brings the ad break, and an interstitial after it.
+        tour.Tap(() => game.Find<Button>("btnContinue"));
+        tour.Linger();
         return tour._lines;
     }
 
@@ -142,6 +165,20 @@ public sealed class Tours
         }
 
         _game.Advance(1);
+    }
+
+    /// <summary>Quits, does what a player did elsewhere, and starts again, with a remote configuration if one is given.</summary>
+    private void NextRun(Action? meanwhile = null, string? remoteConfig = null)
+    {
+        (_run, _last) = (_run + 1, 0);
+        meanwhile?.Invoke();
+        _game.Restart(game =>
+        {
+            if (remoteConfig is not null)
+            {
+                File.Copy(remoteConfig, Path.Combine(game.Host.DataDirectory, LocalRemoteConfig.FileName), overwrite: true);
+            }
+        });
     }
 
     private void TapTexts(params string[] texts)
