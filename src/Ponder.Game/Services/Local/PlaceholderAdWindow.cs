@@ -25,8 +25,14 @@ public sealed class PlaceholderAdWindow : Window
 
     protected override void OnInit()
     {
+        // A real ad takes the screen from the game, so the puzzle clocks stand still under this one too.
         SoundTool.inst.SetMusicAdMute(true);
-        Disposed += () => SoundTool.inst.SetMusicAdMute(false);
+        Message.Send(MsgType.MENU_OPEN);
+        Disposed += () =>
+        {
+            SoundTool.inst.SetMusicAdMute(false);
+            Message.Send(MsgType.MENU_CLOSE);
+        };
         _card.btnClose.Clicked += Dispose;
         _card.btnContinue.Clicked += Dispose;
         _card.Advertise(PickGame());

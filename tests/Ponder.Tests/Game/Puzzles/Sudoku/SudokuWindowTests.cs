@@ -68,6 +68,22 @@ public sealed class SudokuWindowTests : SudokuPlay
     }
 
     [Fact]
+    public void TheClockStandsStillWhileAnAdCoversTheBoard()
+    {
+        Enter();
+        Game.Advance(2);
+        AdLabor.ShowVideoAd(AdSceneName.SCN_VIDEO_COMMON, null);
+        Game.Step();
+        var time = Window.Frame.lblTimer.Title;
+        Game.Advance(PlaceholderAdWindow.VideoSeconds + 1);
+        Assert.Equal(time, Window.Frame.lblTimer.Title);
+
+        Game.CloseAd();
+        Game.Advance(2);
+        Assert.NotEqual(time, Window.Frame.lblTimer.Title);
+    }
+
+    [Fact]
     public void ProgressIsKeptFromFifteenSecondsAndAReplayKeepsTheClock()
     {
         Enter();
