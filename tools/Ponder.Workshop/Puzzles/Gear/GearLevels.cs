@@ -110,9 +110,23 @@ public sealed class GearLevels() : LevelSet(GameName.GEAR)
         var flexible = gears.FindAll(gear => gear.type == GearGearType.FLEXIBLE);
         var pool = flexible.Sum(gear => gear.size);
         var waysToSplitPool = Enumerable.Range(1, flexible.Count).Aggregate(1.0, (ways, k) => ways * (pool + k) / k);
-        var looseNeighbours = loose.Sum(gear => loose.Count(other => other != gear && Meshes(gear, other))) / 2;
-        return loose.Count + flexible.Count + loose.DistinctBy(gear => gear.size).Count() + looseNeighbours
+        return loose.Count + flexible.Count + loose.DistinctBy(gear => gear.size).Count() + LongestRun(loose)
             + gears.Count(gear => gear.type.Sense() != 0) + Math.Log2(waysToSplitPool);
+    }
+
+    /// <summary>The most loose gears in a row, each meshing with the next: nothing on the board shows where the inner ones go.</summary>
+    private static int LongestRun(List<GearGearData> loose)
+    {
+        HashSet<GearGearData> run = [];
+        int From(GearGearData gear)
+        {
+            run.Add(gear);
+            var longest = 1 + loose.Where(next => !run.Contains(next) && Meshes(gear, next)).Select(From).DefaultIfEmpty().Max();
+            run.Remove(gear);
+            return longest;
+        }
+
+        return loose.Select(From).DefaultIfEmpty().Max();
     }
 
     private static bool Meshes(GearGearData a, GearGearData b) =>
