@@ -19,7 +19,7 @@ public sealed class PlumberWindow : PuzzleWindow<UIPlumberWindow>
     protected override void InitView()
     {
         Play.InitInfo(_model.Board);
-        Play.TrimEmptyRows(_model.Board);
+        Play.FitToPieces(_model.Board);
         Frame.groupColorTip.Paint = PipeArt.DrawMixingRules;
         Frame.groupColorTip.Visible = _model.Board.Cells.Any(cell => cell[0].pipeColor.IsBlendColor());
     }

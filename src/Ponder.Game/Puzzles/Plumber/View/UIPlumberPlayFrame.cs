@@ -33,13 +33,14 @@ public sealed class UIPlumberPlayFrame : Component
         RefreshLooks();
     }
 
-    /// <summary>Shrinks the card, about its middle, to the rows that hold pieces.</summary>
-    public void TrimEmptyRows(PlumberBoard board)
+    /// <summary>Shrinks the card, about its middle, to the rows that hold pieces, and centres the columns that do.</summary>
+    public void FitToPieces(PlumberBoard board)
     {
-        var used = board.pipes.Select(pipe => _nodes[pipe.indexInMap].Y).ToList();
-        var (above, below) = (used.Min() - _nodes[0].Y, _nodes[^1].Y - used.Max());
+        var used = board.pipes.Select(pipe => _nodes[pipe.indexInMap].Position).ToList();
+        var (above, below) = (used.Min(at => at.Y) - _nodes[0].Y, _nodes[^1].Y - used.Max(at => at.Y));
+        var (left, right) = (used.Min(at => at.X) - _nodes[0].X, _nodes[^1].X - used.Max(at => at.X));
         Bounds = Bounds with { Y = Y + MathF.Round((above + below) / 2), Height = Height - above - below };
-        lstMap.Y -= above;
+        lstMap.Position += new Vector2(MathF.Round((right - left) / 2), -above);
     }
 
     /// <summary>Starts to turn every cell whose pieces have turned.</summary>

@@ -51,6 +51,23 @@ public sealed class PlumberWindowTests
     }
 
     [Fact]
+    public void TheCardHoldsOnlyRowsWithPiecesAndCentresTheirColumns()
+    {
+        var level = Json.Write(PipeSketch.Level("Rv . . / r^ . . / . . ."), PlumberJson.Default.PlumberLevelData);
+        var file = LevelFiles.Format(GameMode.NORMAL, [Json.Write(new PlumberData(level, ""), PlumberJson.Default.PlumberData)]);
+        using var game = HeadlessGame.Start(new GameOptions { Resources = { ["GameLevelData/Plumber/2"] = file } });
+        game.Enter(GameName.PLUMBER, GameMode.NORMAL, stage: 1);
+
+        var play = game.Find<PlumberWindow>().Frame.playFrame;
+        var middle = (play.Nodes[0].StageCenter + play.Nodes[3].StageCenter) / 2;
+        Assert.Equal(play.StageCenter.X, middle.X, tolerance: 1);
+        Assert.Equal(play.StageCenter.Y - Painter.LipHeight / 2, middle.Y, tolerance: 1);
+
+        // The square card has lost its empty row.
+        Assert.Equal(play.Width + Painter.LipHeight, play.Height + play.Nodes[0].Height, tolerance: 1);
+    }
+
+    [Fact]
     public void AnEmptyLevelOpensNothingAndAnEmptyAnswerLeavesNoHints()
     {
         var bare = Json.Write(PipeSketch.Level("R> │ r<"), PlumberJson.Default.PlumberLevelData);
