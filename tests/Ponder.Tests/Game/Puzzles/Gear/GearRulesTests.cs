@@ -154,6 +154,28 @@ public sealed class GearRulesTests
             (gear.rotation - 90 - (other.gearPos - gear.gearPos).Angle()) / gear.ToothAngle;
     }
 
+    [Fact]
+    public void EveryStageNeedsEachOfItsGearsAndLeavesNoneJammed()
+    {
+        foreach (var text in Enum.GetValues<GameMode>().SelectMany(mode => LevelFiles.Read(GameName.GEAR, mode)))
+        {
+            var gears = Json.Read(text, GearJson.Default.GearLevelData).lstGearData;
+            var solved = gears.ConvertAll(gear => gear.type is SOLUTION or FLEXIBLE ? gear with { type = FIXED } : gear);
+            var won = Board([.. solved]);
+            Assert.True(won.IsGameComplete());
+            Assert.DoesNotContain(won.Gears, gear => gear.linkState == INVALID_LINK);
+            Assert.DoesNotContain(won.Gears, gear => won.IsOverlapWithOtherGears(gear, gear.gearPos));
+
+            // Left in the inventory, or not grown at all.
+            foreach (var (id, gear) in gears.Index().Where(pair => pair.Item.type is SOLUTION or FLEXIBLE))
+            {
+                List<GearGearData> lacking = [.. solved];
+                lacking[id] = gear.type == SOLUTION ? gear : gear with { type = FIXED, size = 0 };
+                Assert.False(Board([.. lacking]).IsGameComplete());
+            }
+        }
+    }
+
     private static void Put(GearGameModel model, int id, float x)
     {
         model.PickUp(model.Gears[id]);

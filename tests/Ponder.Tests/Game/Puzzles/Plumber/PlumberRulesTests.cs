@@ -66,6 +66,9 @@ public sealed class PlumberRulesTests
     {
         using var game = HeadlessGame.StartBare();
         HashSet<(PipeType, int, PipeColor)> kinds = [];
+
+        // A crossing, or a double corner; the two pieces turn together.
+        (PipeType, PipeType, int)[] pairs = [(PipeType.STRAIGHT, PipeType.STRAIGHT, 90), (PipeType.KNEED, PipeType.KNEED, 180)];
         foreach (var text in Enum.GetValues<GameMode>().SelectMany(mode => LevelFiles.Read(GameName.PLUMBER, mode)))
         {
             var (level, model, wins) = (PlumberLoadTool.Parse(text)!, new PlumberModel(), 0);
@@ -76,6 +79,15 @@ public sealed class PlumberRulesTests
             Assert.Equal(level.Map.pipeList, model.Board.ToLevelData().pipeList);
             kinds.UnionWith(
                 model.Board.Cells.Select(cell => (cell[0].pipeType, cell.Count, cell[0].IsTerminal ? cell[0].pipeColor : WHITE)));
+
+            Assert.All(model.Board.starts, start => Assert.Contains(start.pipeColor, PlumberDefine.Primaries));
+            Assert.All(model.Board.Cells.Where(cell => cell.Count == 2), cell => Assert.Contains(
+                (cell[0].pipeType, cell[1].pipeType, PipeModel.Wrap(cell[1].rotation - cell[0].rotation)), pairs));
+            var onPaths = level.Answer!.pathList.SelectMany(path => path.nodes).Select(node => node.position).ToHashSet();
+            Assert.All(model.Board.normalPipe, pipe => Assert.Contains(pipe.indexInMap, onPaths));
+            Assert.All(
+                level.Answer.pathList.SelectMany(path => path.nodes).Where(node => model.Board[node.position][0].IsTerminal),
+                node => Assert.Equal(model.Board[node.position][0].defaultRotation, node.rotation));
 
             Assert.Contains(level.Answer!.pathList, _ => model.TrySetAnswer() && wins > 0);
         }
