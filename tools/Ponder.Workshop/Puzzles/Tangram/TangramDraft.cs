@@ -30,7 +30,7 @@ public sealed record TangramDraft(IReadOnlyList<Polygon> Rings, IReadOnlyList<Po
             basePoint = [.. pieces.SelectMany(piece => piece.Points).Select(Tidy).Distinct()],
             lstPolygon = [.. pieces.Select(piece => Tidy(piece.Translated(-piece.Bounds.Position).Points))],
             lstStandardPos = [.. pieces.Select(piece => Tidy(piece.Bounds.Position))],
-            lstGuideTransition = guided ? [.. pieces.Select((_, step) => $"tGuide{step}")] : [],
+            lstGuideTransition = guided ? [.. TangramDefine.GUIDE_STEPS.Take(pieces.Length)] : [],
         };
     }
 

@@ -32,6 +32,10 @@ public sealed class TangramModel : GameModelBase
         LevelCheck.Require(level.lstPolygon.Count is > 0 and <= TrayLayout.MAX_SHAPE_COUNT, "the tray cannot hold the pieces");
         LevelCheck.Require(level.lstStandardPos.Count == level.lstPolygon.Count, "a piece has no place");
         LevelCheck.Require(rings.All(ring => ring.SignedArea > 0), "a polygon does not run clockwise");
+        var guide = level.lstGuideTransition ?? [];
+        LevelCheck.Require(
+            guide.Count == 0 || guide.SequenceEqual(TangramDefine.GUIDE_STEPS.Take(level.lstPolygon.Count)),
+            "the guide does not name a step for each piece");
 
         levelData = level;
         isGuideLevel = level.lstGuideTransition is { Count: > 0 };

@@ -101,10 +101,18 @@ public class TangramPlayTests
         Assert.Equal((7, TangramModel.None), (tray.Slots.Count, TangramModel.inst.selectIndex));
     }
 
-    [Fact]
-    public void A_level_that_runs_the_wrong_way_is_refused()
+    public static TheoryData<TangramLevelData> Unplayable =>
+    [
+        Row with { canPlaceContainer = new Polygon(Row.canPlaceContainer.Points.Reverse()) },
+        Row with { lstGuideTransition = ["tGuide0", "tGuide1"] },
+        Row with { lstGuideTransition = ["tGuide0", "tGuide1", "tGuide9"] },
+    ];
+
+    [Theory]
+    [MemberData(nameof(Unplayable))]
+    public void A_level_that_runs_the_wrong_way_or_names_a_missing_guide_step_is_refused(TangramLevelData level)
     {
-        using var game = StartWith(Row with { canPlaceContainer = new Polygon(Row.canPlaceContainer.Points.Reverse()) });
+        using var game = StartWith(level);
         game.ExpectError("cannot be played", () => game.Enter(GameName.TANGRAM, stage: 2));
         Assert.False(game.IsShowing<TangramWindow>());
     }

@@ -22,7 +22,7 @@ public class TangramRulesTests
     [Fact]
     public void A_guided_piece_fits_only_in_its_place()
     {
-        var rules = Rules(guide: "tGuide0");
+        var rules = Rules(guide: ["tGuide0", "tGuide1"]);
         Assert.True(rules.CanPlaceShape(0, new Vector2(0.05f, 0)));
         Assert.False(rules.CanPlaceShape(0, new Vector2(0.2f, 0)));
     }
