@@ -26,6 +26,10 @@ public sealed class FoldingBlocksLevels() : LevelSet(GameName.FOLDING_BLOCKS)
 
     public override int Candidates => 6;
 
+    /// <summary>The shipped stage with the most cells, which need not be the last.</summary>
+    public override StageId Largest => LevelFiles.Stages(Game)
+        .MaxBy(stage => Json.Read(LevelFiles.Text(stage), FoldingBlocksJson.Default.FoldingBlocksLevelData).dicGrids.Count);
+
     public override Level? Make(Slot slot, Random random)
     {
         if (slot is { Mode: 0, Num: 1 or FirstTriangleStage })

@@ -13,6 +13,8 @@ public sealed class AnimalLevels() : LevelSet(GameName.TANGRAM_SHAPES)
 
     public override int Candidates => 4;
 
+    public override StageId Largest => TangramKit.LargestOf(Game);
+
     public override Level? Make(Slot slot, Random random)
     {
         var animal = Animal.All[slot.Mode * StagesPerMode + slot.Num - 1];

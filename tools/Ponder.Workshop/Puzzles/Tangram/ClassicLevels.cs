@@ -23,6 +23,8 @@ public sealed class ClassicLevels() : LevelSet(GameName.TANGRAM_CLASSIC)
 
     public override int Candidates => 2;
 
+    public override StageId Largest => TangramKit.LargestOf(Game);
+
     public override int Attempts => 200_000;
 
     public override Level? Make(Slot slot, Random random)

@@ -47,6 +47,12 @@ public sealed class TangramKit : PuzzleKit
         }
     }
 
+    /// <summary>The shipped stage with the most pieces, then the largest board. The hardest stage is seldom the largest.</summary>
+    public static StageId LargestOf(GameName game) => LevelFiles.Stages(game)
+        .MaxBy(stage => TangramIOManager.Parse(LevelFiles.Text(stage)) is var level
+            ? (level.lstPolygon.Count, level.lineCount * level.columnCount)
+            : default);
+
     /// <summary>A level that has no pieces yet stays a draft.</summary>
     private static IEnumerable<(StageId Stage, string Text)> Collect(string root) =>
         TangramIOManager.FolderOf(GameName.TANGRAM, root).Levels(GameName.TANGRAM)

@@ -21,6 +21,8 @@ public sealed class TangramLevels() : LevelSet(GameName.TANGRAM)
 
     public override int Candidates => 50;
 
+    public override StageId Largest => TangramKit.LargestOf(Game);
+
     public override Level? Make(Slot slot, Random random)
     {
         var count = slot.Ramp(PieceCounts[slot.Mode].First, PieceCounts[slot.Mode].Last);
