@@ -60,6 +60,7 @@ public sealed class FoldingBlocksGameModel : GameModelBase
         LevelCheck.Require(colors.All(cells => cells.Key >= 1 && cells.Any(cell => cell.isStart)), "a colour has no start cell");
         LevelCheck.Require((level.lstGuideData ?? []).All(step => step is not null && colors.Contains(step.guideColor)),
             "a guide step names no colour of the board");
+        FoldingBlocksLevelCheck.Require(level);
 
         levelData = level;
         _modelProxy = FoldingBlocksGameModelProxyBase.For(level.levelType, level.width, level.height);

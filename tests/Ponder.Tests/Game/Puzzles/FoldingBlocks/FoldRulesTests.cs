@@ -76,6 +76,37 @@ public class FoldRulesTests
         Assert.Equal(2, model.currGuideIndex);
     }
 
+    /// <summary>The first cell starts colour 1. Four triangles that point at one lattice point make a square.</summary>
+    [Theory]
+    [InlineData(TRIANGLE, 2, 2, "1_0_UP 1_2_DOWN 0_1_RIGHT 2_1_LEFT", true)]
+    [InlineData(TRIANGLE, 3, 2, "1_0_UP 3_1_LEFT", true)]
+    [InlineData(TRIANGLE, 4, 2, "1_0_UP 3_1_LEFT", false)]
+    [InlineData(TRIANGLE, 2, 2, "1_0_UP 1_1_DOWN", false)]
+    [InlineData(TRIANGLE, 2, 2, "1_0_UP 3_1_LEFT", false)]
+    [InlineData(TRIANGLE, 2, 2, "1_0_NONE", false)]
+    [InlineData(RECT, 2, 1, "0_0_NONE 1_0_NONE", true)]
+    [InlineData(RECT, 2, 1, "0_0_NONE 2_0_NONE", false)]
+    [InlineData(RECT, 2, 1, "0_0_UP", false)]
+    [InlineData(RECT, 2, 1, "0_0_NONE 1_0_NONE", false, "1_1_NONE")]
+    public void A_board_is_refused_when_a_cell_is_misnamed_lies_off_it_or_overlaps_another(
+        FoldingBlocksLevelType type, int width, int height, string keys, bool isPlayable, string? firstKey = null)
+    {
+        var cells = keys.Split(' ').Select((key, index) => key.Split('_') is var parts
+            ? KeyValuePair.Create(
+                index == 0 ? firstKey ?? key : key,
+                new FoldingBlocksGridData(int.Parse(parts[0]), int.Parse(parts[1]), 1, Enum.Parse<Direction>(parts[2]), index == 0))
+            : default);
+        var init = () => new FoldingBlocksGameModel().Init(new FoldingBlocksLevelData(type, width, height, new(cells)));
+        if (isPlayable)
+        {
+            init();
+        }
+        else
+        {
+            Assert.Throws<InvalidDataException>(init);
+        }
+    }
+
     [Theory]
     [InlineData(RECT, 24, 0)]
     [InlineData(RECT, 25, 0, RIGHT)]
