@@ -47,6 +47,8 @@ public class TangramRulesTests
             var area = level.canPlaceContainer.SignedArea - level.lstHollowedPolygon.Sum(hole => hole.SignedArea);
             Assert.Equal(area, level.lstPolygon.Sum(piece => piece.SignedArea), 0.03f);
             Assert.All(level.lstPolygon, piece => Assert.Equal(Vector2.Zero, piece.Bounds.Position));
+            Assert.All(level.lstPolygon.Concat(level.lstHollowedPolygon).Append(level.canPlaceContainer), ring =>
+                Assert.True(Narrowest(ring) > 0.15f, $"A ring of {Narrowest(ring)} units is as thin as the rules' tolerance."));
             Assert.All(
                 level.lstPolygon.SelectMany((piece, index) => piece.Translated(level.lstStandardPos[index]).Points),
                 corner => Assert.Contains(level.basePoint, point => Vector2.Distance(point, corner) < 0.005f));
@@ -55,6 +57,11 @@ public class TangramRulesTests
         Assert.Contains(levels.Take(250), level => level.lineCount != level.columnCount);
         Assert.Contains(levels.Take(250), level => level.lstStandardPos.Any(position => position.X % 1 == 0.5f));
     }
+
+    /// <summary>The shortest edge, or the least gap between a corner and an edge that does not end in it.</summary>
+    private static float Narrowest(Polygon ring) => Enumerable.Range(0, ring.Count).Min(corner =>
+        Enumerable.Range(0, ring.Count).Where(edge => edge != corner && edge != (corner + ring.Count - 1) % ring.Count)
+            .Select(edge => ring.Edge(edge).DistanceTo(ring[corner])).Append(ring.Edge(corner).Length).Min());
 
     /// <summary>A board of 10 with a hole of 4 at (5, 5), on which the second of two squares lies at (4, 0).</summary>
     private static TangramModelProxy Rules(params List<string> guide)
