@@ -4,6 +4,9 @@ namespace Ponder.UI.Lobby;
 public sealed class UIGameModeAllPassFrame : Component
 {
     public Widget imgMedal = null!;
+
+    /// <summary>Holds the confetti over the medal and under the words and buttons.</summary>
+    public Component gConfetti = null!;
     public Button btnNext = null!;
     public Button btnShare = null!;
 }
