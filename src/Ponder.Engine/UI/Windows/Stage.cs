@@ -77,6 +77,7 @@ public sealed class Stage : Component
         var painter = _painter ??= new Painter();
         (painter.Canvas, painter.Night, painter.Antialias) = (canvas, Night, Antialias);
         canvas.Clear(Backdrop);
+        ShadeMargins(canvas);
         using var saved = painter.Save();
         painter.Clip(LocalBounds);
         App.Guard(this, static stage => stage.DrawChildren(stage._painter!, stage.LowestSeen()));
@@ -140,6 +141,23 @@ public sealed class Stage : Component
     }
 
     /// <summary>Nothing under an opaque full-screen window needs drawing.</summary>
+    /// <summary>A dialog dims the whole window, not only the screen in its middle.</summary>
+    private void ShadeMargins(SKCanvas canvas)
+    {
+        var count = canvas.Save();
+        canvas.ClipRect(new SKRect(0, 0, Width, Height), SKClipOperation.Difference);
+        for (var i = LowestSeen(); i < Children.Count; i++)
+        {
+            if (Children[i] is Window { Visible: true, Shade.IsClear: false } window)
+            {
+                var shade = window.Shade.WithAlpha(window.Shade.Alpha * window.Alpha);
+                canvas.DrawColor(new SKColor(Night ? shade.Night : shade.Day), SKBlendMode.SrcOver);
+            }
+        }
+
+        canvas.RestoreToCount(count);
+    }
+
     private int LowestSeen()
     {
         var index = Children.Count - 1;

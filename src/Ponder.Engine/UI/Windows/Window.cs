@@ -30,6 +30,9 @@ public class Window : Component
     /// <summary>A modal window keeps the pointer from everything under it.</summary>
     public bool IsModal { get; set; }
 
+    /// <summary>What the window lays over the margins that a window of another shape leaves beside the screen, as its dimming layer does over the screen.</summary>
+    public Color Shade { get; set; }
+
     public bool IsShowing => Parent is not null;
 
     public bool IsTop => Stage?.TopWindow == this;

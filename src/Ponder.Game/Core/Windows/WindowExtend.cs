@@ -92,6 +92,7 @@ public abstract partial class WindowExtend : Window
 
         _modalLayer?.Dispose();
         _modalLayer = null;
+        Shade = Color.Clear;
         Tweens.Kill(_animation);
         WindowManager.OnClosed(this, forGood: !onlyHideWhenClose);
         WindowDefaults.inst.calleeWindowClose?.Invoke();
@@ -143,6 +144,7 @@ public abstract partial class WindowExtend : Window
             var screen = new Rect(-Position, Stage.Root.Size);
             var shade = Color.Black.WithAlpha(modalAlpha);
             _modalLayer = Insert(0, new Component { Name = "ModalLayer", Bounds = screen, Fill = shade, Solid = true });
+            Shade = shade;
         }
     }
 
