@@ -7,10 +7,14 @@ public static class Kills
 {
     private const string Winning = "winning";
 
+    /// <summary>What starts this tool again after the program's path: its assembly, when the program is the shared host.</summary>
+    private static string[] Self =>
+        Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet" ? [typeof(Kills).Assembly.Location] : [];
+
     /// <summary>Kills a player at a random moment, then reads its save. Answers how many stages the save holds.</summary>
     public static int KillOnce(string folder, Random random)
     {
-        var start = new ProcessStartInfo(Environment.ProcessPath!, ["trial", "victim", folder]) { RedirectStandardOutput = true };
+        var start = new ProcessStartInfo(Environment.ProcessPath!, [.. Self, "trial", "victim", folder]) { RedirectStandardOutput = true };
         using (var victim = Process.Start(start)!)
         {
             if (victim.StandardOutput.ReadLine() != Winning || victim.WaitForExit(random.Next(400)))
