@@ -15,7 +15,6 @@ public static class Json
     {
         AllowTrailingCommas = true,
         CommentHandling = JsonCommentHandling.Skip,
-        AllowDuplicateProperties = false,
     };
 
     /// <summary>Maps a text onto a record.</summary>
@@ -43,12 +42,34 @@ public static class Json
     {
         try
         {
-            return JsonNode.Parse(text ?? "", documentOptions: Lenient);
+            using var document = ParseDocument(text ?? "");
+            var root = document.RootElement.Clone();
+            return root.ValueKind switch
+            {
+                JsonValueKind.Object => JsonObject.Create(root),
+                JsonValueKind.Array => JsonArray.Create(root),
+                JsonValueKind.Null => null,
+                _ => JsonValue.Create(root),
+            };
         }
         catch (JsonException)
         {
             return null;
         }
+    }
+
+    /// <summary>Reads a text that may hold comments and trailing commas.</summary>
+    /// <exception cref="JsonException">The text is malformed, or an object names one member twice.</exception>
+    public static JsonDocument ParseDocument(string text)
+    {
+        var document = JsonDocument.Parse(text, Lenient);
+        if (FirstRepeatedName(document.RootElement) is { } name)
+        {
+            document.Dispose();
+            throw new JsonException($"The member \"{name}\" is named twice.");
+        }
+
+        return document;
     }
 
     public static string Write<T>(T value, JsonTypeInfo<T> type, bool indented = false) =>
@@ -62,6 +83,37 @@ public static class Json
 
     /// <summary>The value of a whole-number node; null for any other node.</summary>
     public static int? AsInt(this JsonNode? node) => node is JsonValue value && value.TryGetValue(out int number) ? number : null;
+
+    // The reader can refuse repeated names itself, but its check seeds a hash from the system's cryptographic library,
+    // which would then be loaded, a few megabytes of it, for nothing else.
+    private static string? FirstRepeatedName(JsonElement element)
+    {
+        if (element.ValueKind == JsonValueKind.Array)
+        {
+            return element.EnumerateArray().Select(FirstRepeatedName).FirstOrDefault(name => name is not null);
+        }
+
+        if (element.ValueKind != JsonValueKind.Object)
+        {
+            return null;
+        }
+
+        HashSet<string> names = new(StringComparer.Ordinal);
+        foreach (var member in element.EnumerateObject())
+        {
+            if (!names.Add(member.Name))
+            {
+                return member.Name;
+            }
+
+            if (FirstRepeatedName(member.Value) is { } inner)
+            {
+                return inner;
+            }
+        }
+
+        return null;
+    }
 
     private static string ToText(Action<Utf8JsonWriter> write, bool indented)
     {

@@ -5,13 +5,6 @@ namespace Ponder;
 /// <summary>The files that the services keep, or look for, in the data folder.</summary>
 internal static class DataFile
 {
-    private static readonly JsonDocumentOptions HandWritten = new()
-    {
-        AllowTrailingCommas = true,
-        CommentHandling = JsonCommentHandling.Skip,
-        AllowDuplicateProperties = false,
-    };
-
     public static string PathOf(string name) => Path.Combine(App.Host.DataDirectory, name);
 
     /// <summary>Reads the members of an optional JSON object as texts. An absent or malformed file has none.</summary>
@@ -26,7 +19,7 @@ internal static class DataFile
 
         try
         {
-            using var document = JsonDocument.Parse(File.ReadAllText(path), HandWritten);
+            using var document = Json.ParseDocument(File.ReadAllText(path));
             return document.RootElement.ValueKind == JsonValueKind.Object
                 ? (document.RootElement.EnumerateObject().ToDictionary(member => member.Name, textOf), null)
                 : throw new JsonException("The file must hold a JSON object.");
