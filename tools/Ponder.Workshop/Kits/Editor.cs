@@ -7,4 +7,8 @@ namespace Ponder.Workshop;
 public sealed record Editor(string Name, Action<string> Open, Func<string, IEnumerable<(StageId Stage, string Text)>> Collect)
 {
     public string Folder => Path.Combine(Repository.Root, "drafts", Name);
+
+    /// <summary>An editor that saves one game's levels in a <see cref="DraftFolder"/>, as they are to be shipped.</summary>
+    public static Editor OfDrafts(string name, Action<string> open, GameName game) =>
+        new(name, open, folder => new DraftFolder(folder).Levels(game));
 }

@@ -27,4 +27,23 @@ public abstract class PuzzleKit : ShotList
 
     /// <summary>The automatic player: wins the open stage with a person's gestures. It may read the model, but takes no tip.</summary>
     public abstract void Play(HeadlessGame game, StageId stage);
+
+    /// <summary>A stage part-way through: the automatic player's first moves on it.</summary>
+    protected static Shot Playing(string name, StageId stage, int gestures) => new(name, game =>
+    {
+        game.Enter(stage);
+        game.PlayPart(gestures);
+    });
+
+    /// <summary>A stage that the automatic player has just won, taken once the win has played for a while.</summary>
+    protected Shot Won(string name, StageId stage, double settle)
+    {
+        void Arrange(HeadlessGame game)
+        {
+            game.Enter(stage);
+            Play(game, stage);
+        }
+
+        return new(name, Arrange) { Settle = settle };
+    }
 }

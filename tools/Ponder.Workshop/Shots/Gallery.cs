@@ -60,5 +60,5 @@ public static class Gallery
     }
 
     private static Shot Of(StageId stage, string suffix) =>
-        new($"{stage.Game}-{suffix}".ToLowerInvariant().Replace('_', '-'), game => game.Enter(stage));
+        new(Shot.NameOf(stage.Game, suffix), game => game.Enter(stage));
 }

@@ -18,17 +18,13 @@ public sealed class BlockKit : PuzzleKit
 
     public override IEnumerable<Shot> Shots =>
     [
-        .. Sets.Select(set => new Shot($"{set.Game}-dragging".ToLowerInvariant().Replace('_', '-'), game =>
+        .. Sets.Select(set => new Shot(Shot.NameOf(set.Game, "dragging"), game =>
         {
             game.Enter(set.Game, GameMode.HARD, stage: 25);
             game.PlayPart(gestures: 4);
             game.HoldPiece(4, new BlockModelProxy(BlockModel.inst).TipOrigin(4), off: new Vector2(14, -16));
         })),
-        new("block-won", game =>
-        {
-            game.Enter(GameName.BLOCK_HEXE, GameMode.ELITE, stage: 25);
-            Play(game, GameSltInfo.Stage);
-        }) { Settle = 0.4 },
+        Won("block-won", new(GameName.BLOCK_HEXE, GameMode.ELITE, 25), settle: 0.4),
     ];
 
     public override void Play(HeadlessGame game, StageId stage)

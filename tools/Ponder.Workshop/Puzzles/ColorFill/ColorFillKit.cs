@@ -8,15 +8,11 @@ public sealed class ColorFillKit : PuzzleKit
     public override IReadOnlyList<LevelSet> Sets { get; } = [new ColorFillLevels(), new FillOneLineLevels()];
 
     public override IEnumerable<Editor> Editors =>
-        [new("snakes", ColorFillEditorWindow.Start, folder => new DraftFolder(folder).Levels(GameName.COLOR_FILL))];
+        [Editor.OfDrafts("snakes", ColorFillEditorWindow.Start, GameName.COLOR_FILL)];
 
     public override IEnumerable<Shot> Shots =>
     [
-        new("color-fill-playing", game =>
-        {
-            game.Enter(GameName.COLOR_FILL, GameMode.HARD, stage: 40);
-            game.PlayPart(gestures: 4);
-        }),
+        Playing("color-fill-playing", new(GameName.COLOR_FILL, GameMode.HARD, 40), gestures: 4),
         new("fill-one-line-playing", game =>
         {
             game.Enter(GameName.FILL_ONE_LINE, GameMode.NORMAL, stage: 40);

@@ -9,11 +9,7 @@ public sealed class ColorSwipeKit : PuzzleKit
 
     public override IEnumerable<Shot> Shots =>
     [
-        new("color-swipe-playing", game =>
-        {
-            game.Enter(GameName.COLOR_SWIPE, GameMode.HARD, stage: 40);
-            game.PlayPart(gestures: 4);
-        }),
+        Playing("color-swipe-playing", new(GameName.COLOR_SWIPE, GameMode.HARD, 40), gestures: 4),
     ];
 
     /// <summary>Levels store no solution, so the player searches one.</summary>

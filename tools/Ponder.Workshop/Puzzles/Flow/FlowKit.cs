@@ -8,7 +8,7 @@ public sealed class FlowKit : PuzzleKit
     public override IReadOnlyList<LevelSet> Sets { get; } = [.. new FlowModule().Games.Select(game => new FlowLevels(game))];
 
     public override IEnumerable<Shot> Shots =>
-        Sets.Select(set => new Shot($"{set.Game}-drawing".ToLowerInvariant().Replace('_', '-'), game => DrawMost(game, set.Game)));
+        Sets.Select(set => new Shot(Shot.NameOf(set.Game, "drawing"), game => DrawMost(game, set.Game)));
 
     public override void Play(HeadlessGame game, StageId stage) =>
         FlowModel.inst.levelData.lstAnswer.ForEach(answer => game.DrawLine(answer.lstGridIndex));

@@ -22,11 +22,7 @@ public sealed class FoldingBlocksKit : PuzzleKit
             game.Enter(GameName.FOLDING_BLOCKS, GameMode.ELITE, stage: 25);
             game.Tap("comAdTips");
         }),
-        new("folding-blocks-won", game =>
-        {
-            game.Enter(GameName.FOLDING_BLOCKS, GameMode.NORMAL, stage: 25);
-            Play(game, GameSltInfo.Stage);
-        }) { Settle = 0.45 },
+        Won("folding-blocks-won", new(GameName.FOLDING_BLOCKS, GameMode.NORMAL, 25), settle: 0.45),
     ];
 
     public override void Play(HeadlessGame game, StageId stage)

@@ -17,11 +17,7 @@ public sealed class GearKit : PuzzleKit
             var gear = GearGameModel.inst.lstOperableGear.First(GearGameModel.inst.lstInventory.Contains);
             game.HoldGear(gear, gear.initGearPos + new Vector2(22, 16));
         }),
-        new("gear-won", game =>
-        {
-            game.Enter(GameName.GEAR, GameMode.ELITE2, stage: 49);
-            Play(game, GameSltInfo.Stage);
-        }) { Settle = 1.1 },
+        Won("gear-won", new(GameName.GEAR, GameMode.ELITE2, 49), settle: 1.1),
     ];
 
     public override void Play(HeadlessGame game, StageId stage)

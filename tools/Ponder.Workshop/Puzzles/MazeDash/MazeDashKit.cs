@@ -8,20 +8,12 @@ public sealed class MazeDashKit : PuzzleKit
     public override IReadOnlyList<LevelSet> Sets { get; } = [new MazeDashLevels()];
 
     public override IEnumerable<Editor> Editors =>
-        [new("dash", MazeDashEditorManager.Start, folder => new DraftFolder(folder).Levels(GameName.MAZE_DASH))];
+        [Editor.OfDrafts("dash", MazeDashEditorManager.Start, GameName.MAZE_DASH)];
 
     public override IEnumerable<Shot> Shots =>
     [
-        new("maze-dash-playing", game =>
-        {
-            game.Enter(GameName.MAZE_DASH, GameMode.ELITE, stage: 30);
-            game.PlayPart(gestures: 9);
-        }),
-        new("maze-dash-won", game =>
-        {
-            game.Enter(GameName.MAZE_DASH, GameMode.NORMAL, stage: 30);
-            Play(game, GameSltInfo.Stage);
-        }) { Settle = 0.4 },
+        Playing("maze-dash-playing", new(GameName.MAZE_DASH, GameMode.ELITE, 30), gestures: 9),
+        Won("maze-dash-won", new(GameName.MAZE_DASH, GameMode.NORMAL, 30), settle: 0.4),
         new("maze-dash-editor", game =>
         {
             game.Edit(Editors.Single(), new StageId(GameName.MAZE_DASH, GameMode.ELITE, 30));

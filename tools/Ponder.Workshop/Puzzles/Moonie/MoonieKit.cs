@@ -8,25 +8,17 @@ public sealed class MoonieKit : PuzzleKit
     public override IReadOnlyList<LevelSet> Sets { get; } = [new MoonieLevels()];
 
     public override IEnumerable<Editor> Editors =>
-        [new("paint", CreateMoonieLevel.Start, folder => new DraftFolder(folder).Levels(GameName.MOONIE))];
+        [Editor.OfDrafts("paint", CreateMoonieLevel.Start, GameName.MOONIE)];
 
     public override IEnumerable<Shot> Shots =>
     [
-        new("moonie-playing", game =>
-        {
-            game.Enter(GameName.MOONIE, GameMode.HARD, stage: 30);
-            game.PlayPart(gestures: 9);
-        }),
+        Playing("moonie-playing", new(GameName.MOONIE, GameMode.HARD, 30), gestures: 9),
         new("moonie-hint", game =>
         {
             game.Enter(GameName.MOONIE, GameMode.NORMAL, stage: 12);
             game.Tap("comAdTips");
         }) { Settle = 2.2 },
-        new("moonie-won", game =>
-        {
-            game.Enter(GameName.MOONIE, GameMode.NORMAL, stage: 30);
-            Play(game, GameSltInfo.Stage);
-        }) { Settle = 0.4 },
+        Won("moonie-won", new(GameName.MOONIE, GameMode.NORMAL, 30), settle: 0.4),
         new("moonie-editor", game =>
         {
             game.Edit(Editors.Single(), new StageId(GameName.MOONIE, GameMode.NORMAL, 30));

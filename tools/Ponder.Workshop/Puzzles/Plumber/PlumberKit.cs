@@ -9,16 +9,8 @@ public sealed class PlumberKit : PuzzleKit
 
     public override IEnumerable<Shot> Shots =>
     [
-        new("plumber-playing", game =>
-        {
-            game.Enter(GameName.PLUMBER, GameMode.HARD, stage: 30);
-            game.PlayPart(gestures: 30);
-        }),
-        new("plumber-won", game =>
-        {
-            game.Enter(Sets[0].Largest);
-            Play(game, GameSltInfo.Stage);
-        }) { Settle = 0.2 },
+        Playing("plumber-playing", new(GameName.PLUMBER, GameMode.HARD, 30), gestures: 30),
+        Won("plumber-won", Sets[0].Largest, settle: 0.2),
         new("plumber-editor", game =>
         {
             Editors.Single().Open(Path.Combine(game.Host.DataDirectory, "drafts"));

@@ -36,11 +36,7 @@ public sealed class StrokeKit : PuzzleKit
             game.Enter(GameName.ONE_LINE);
             game.Trace([0, 1, 2, 0]);
         }),
-        new("one-line-won", game =>
-        {
-            game.Enter(GameName.ONE_LINE, GameMode.HARD, stage: 20);
-            Play(game, GameSltInfo.Stage);
-        }) { Settle = 0.3 },
+        Won("one-line-won", new(GameName.ONE_LINE, GameMode.HARD, 20), settle: 0.3),
         new("one-line-curve-tracing", game =>
         {
             game.Enter(GameName.ONE_LINE_CURVE, GameMode.ELITE, stage: 40);

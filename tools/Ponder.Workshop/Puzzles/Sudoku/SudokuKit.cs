@@ -32,11 +32,7 @@ public sealed class SudokuKit : PuzzleKit
             game.Enter(GameName.SUDOKU, GameMode.HARD);
             game.Tap("lblTimer");
         }),
-        new("sudoku-won", game =>
-        {
-            game.Enter(GameName.SUDOKU, GameMode.EASY, stage: 3);
-            Play(game, GameSltInfo.Stage);
-        }) { Settle = 0.7 },
+        Won("sudoku-won", new(GameName.SUDOKU, GameMode.EASY, 3), settle: 0.7),
         .. Enum.GetValues<SolutionType>().SkipLast(1).Select(type => Hint($"{(int)type:00}-{type}", step => step.solutionType == type)),
         .. Enum.GetValues<UniqueType>().Skip(1).Select(type => Hint($"14-{type}", step => (step as UniqueSolution)?.uniqueType == type)),
         Hint("after", step => step is SubsetsSolution, executed: true),
@@ -84,7 +80,7 @@ public sealed class SudokuKit : PuzzleKit
     {
         // Finding a rare step means solving many levels, and the shot is taken once for each language.
         Lazy<ISolution> step = new(() => SudokuWalk.Example(match));
-        return new($"sudoku-hint-{name}".ToLowerInvariant().Replace('_', '-'), game =>
+        return new(Shot.NameOf(GameName.SUDOKU, $"hint-{name}"), game =>
         {
             WindowManager.Open(WindowId.SUDOKU_TIP, step.Value);
             if (executed)

@@ -14,17 +14,13 @@ public sealed class TangramKit : PuzzleKit
 
     public override IEnumerable<Shot> Shots =>
     [
-        .. Sets.Select(set => new Shot($"{set.Game}-dragging".ToLowerInvariant().Replace('_', '-'), game =>
+        .. Sets.Select(set => new Shot(Shot.NameOf(set.Game, "dragging"), game =>
         {
             game.Enter(set.Game, GameMode.HARD, stage: 5);
             game.PlayPart(gestures: 4);
             game.HoldShape(4, TangramModel.inst.levelData.lstStandardPos[4] + new Vector2(0.3f, -0.3f));
         })),
-        new("tangram-won", game =>
-        {
-            game.Enter(GameName.TANGRAM_SHAPES, GameMode.NORMAL, stage: 5);
-            Play(game, GameSltInfo.Stage);
-        }) { Settle = 0.25 },
+        Won("tangram-won", new(GameName.TANGRAM_SHAPES, GameMode.NORMAL, 5), settle: 0.25),
         new("tangram-editor", game =>
         {
             TangramEditorManager.Start(Editors.Single().Folder);

@@ -10,11 +10,7 @@ public sealed class UncrossKit : PuzzleKit
 
     public override IEnumerable<Shot> Shots =>
     [
-        new("uncross-half-way", game =>
-        {
-            game.Enter(GameName.UNCROSS, GameMode.HARD, stage: 25);
-            game.PlayPart(gestures: 8);
-        }),
+        Playing("uncross-half-way", new(GameName.UNCROSS, GameMode.HARD, 25), gestures: 8),
         new("uncross-holding", game =>
         {
             game.Enter(GameName.UNCROSS, GameMode.ELITE, stage: 25);
@@ -22,11 +18,7 @@ public sealed class UncrossKit : PuzzleKit
             game.PointerDown(board.ToStage(model.Points[model.levelData.lstPointData.FindIndex(point => !point.isFixed)]));
             game.MoveTo(board.ToStage(Vector2.Zero));
         }),
-        new("uncross-won", game =>
-        {
-            game.Enter(GameName.UNCROSS, GameMode.ELITE2, stage: 25);
-            Play(game, GameSltInfo.Stage);
-        }) { Settle = 0.3 },
+        Won("uncross-won", new(GameName.UNCROSS, GameMode.ELITE2, 25), settle: 0.3),
     ];
 
     public override void Play(HeadlessGame game, StageId stage)

@@ -17,11 +17,7 @@ public sealed class WeaveLineKit : PuzzleKit
             game.Advance(1);
             game.PlayPart(gestures: 2);
         }) { Settle = 0.8 },
-        new("weave-line-won", game =>
-        {
-            game.Enter(GameName.WEAVE_LINE, GameMode.ELITE2, stage: 20);
-            Play(game, GameSltInfo.Stage);
-        }) { Settle = 0.4 },
+        Won("weave-line-won", new(GameName.WEAVE_LINE, GameMode.ELITE2, 20), settle: 0.4),
         new("weave-line-conflict", game =>
         {
             game.Enter(GameName.WEAVE_LINE, GameMode.HARD, stage: 25);
