@@ -13,7 +13,7 @@ public sealed class WindowlessEntry : IPuzzleEntry
         [GameName.ROPE] = new(["Rope"], WindowId.ROPE, () => RopeModel.inst),
         [GameName.ROLLING_BALL] = new(["Common", "RollingBall"], WindowId.ROLLING_BALL, () => RollingBallModel.inst),
         [GameName.LASER] = new(["Common", "Laser"], WindowId.LASER, () => LaserModel.inst),
-        [GameName.SHIKAKU] = new(["Common", "Shikaku"], WindowId.SHIKAKU_GAME, () => Shikaku.ShikakuGameModel.inst),
+        [GameName.SHIKAKU] = new(["Common", "Shikaku"], WindowId.SHIKAKU_GAME, () => ShikakuGameModel.inst),
         [GameName.IGNIS] = new(["Common", "Ignis"], Window: null, () => IgnisModel.inst),
     };
 

@@ -1,4 +1,4 @@
-namespace Ponder.Puzzles.Shikaku;
+namespace Ponder.Puzzles.Windowless;
 
 /// <summary>A place on a board or in a shape, or a step between two.</summary>
 public readonly record struct ShikakuGridPosition(int line, int column)

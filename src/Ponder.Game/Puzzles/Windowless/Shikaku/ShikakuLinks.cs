@@ -1,6 +1,6 @@
-using static Ponder.Puzzles.Shikaku.ShikakuGridLinkFlag;
+using static Ponder.Puzzles.Windowless.ShikakuGridLinkFlag;
 
-namespace Ponder.Puzzles.Shikaku;
+namespace Ponder.Puzzles.Windowless;
 
 /// <summary>The step that each link stands for.</summary>
 public static class ShikakuLinks

@@ -1,8 +1,8 @@
 using Ponder.Puzzles.Windowless;
-using static Ponder.Puzzles.Shikaku.ShikakuGridLinkFlag;
-using static Ponder.Puzzles.Shikaku.ShikakuGridModel;
+using static Ponder.Puzzles.Windowless.ShikakuGridLinkFlag;
+using static Ponder.Puzzles.Windowless.ShikakuGridModel;
 
-namespace Ponder.Puzzles.Shikaku;
+namespace Ponder.Puzzles.Windowless;
 
 /// <summary>The level in play: the colour of each cell, how each target stands, and the guide's step.</summary>
 public sealed class ShikakuGameModel : LevelHolder

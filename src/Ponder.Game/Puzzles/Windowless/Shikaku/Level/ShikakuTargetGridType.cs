@@ -1,4 +1,4 @@
-namespace Ponder.Puzzles.Shikaku;
+namespace Ponder.Puzzles.Windowless;
 
 /// <summary>The rule that a target's region has to keep.</summary>
 public enum ShikakuTargetGridType

@@ -1,4 +1,4 @@
-namespace Ponder.Puzzles.Shikaku;
+namespace Ponder.Puzzles.Windowless;
 
 /// <summary>One level as its file stores it.</summary>
 /// <param name="lstTargetGrid">The targets. A target's place in this list is its colour.</param>

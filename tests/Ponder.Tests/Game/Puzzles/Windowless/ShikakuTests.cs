@@ -1,6 +1,6 @@
-using Ponder.Puzzles.Shikaku;
-using static Ponder.Puzzles.Shikaku.ShikakuGridLinkFlag;
-using static Ponder.Puzzles.Shikaku.ShikakuTargetGridType;
+using Ponder.Puzzles.Windowless;
+using static Ponder.Puzzles.Windowless.ShikakuGridLinkFlag;
+using static Ponder.Puzzles.Windowless.ShikakuTargetGridType;
 
 namespace Ponder.Tests;
 

@@ -1,4 +1,4 @@
-namespace Ponder.Puzzles.Shikaku;
+namespace Ponder.Puzzles.Windowless;
 
 /// <summary>A cell in play. Its colours are indices of targets.</summary>
 public sealed class ShikakuGridModel(ShikakuGridPosition position)

@@ -1,4 +1,4 @@
-namespace Ponder.Puzzles.Shikaku;
+namespace Ponder.Puzzles.Windowless;
 
 /// <summary>The constants of the region-painting puzzle.</summary>
 public static class ShikakuDefine

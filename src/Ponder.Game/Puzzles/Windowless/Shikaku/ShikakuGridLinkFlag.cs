@@ -1,4 +1,4 @@
-namespace Ponder.Puzzles.Shikaku;
+namespace Ponder.Puzzles.Windowless;
 
 /// <summary>Which neighbours of a cell have its colour. The cells of a shape use the first four.</summary>
 [Flags]

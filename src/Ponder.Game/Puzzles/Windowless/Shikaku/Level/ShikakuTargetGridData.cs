@@ -1,4 +1,4 @@
-namespace Ponder.Puzzles.Shikaku;
+namespace Ponder.Puzzles.Windowless;
 
 /// <summary>A target cell and its rule.</summary>
 /// <param name="lstTipGrid">Its region in the solution.</param>

@@ -1,9 +1,9 @@
-using static Ponder.Puzzles.Shikaku.ShikakuGridLinkFlag;
-using static Ponder.Puzzles.Shikaku.ShikakuLinks;
+using static Ponder.Puzzles.Windowless.ShikakuGridLinkFlag;
+using static Ponder.Puzzles.Windowless.ShikakuLinks;
 using Line = System.Collections.Generic.OrderedDictionary<
-    Ponder.Puzzles.Shikaku.ShikakuGridPosition, Ponder.Puzzles.Shikaku.ShikakuGridLinkFlag>;
+    Ponder.Puzzles.Windowless.ShikakuGridPosition, Ponder.Puzzles.Windowless.ShikakuGridLinkFlag>;
 
-namespace Ponder.Puzzles.Shikaku;
+namespace Ponder.Puzzles.Windowless;
 
 /// <summary>Whether the cells of one colour keep their target's rule.</summary>
 public static class ShikakuRules

@@ -1,6 +1,6 @@
 using System.Text.Json.Serialization;
 
-namespace Ponder.Puzzles.Shikaku;
+namespace Ponder.Puzzles.Windowless;
 
 /// <summary>The JSON forms of a level and of the list of shapes.</summary>
 [JsonSourceGenerationOptions(RespectNullableAnnotations = true, RespectRequiredConstructorParameters = true)]
