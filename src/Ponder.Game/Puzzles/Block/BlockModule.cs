@@ -17,7 +17,7 @@ public sealed class BlockModule : PuzzleModule
     ];
 
     public override WindowPackage Package { get; } = new(
-        BlockBinder.Package,
+        UIPackageName.BLOCK,
         BlockBinder.BindAll,
         [.. BlockManager.Windows.Values.Select(id => WindowInfo.Of<BlockWindow, UIBlockFrame>(id))]);
 

@@ -10,7 +10,8 @@ public sealed class FlowModule : PuzzleModule
     public override WindowPackage Package { get; } = new(
         UIPackageName.FLOW,
         () => Packages.Bind<UIFlowFrame>(UIPackageName.FLOW),
-        [WindowInfo.Of<FlowWindow, UIFlowFrame>(WindowId.FLOW_RECT), WindowInfo.Of<FlowWindow, UIFlowFrame>(WindowId.FLOW_HEXES)]);
+        WindowInfo.Of<FlowWindow, UIFlowFrame>(WindowId.FLOW_RECT),
+        WindowInfo.Of<FlowWindow, UIFlowFrame>(WindowId.FLOW_HEXES));
 
     public override IPuzzleEntry CreateEntry() => new FlowManager();
 

@@ -8,9 +8,9 @@ public sealed class GearModule : PuzzleModule
     public override IReadOnlyList<GameName> Games { get; } = [GameName.GEAR];
 
     public override WindowPackage Package { get; } = new(
-        GearBinder.Package,
+        UIPackageName.GEAR,
         GearBinder.BindAll,
-        [WindowInfo.Of<GearGameWindow, UIGearGameFrame>(WindowId.GEAR_GAME)]);
+        WindowInfo.Of<GearGameWindow, UIGearGameFrame>(WindowId.GEAR_GAME));
 
     public override IPuzzleEntry CreateEntry() => new GearManager();
 

@@ -10,7 +10,7 @@ public sealed class UncrossModule : PuzzleModule
     public override WindowPackage Package { get; } = new(
         UIPackageName.UNCROSS,
         () => Packages.Bind<UIUncrossGameFrame>(UIPackageName.UNCROSS),
-        [WindowInfo.Of<UncrossGameWindow, UIUncrossGameFrame>(WindowId.UNCROSS_GAME)]);
+        WindowInfo.Of<UncrossGameWindow, UIUncrossGameFrame>(WindowId.UNCROSS_GAME));
 
     public override IPuzzleEntry CreateEntry() => new UncrossManager();
 

@@ -13,7 +13,7 @@ public sealed class WeaveLineModule : PuzzleModule
     public override WindowPackage Package { get; } = new(
         UIPackageName.WEAVE_LINE,
         WeaveLineBinder.BindAll,
-        [WindowInfo.Of<WeaveLineWindow, UIWeaveLineFrame>(WindowId.WEAVE_LINE)]);
+        WindowInfo.Of<WeaveLineWindow, UIWeaveLineFrame>(WindowId.WEAVE_LINE));
 
     public override IPuzzleEntry CreateEntry() => new WeaveLineManager();
 
