@@ -3,7 +3,7 @@ using Ponder.UI.Block;
 namespace Ponder.Puzzles.Block;
 
 /// <summary>Blocks: drag pieces from a tray until they fill the board. Seven level sets on five tilings.</summary>
-public sealed class BlockModule : PuzzleModule
+public sealed class BlockModule : PuzzleModule<BlockManager>
 {
     public override IReadOnlyList<GameName> Games { get; } =
     [
@@ -20,8 +20,6 @@ public sealed class BlockModule : PuzzleModule
         UIPackageName.BLOCK,
         BlockBinder.BindAll,
         [.. BlockManager.Windows.Values.Select(id => WindowInfo.Of<BlockWindow, UIBlockFrame>(id))]);
-
-    public override IPuzzleEntry CreateEntry() => new BlockManager();
 
     public override void DrawCard(Painter painter, Rect area, GameName game) => BlockCards.inst.Draw(painter, area.Inflate(-16), game);
 }

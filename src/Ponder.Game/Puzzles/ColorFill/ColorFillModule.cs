@@ -3,7 +3,7 @@ using Ponder.UI.ColorFill;
 namespace Ponder.Puzzles.ColorFill;
 
 /// <summary>Snakes: stretch every snake to its full length, so that together they fill the board.</summary>
-public sealed class ColorFillModule : PuzzleModule
+public sealed class ColorFillModule : PuzzleModule<ColorFillMain>
 {
     private static readonly (ColorType Color, int[] Cells)[] CardSnakes =
         [(ColorType.RED, [4, 0, 1, 2]), (ColorType.BLUE, [8, 9, 5, 6]), (ColorType.YELLOW, [10, 11, 7, 3])];
@@ -15,8 +15,6 @@ public sealed class ColorFillModule : PuzzleModule
         ColorFillBinder.BindAll,
         WindowInfo.Of<ColorFillWindow, UIColorFillFrame>(WindowId.COLORFILL_MAIN),
         WindowInfo.Of<ColorFillEditorWindow, UIColorFillEditor>(WindowId.COLORFILL_EDIT, args => new(args.Get<DraftFolder>(0))));
-
-    public override IPuzzleEntry CreateEntry() => new ColorFillMain();
 
     public override void DrawCard(Painter painter, Rect area, GameName game)
     {

@@ -3,7 +3,7 @@ using Ponder.UI.ColorSwipe;
 namespace Ponder.Puzzles.ColorSwipe;
 
 /// <summary>Brushes: every swipe slides all brushes at once, until no cell is left bare.</summary>
-public sealed class ColorSwipeModule : PuzzleModule
+public sealed class ColorSwipeModule : PuzzleModule<ColorSwipeManager>
 {
     /// <summary>The card's board, row by row: a digit is a colour, and the last cell of each colour holds its brush.</summary>
     private const string CardBoard = "0000#" + ".#..." + "11111";
@@ -14,8 +14,6 @@ public sealed class ColorSwipeModule : PuzzleModule
         UIPackageName.COLOR_SWIPE,
         () => Packages.Bind<UIColorSwipeGameFrame>(UIPackageName.COLOR_SWIPE),
         WindowInfo.Of<ColorSwipeGameWindow, UIColorSwipeGameFrame>(WindowId.COLOR_SWIPE));
-
-    public override IPuzzleEntry CreateEntry() => new ColorSwipeManager();
 
     public override void DrawCard(Painter painter, Rect area, GameName game)
     {

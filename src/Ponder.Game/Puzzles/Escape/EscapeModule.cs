@@ -3,7 +3,7 @@ using Ponder.UI.Escape;
 namespace Ponder.Puzzles.Escape;
 
 /// <summary>Escape: slide the bars along their length until the red one can leave by the door.</summary>
-public sealed class EscapeModule : PuzzleModule
+public sealed class EscapeModule : PuzzleModule<EscapeManager>
 {
     private static readonly (Rect Cells, EscapeColor Color)[] CardBars =
     [
@@ -19,8 +19,6 @@ public sealed class EscapeModule : PuzzleModule
         UIPackageName.ESCAPE,
         EscapeBinder.BindAll,
         WindowInfo.Of<EscapeWindow, UIEscapeFrame>(WindowId.ESCAPE));
-
-    public override IPuzzleEntry CreateEntry() => new EscapeManager();
 
     public override void DrawCard(Painter painter, Rect area, GameName game)
     {

@@ -4,7 +4,7 @@ using Ponder.UI.FillOneLine;
 namespace Ponder.Puzzles.FillOneLine;
 
 /// <summary>Fill: lead one line from its start through every cell.</summary>
-public sealed class FillOneLineModule : PuzzleModule
+public sealed class FillOneLineModule : PuzzleModule<FillOneLineMain>
 {
     private static readonly int[] CardLine = [8, 4, 0, 1, 5, 9, 10, 6, 2, 3];
 
@@ -14,8 +14,6 @@ public sealed class FillOneLineModule : PuzzleModule
         UIPackageName.FILL_ONE_LINE,
         () => Packages.Bind<UIFillOneLineFrame>(UIPackageName.FILL_ONE_LINE),
         WindowInfo.Of<FillOneLineWindow, UIFillOneLineFrame>(WindowId.FILL_ONE_LINE));
-
-    public override IPuzzleEntry CreateEntry() => new FillOneLineMain();
 
     public override void DrawCard(Painter painter, Rect area, GameName game)
     {

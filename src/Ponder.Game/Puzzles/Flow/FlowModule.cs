@@ -3,7 +3,7 @@ using Ponder.UI.Flow;
 namespace Ponder.Puzzles.Flow;
 
 /// <summary>Connect: join each pair of dots with a line, so that the lines cover a board of squares or hexagons.</summary>
-public sealed class FlowModule : PuzzleModule
+public sealed class FlowModule : PuzzleModule<FlowManager>
 {
     public override IReadOnlyList<GameName> Games { get; } = [GameName.FLOW, GameName.FLOW_EXTEND, GameName.FLOW_HEXES];
 
@@ -12,8 +12,6 @@ public sealed class FlowModule : PuzzleModule
         () => Packages.Bind<UIFlowFrame>(UIPackageName.FLOW),
         WindowInfo.Of<FlowWindow, UIFlowFrame>(WindowId.FLOW_RECT),
         WindowInfo.Of<FlowWindow, UIFlowFrame>(WindowId.FLOW_HEXES));
-
-    public override IPuzzleEntry CreateEntry() => new FlowManager();
 
     public override void DrawCard(Painter painter, Rect area, GameName game) => FlowCards.Draw(painter, area.Inflate(-12), game);
 }

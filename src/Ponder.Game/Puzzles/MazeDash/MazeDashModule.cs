@@ -3,7 +3,7 @@ using Ponder.UI.MazeDash;
 namespace Ponder.Puzzles.MazeDash;
 
 /// <summary>Dash: swipe to send the snakes across the board until their bodies fill it.</summary>
-public sealed class MazeDashModule : PuzzleModule
+public sealed class MazeDashModule : PuzzleModule<MazeDashManager>
 {
     public override IReadOnlyList<GameName> Games { get; } = [GameName.MAZE_DASH];
 
@@ -12,8 +12,6 @@ public sealed class MazeDashModule : PuzzleModule
         MazeDashBinder.BindAll,
         WindowInfo.Of<MazeDashWindow, UIMazeDashFrame>(WindowId.MAZE_DASH),
         WindowInfo.Of<MazeDashEditorWindow, UIMazeDashEditorFrame>(WindowId.MAZE_DASH_EDITOR, args => new(args.Get<DraftFolder>(0))));
-
-    public override IPuzzleEntry CreateEntry() => new MazeDashManager();
 
     public override void DrawCard(Painter painter, Rect area, GameName game)
     {

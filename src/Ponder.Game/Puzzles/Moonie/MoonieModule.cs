@@ -3,7 +3,7 @@ using Ponder.UI.Moonie;
 namespace Ponder.Puzzles.Moonie;
 
 /// <summary>Paint: slide the painter from wall to wall until it has been over the whole floor.</summary>
-public sealed class MoonieModule : PuzzleModule
+public sealed class MoonieModule : PuzzleModule<MoonieManager>
 {
     private static readonly Cell[] CardBare = [new(2, 2), new(4, 2), new(4, 0)];
     private static readonly Cell[] CardPainted = [new(0, 2), new(0, 0), new(2, 0), new(2, 2)];
@@ -15,8 +15,6 @@ public sealed class MoonieModule : PuzzleModule
         MoonieBinder.BindAll,
         WindowInfo.Of<MooniePlayWindow, UIMooniePlayFrame>(WindowId.MOONIE),
         WindowInfo.Of<CreateMoonieLevel, UIMoonieEditorFrame>(WindowId.MOONIE_EDITOR, args => new(args.Get<DraftFolder>(0))));
-
-    public override IPuzzleEntry CreateEntry() => new MoonieManager();
 
     public override void DrawCard(Painter painter, Rect area, GameName game)
     {

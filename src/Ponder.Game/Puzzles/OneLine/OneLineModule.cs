@@ -4,7 +4,7 @@ using Ponder.UI.OneLine;
 namespace Ponder.Puzzles.OneLine;
 
 /// <summary>One Stroke: trace every edge of a figure without lifting the pen.</summary>
-public sealed class OneLineModule : PuzzleModule
+public sealed class OneLineModule : PuzzleModule<OneLineManager>
 {
     private static readonly Vector2[] House = [new(-48, 64), new(-48, -18), new(0, -64), new(48, -18), new(48, 64)];
 
@@ -16,8 +16,6 @@ public sealed class OneLineModule : PuzzleModule
         UIPackageName.ONE_LINE,
         OneLineBinder.BindAll,
         WindowInfo.Of<PlayWindow, UIPlayFrame>(WindowId.OL_PLAY));
-
-    public override IPuzzleEntry CreateEntry() => new OneLineManager();
 
     /// <summary>A house, half traced; the companion set's has a trigger point and a pair of transfer points.</summary>
     public override void DrawCard(Painter painter, Rect area, GameName game)

@@ -4,7 +4,7 @@ using Ponder.UI.OneLineCurve;
 namespace Ponder.Puzzles.OneLineCurve;
 
 /// <summary>Curves: follow every curve of a figure in one stroke.</summary>
-public sealed class OneLineCurveModule : PuzzleModule
+public sealed class OneLineCurveModule : PuzzleModule<OneLineCurveManager>
 {
     private const int Petals = 5;
 
@@ -17,8 +17,6 @@ public sealed class OneLineCurveModule : PuzzleModule
         UIPackageName.ONE_LINE_CURVE,
         OneLineCurveBinder.BindAll,
         WindowInfo.Of<OneLineCurveWindow, UIOneLineCurveFrame>(WindowId.ONE_LINE_CURVE));
-
-    public override IPuzzleEntry CreateEntry() => new OneLineCurveManager();
 
     /// <summary>A flower, half traced.</summary>
     public override void DrawCard(Painter painter, Rect area, GameName game)

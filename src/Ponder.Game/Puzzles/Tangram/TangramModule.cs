@@ -3,7 +3,7 @@ using Ponder.UI.Tangram;
 namespace Ponder.Puzzles.Tangram;
 
 /// <summary>Tangram: drag polygons from a tray until all of them rest inside an outline. Three level sets.</summary>
-public sealed class TangramModule : PuzzleModule
+public sealed class TangramModule : PuzzleModule<TangramManager>
 {
     public override IReadOnlyList<GameName> Games { get; } = [GameName.TANGRAM, GameName.TANGRAM_SHAPES, GameName.TANGRAM_CLASSIC];
 
@@ -12,8 +12,6 @@ public sealed class TangramModule : PuzzleModule
         TangramBinder.BindAll,
         WindowInfo.Of<TangramWindow, UITangramFrame>(WindowId.TANGRAM),
         WindowInfo.Of<TangramEditorWindow, UITangramEditorFrame>(WindowId.TANGRAM_EDITOR, args => new(args.Get<DraftFolder>(0))));
-
-    public override IPuzzleEntry CreateEntry() => new TangramManager();
 
     public override void DrawCard(Painter painter, Rect area, GameName game) =>
         TangramCards.inst.Draw(painter, area.Inflate(-16), game);

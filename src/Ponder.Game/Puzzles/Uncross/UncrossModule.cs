@@ -3,7 +3,7 @@ using Ponder.UI.Uncross;
 namespace Ponder.Puzzles.Uncross;
 
 /// <summary>Untangle: drag the points until no two lines cross.</summary>
-public sealed class UncrossModule : PuzzleModule
+public sealed class UncrossModule : PuzzleModule<UncrossManager>
 {
     public override IReadOnlyList<GameName> Games { get; } = [GameName.UNCROSS];
 
@@ -11,8 +11,6 @@ public sealed class UncrossModule : PuzzleModule
         UIPackageName.UNCROSS,
         () => Packages.Bind<UIUncrossGameFrame>(UIPackageName.UNCROSS),
         WindowInfo.Of<UncrossGameWindow, UIUncrossGameFrame>(WindowId.UNCROSS_GAME));
-
-    public override IPuzzleEntry CreateEntry() => new UncrossManager();
 
     /// <summary>A web of six points with one crossing left in it.</summary>
     public override void DrawCard(Painter painter, Rect area, GameName game)
