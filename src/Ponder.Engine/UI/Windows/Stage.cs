@@ -76,11 +76,12 @@ public sealed class Stage : Component
         IsDirty = false;
         var painter = _painter ??= new Painter();
         (painter.Canvas, painter.Night, painter.Antialias) = (canvas, Night, Antialias);
-        canvas.Clear(Backdrop);
+        var lowest = LowestSeen();
+        ClearAround(canvas, lowest);
         ShadeMargins(canvas);
         using var saved = painter.Save();
         painter.Clip(LocalBounds);
-        App.Guard(this, static stage => stage.DrawChildren(stage._painter!, stage.LowestSeen()));
+        App.Guard((stage: this, lowest), static pair => pair.stage.DrawChildren(pair.stage._painter!, pair.lowest));
     }
 
     public override void Dispose()
@@ -140,7 +141,28 @@ public sealed class Stage : Component
         return true;
     }
 
-    /// <summary>Nothing under an opaque full-screen window needs drawing.</summary>
+    /// <summary>
+    /// Fills the canvas with the backdrop, but for the inside of a square, opaque full-screen window, which covers it in any
+    /// case: a full clear of every frame is a large share of a frame's cost.
+    /// </summary>
+    private void ClearAround(SKCanvas canvas, int lowest)
+    {
+        var count = canvas.Save();
+        if (lowest < Children.Count && Children[lowest] is Window { HidesScreen: true, Content: { Radius: 0, Lip: 0 } content })
+        {
+            // The window's edge is blended with what lies under it, so the pixels along it are cleared as well.
+            var inside = canvas.TotalMatrix.MapRect(new SKRect(0, 0, content.Width, content.Height));
+            canvas.ResetMatrix();
+            var covered = SKRect.Create(MathF.Ceiling(inside.Left) + 1, MathF.Ceiling(inside.Top) + 1, 0, 0);
+            covered.Right = MathF.Floor(inside.Right) - 1;
+            covered.Bottom = MathF.Floor(inside.Bottom) - 1;
+            canvas.ClipRect(covered, SKClipOperation.Difference);
+        }
+
+        canvas.Clear(Backdrop);
+        canvas.RestoreToCount(count);
+    }
+
     /// <summary>A dialog dims the whole window, not only the screen in its middle.</summary>
     private void ShadeMargins(SKCanvas canvas)
     {
@@ -158,6 +180,7 @@ public sealed class Stage : Component
         canvas.RestoreToCount(count);
     }
 
+    /// <summary>Nothing under an opaque full-screen window needs drawing.</summary>
     private int LowestSeen()
     {
         var index = Children.Count - 1;
