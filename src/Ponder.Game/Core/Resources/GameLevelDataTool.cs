@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 
 namespace Ponder;
@@ -30,22 +31,54 @@ public static class GameLevelDataTool
     }
 
     /// <summary>Like <see cref="Read"/>, for a stage that need not exist: nothing is logged.</summary>
-    public static string? Find(StageId stage) => Resources.Text(PathOf(stage)) is { } container ? Member(container, stage.Key) : null;
+    public static string? Find(StageId stage) => Resources.Bytes(PathOf(stage)) is { } container ? Member(container, stage.Key) : null;
 
     private static string PathOf(StageId stage) =>
         $"{GamePath.LEVEL_READ}{LobbyUtils.GetGameLevelDataFolderName(stage.Game)}/{stage.Lv}";
 
-    private static string? Member(string container, string name)
+    /// <summary>
+    /// The text of one member of the file's object, as a document would give it, or null when the file is not such an object
+    /// or lacks the member. The file is read as it lies, so that a stage costs its own text, not a copy of the whole mode's.
+    /// </summary>
+    private static string? Member(ReadOnlySpan<byte> file, string name)
     {
+        var container = file.StartsWith("\uFEFF"u8) ? file[3..] : file;
+        var reader = new Utf8JsonReader(container);
+        string? member = null;
         try
         {
-            using var document = JsonDocument.Parse(container);
-            var root = document.RootElement;
-            return root.ValueKind == JsonValueKind.Object && root.TryGetProperty(name, out var level) ? level.ToString() : null;
+            if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
+            {
+                return null;
+            }
+
+            // The last of two equal names counts, as in a document; reading on to the end finds a broken file.
+            while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+            {
+                var isWanted = reader.ValueTextEquals(name);
+                reader.Read();
+                var start = (int)reader.TokenStartIndex;
+                reader.Skip();
+                if (isWanted)
+                {
+                    member = Text(ref reader, container[start..(int)reader.BytesConsumed]);
+                }
+            }
+
+            return reader.Read() ? null : member;
         }
         catch (JsonException)
         {
             return null;
         }
     }
+
+    private static string Text(ref Utf8JsonReader reader, ReadOnlySpan<byte> raw) => reader.TokenType switch
+    {
+        JsonTokenType.String => reader.GetString()!,
+        JsonTokenType.True => bool.TrueString,
+        JsonTokenType.False => bool.FalseString,
+        JsonTokenType.Null => "",
+        _ => Encoding.UTF8.GetString(raw),
+    };
 }

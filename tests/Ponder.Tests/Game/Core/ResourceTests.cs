@@ -8,13 +8,18 @@ public sealed class ResourceTests : IDisposable
 
     public void Dispose() => _game.Dispose();
 
-    [Fact]
-    public void ALevelReachesTheCallbackUnescaped()
+    [Theory]
+    [InlineData("""{"1_1": "other", "1_12": "{\"size\": 9}"}""", """{"size": 9}""")]
+    [InlineData("\uFEFF" + """{"1_12": "a\u00e9", "1_120": "other"}""", "a\u00e9")]
+    [InlineData("""{"1_12": "first", "1_1": {"1_12": 1}, "1_12": "last"}""", "last")]
+    [InlineData("""{"1_12": {"size": [9, 9]}}""", """{"size": [9, 9]}""")]
+    [InlineData("""{"1_12": 9.50}""", "9.50")]
+    public void ALevelReachesTheCallbackUnescaped(string file, string expected)
     {
-        Resources.Overlay(Container, """{"1_1": "other", "1_12": "{\"size\": 9}"}""");
+        Resources.Overlay(Container, file);
         string? level = null;
         Assert.True(GameLevelDataTool.LoadLevelData(GameName.SUDOKU, GameMode.EASY, 12, text => level = text));
-        Assert.Equal("""{"size": 9}""", level);
+        Assert.Equal(expected, level);
     }
 
     [Theory]
@@ -22,6 +27,7 @@ public sealed class ResourceTests : IDisposable
     [InlineData("""{"1_1": "other"}""")]
     [InlineData("""{"1_12": "cut sh""")]
     [InlineData("[]")]
+    [InlineData("""{"1_12": "level"} {}""")]
     public void AMissingOrBrokenLevelIsLoggedAndNeverCallsBack(string? file)
     {
         Resources.Hide(Container);
