@@ -1,6 +1,9 @@
 namespace Ponder.Desktop;
 
-/// <summary>Logs how long the drawn frames of each level took, from input to the screen. PONDER_TIMINGS=1 switches it on.</summary>
+/// <summary>
+/// Logs how long the drawn frames of each level took, from input to the screen, and the managed heap after the last
+/// collection. PONDER_TIMINGS=1 switches it on.
+/// </summary>
 internal sealed class FrameMeter
 {
     private readonly List<double> _milliseconds = [];
@@ -28,7 +31,9 @@ internal sealed class FrameMeter
             var play = _milliseconds.Skip(1).Order().ToList();
             var (median, p99) = (play[play.Count / 2], play[(int)Math.Ceiling(0.99 * play.Count) - 1]);
             var frames = $"{play.Count} frames, median {median:0.0} ms, p99 {p99:0.0} ms";
-            Log.Info($"@FrameMeter {_level.Played}: opening {opening:0.0} ms, {frames}");
+            var heap = GC.GetGCMemoryInfo();
+            var memory = $"managed heap {heap.HeapSizeBytes / 1048576.0:0.0} MB of {heap.TotalCommittedBytes / 1048576.0:0.0} MB committed";
+            Log.Info($"@FrameMeter {_level.Played}: opening {opening:0.0} ms, {frames}, {memory}");
         }
     }
 }
