@@ -54,6 +54,9 @@ public static class DesktopGame
         Log.Info("@DesktopGame first frame");
         using var audio = new AudioDevice(Mixer.Current);
 
+        // What a closed level freed is given back once the screen after it rests, so that no frame waits for it.
+        var level = Level();
+        var isTrimDue = false;
         while (!App.IsQuitting)
         {
             var rest = TimeSpan.FromSeconds(1.0 / App.FrameRate) - Stopwatch.GetElapsedTime(last);
@@ -77,10 +80,23 @@ public static class DesktopGame
             {
                 meter?.Add(Stopwatch.GetElapsedTime(now));
             }
+            else if (isTrimDue)
+            {
+                NativeHeap.Trim();
+                isTrimDue = false;
+            }
+
+            if (Level() != level)
+            {
+                isTrimDue |= level is not null;
+                level = Level();
+            }
 
             audio.Update(seconds);
         }
     }
+
+    private static PuzzleWindow? Level() => WindowManager.Windows.OfType<PuzzleWindow>().FirstOrDefault();
 
     /// <summary>Answers whether the picture changed.</summary>
     private static bool RunFrame(GameWindow window, float seconds)
