@@ -83,4 +83,18 @@ public class FillOneLineTests
         Assert.True(model.SetTipGrid() && model.IsCompleteLevel);
         Assert.False(model.SetTipGrid());
     }
+
+    [Fact]
+    public void Where_the_old_look_is_switched_on_the_stage_is_refused_and_the_player_stays_in_the_lobby()
+    {
+        using var game = HeadlessGame.Start();
+        DiffConfig.Apply(new DiffData(fillOneLineOldVersionCountry: ["ALL"]), "US");
+        Message.AddListener(MsgType.ENTER_GAME, () => Assert.Fail("A stage without a window was announced."));
+
+        game.ExpectError("did not open", () => game.Enter(GameName.FILL_ONE_LINE));
+
+        Assert.False(WindowManager.IsOpened(WindowId.FILL_ONE_LINE));
+        Assert.True(LobbyUtils.IsInLobby());
+        Assert.Contains("This level could not be loaded.", game.Texts);
+    }
 }
