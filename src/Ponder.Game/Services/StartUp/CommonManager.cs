@@ -41,7 +41,8 @@ internal sealed class CommonManager
         installCountry = Recorded(InternalPrefsDef.INSTALLATION_COUNTRY, ThirdSDK.inst.GetCurFixedCountryCode());
     }
 
-    public void SetIgnoreEvent(string names) => _ignoredEvents.UnionWith(names.Split(','));
+    public void SetIgnoreEvent(string names) =>
+        _ignoredEvents.UnionWith(names.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries));
 
     public bool IsIgnored(string eventName) => _ignoredEvents.Contains(eventName);
 

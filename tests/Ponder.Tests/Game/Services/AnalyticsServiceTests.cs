@@ -46,6 +46,22 @@ public sealed class AnalyticsServiceTests : IDisposable
     }
 
     [Fact]
+    public void TheRemoteConfigurationNamesTheEventsToIgnore()
+    {
+        File.WriteAllText(
+            Path.Combine(_game.Host.DataDirectory, LocalRemoteConfig.FileName), """{ "Ignore_Event": "noisy, chatty" }""");
+        var services = Started(new() { DeferredLink = "app://x" });
+        services.Events.Clear();
+
+        Sdk.SendAnalyticsEvent("noisy");
+        Sdk.SendAnalyticsEvent("chatty");
+        Sdk.SendAnalyticsEvent("");
+        Sdk.SendAnalyticsEvent("kept");
+
+        Assert.Equal(["", "kept"], services.EventNames);
+    }
+
+    [Fact]
     public void ADeferredLinkIsFetchedAndReportedOncePerInstall()
     {
         var services = Started(new() { DeferredLink = "ponder://spring://2" });
