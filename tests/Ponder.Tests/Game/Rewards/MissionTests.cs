@@ -208,6 +208,47 @@ public class MissionTests
         Assert.Equal((5, before + 125), (Count("a"), CharModel.inst.gold));
     }
 
+    [Fact]
+    public void Only_a_first_collect_all_in_an_opening_brings_an_interstitial()
+    {
+        using var game = Start(Mission("a", USE_TIP, stages: "1-20|2-20|3-20|4-20|5-20"));
+        LobbyModel.inst.SavePassStageNum(GameName.BLOCK, GameMode.EASY, 21);
+        Manager.AddCheckCount(USE_TIP, 5, 0, null);
+        game.Now += TimeSpan.FromMinutes(31);
+
+        WindowManager.Open(WindowId.MISSION);
+        Assert.Equal([true, false], [CollectAllBreaks(game), CollectAllBreaks(game)]);
+
+        WindowManager.Close(WindowId.MISSION);
+        WindowManager.Open(WindowId.MISSION);
+        game.Tap(game.Find<UIMissionRender>().btnReward);
+        game.Tap("btnReceive");
+        Assert.False(CollectAllBreaks(game));
+
+        WindowManager.Close(WindowId.MISSION);
+        WindowManager.Open(WindowId.MISSION);
+        Assert.True(CollectAllBreaks(game));
+    }
+
+    /// <summary>Collects all, out of the interstitials' cooldown, and answers whether the ad break came.</summary>
+    private static bool CollectAllBreaks(HeadlessGame game)
+    {
+        game.Now += TimeSpan.FromMinutes(16);
+        game.Step();
+        game.Tap(game.Find<UIMissionFrame>().btnAllReward);
+        game.Step();
+        var breaks = game.IsShowing<AdBreakWindow>();
+        if (breaks)
+        {
+            game.Advance(1.1);
+            game.CloseAd();
+            game.WaitUntil(() => !game.IsShowing<AdBreakWindow>(), seconds: 2.5);
+        }
+
+        game.Tap("btnReceive");
+        return breaks;
+    }
+
     private static void AllowMissionErrors(HeadlessGame game) => game.AllowErrors("mission");
 
     private static int Count(string id) => Model.dicMissionInfo[id].checkCount;
