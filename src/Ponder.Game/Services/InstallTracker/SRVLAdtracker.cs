@@ -60,7 +60,7 @@ public sealed class SRVLAdtracker
     {
         if (AppId.Length == 0)
         {
-            Log.Info("appid not configured!");
+            Log.Warn("appid not configured!");
             return false;
         }
 

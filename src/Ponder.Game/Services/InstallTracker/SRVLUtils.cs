@@ -10,7 +10,9 @@ public static class SRVLUtils
 
     public static void ReportSRVLFirstOpen(string appId, Action<bool> callback)
     {
+        Log.Info("will request adid/idfa async");
         var id = Ports.inst.Device.AdvertisingId;
+        Log.Info($"adid is :{id}");
         if (id.All(character => character is '0' or '-'))
         {
             // An id of zeros is how a player opts out of tracking.
