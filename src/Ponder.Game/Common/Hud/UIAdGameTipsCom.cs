@@ -10,10 +10,10 @@ public sealed class UIAdGameTipsCom : Button
     public Label lblCostCnt = null!;
 
     /// <summary>Applies a hint at once, and answers whether there was one.</summary>
-    public Func<bool>? calleeInvokeTip { get; set; }
+    public DelegateDef.calleeVoid2Bool? calleeInvokeTip { get; set; }
 
     /// <summary>Starts a hint, and calls its argument once it has been given. Holds over <see cref="calleeInvokeTip"/>.</summary>
-    public Action<Action>? calleeDelayInvoke { get; set; }
+    public DelegateDef.calleeDelayInvoke? calleeDelayInvoke { get; set; }
 
     /// <summary>The puzzle's own say: while false the button stays greyed, whatever the player can afford.</summary>
     public bool IsAllowed
