@@ -57,7 +57,8 @@ public sealed class RemoteConfigTests : IDisposable
 
         _game.ExpectError(file, () => StartLayer(_game));
 
-        Assert.Single(_game.Logged, entry => entry.Level != LogLevel.Info);
+        // Without settings the install tracker warns on its own that it has no app id.
+        Assert.Single(_game.Logged, entry => entry.Level != LogLevel.Info && entry.Message != "appid not configured!");
         Assert.True(RmtCfg.inst.hasInit);
         Assert.Null(RmtCfg.inst.GameOrder);
         Assert.Equal("", Settings.inst.StoreId);
