@@ -10,6 +10,8 @@ public sealed class ColorFillModule : PuzzleModule<ColorFillMain>
 
     public override IReadOnlyList<GameName> Games { get; } = [GameName.COLOR_FILL];
 
+    public override bool DisposesBetweenLevels => false;
+
     public override WindowPackage Package { get; } = new(
         UIPackageName.COLOR_FILL,
         ColorFillBinder.BindAll,

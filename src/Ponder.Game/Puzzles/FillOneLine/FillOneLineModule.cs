@@ -10,6 +10,8 @@ public sealed class FillOneLineModule : PuzzleModule<FillOneLineMain>
 
     public override IReadOnlyList<GameName> Games { get; } = [GameName.FILL_ONE_LINE];
 
+    public override bool DisposesBetweenLevels => false;
+
     public override WindowPackage Package { get; } = new(
         UIPackageName.FILL_ONE_LINE,
         () => Packages.Bind<UIFillOneLineFrame>(UIPackageName.FILL_ONE_LINE),

@@ -7,6 +7,8 @@ public sealed class SudokuModule : PuzzleModule<SudokuInit>
 {
     public override IReadOnlyList<GameName> Games { get; } = [GameName.SUDOKU];
 
+    public override bool DisposesBetweenLevels => false;
+
     public override WindowPackage Package { get; } = new(
         UIPackageName.SUDOKU,
         SudokuBinder.BindAll,

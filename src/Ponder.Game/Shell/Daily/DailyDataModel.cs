@@ -59,7 +59,7 @@ public sealed class DailyDataModel : ModelBase
     public void WatchOneVideoInGame()
     {
         Store(_data with { inGameWatchVideoCnt = WatchVideoCntInGame + 1 });
-        SendEvent(DailyEvent.IN_GAME_WATCH_VIDEO_UPDATE);
+        SendEvent(DailyEvent.IN_GAME_WATCH_VIDEO_UPDATE, WatchVideoCntInGame);
     }
 
     public void OnNativeInterstitialDailyTrap() => Store(_data with { adNativeInterstitialTrapCnt = NativeInterstitialDailyCnt + 1 });

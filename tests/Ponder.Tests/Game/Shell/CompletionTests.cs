@@ -150,6 +150,26 @@ public sealed class CompletionTests : IDisposable
         Assert.Same(module.Model, GameManager.inst.currGameModel);
     }
 
+    [Theory]
+    [InlineData(GameName.SUDOKU, true)]
+    [InlineData(GameName.COLOR_FILL, true)]
+    [InlineData(GameName.FILL_ONE_LINE, true)]
+    [InlineData(GameName.ONE_LINE, true)]
+    [InlineData(GameName.PLUMBER, true)]
+    [InlineData(GameName.BLOCK, false)]
+    [InlineData(GameName.GEAR, false)]
+    public void OnlyTheEnginesThatReloadThemselvesKeepTheirModelAcrossLevels(GameName game, bool kept)
+    {
+        _game.Enter(game);
+        var model = GameManager.inst.currGameModel!;
+        var heard = false;
+        model.AddListener(GameState.PLAYING, () => heard = true);
+        _game.Enter(game, stage: 2);
+        model.SendEvent(GameState.PLAYING);
+        Assert.Same(model, GameManager.inst.currGameModel);
+        Assert.Equal(kept, heard);
+    }
+
     private static StageId Start(int stage)
     {
         GameSltInfo.Stage = new StageId(GameName.BLOCK, GameMode.EASY, stage);

@@ -7,7 +7,7 @@ public sealed class DailyTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Theory]
-    [InlineData(6, 0, 1, 1, "")]
+    [InlineData(6, 0, 1, 2, "")]
     [InlineData(6, 1, 2, 0, "login 2")]
     [InlineData(6, 2, 2, 0, "login ")]
     [InlineData(12, 1, 2, 0, "login ")]
@@ -15,7 +15,11 @@ public sealed class DailyTests : IDisposable
     {
         _game.Now = new DateTime(2025, month, DateTime.DaysInMonth(2025, month), 12, 0, 0, DateTimeKind.Utc);
         DailyDataModel.inst.Init();
+        object? watched = null;
+        DailyDataModel.inst.AddListener(DailyEvent.IN_GAME_WATCH_VIDEO_UPDATE, count => watched = count);
         DailyDataModel.inst.WatchOneVideoInGame();
+        DailyDataModel.inst.WatchOneVideoInGame();
+        Assert.Equal(2, watched);
         _game.Now = _game.Now.AddDays(daysLater);
         _game.Restart();
 
