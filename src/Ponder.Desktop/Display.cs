@@ -29,6 +29,9 @@ internal sealed class Display : IDisposable
             throw new DisplayException($"the display does not answer ({SDL_GetError()})");
         }
 
+        // A puzzle may be thought over for minutes without a touch; the screen stays awake meanwhile.
+        SDL_DisableScreenSaver();
+
         // X11 has a framebuffer of its own; going through OpenGL to reach it triples the cost of a frame.
         if (SDL_GetCurrentVideoDriver() == "x11")
         {
