@@ -31,6 +31,23 @@ public sealed class PlayerTests : IDisposable
     }
 
     [Fact]
+    public void AValueThatIsAlreadySetIsNeitherStoredNorAnnounced()
+    {
+        List<object?> heard = [];
+        Player.AddListener(CharEvent.GAME_THEME_CHANGE, () => heard.Add(Player.gameTheme));
+        Player.AddListener(CharEvent.LOGIN_RWD_UPDATE, heard.Add);
+        Player.gameTheme = GameTheme.NORMAL;
+        Player.SaveLoginRwded(false);
+        Assert.False(Prefs.HasKey(PrefsDef.GAME_THEME) || Prefs.HasKey(PrefsDef.LB_LOGIN_RWD));
+
+        Player.gameTheme = GameTheme.NIGHT;
+        Player.gameTheme = GameTheme.NIGHT;
+        Player.SaveLoginRwded(true);
+        Player.SaveLoginRwded(true);
+        Assert.Equal([GameTheme.NIGHT, true], heard);
+    }
+
+    [Fact]
     public void TheRecordSurvivesARestartAndOldTipsBecomeCoinsOnce()
     {
         Prefs.SetInt(PrefsDef.TIPS_CNT, 3);
