@@ -21,6 +21,20 @@ public sealed class StartupTests
     }
 
     [Fact]
+    public void TheFirstStartIsNotedOnceAndSetsUpThatMonthsChallenges()
+    {
+        using var game = HeadlessGame.Start();
+        var firstStart = Prefs.GetString(PrefsDef.FIRST_AWAKE_TIME);
+        var monthDays = DateTime.DaysInMonth(game.Now.Year, game.Now.Month);
+        Assert.Equal(monthDays, CharModel.inst.GetMonthDayNum());
+
+        game.Now = game.Now.AddDays(40);
+        game.Restart();
+        Assert.False(CharModel.inst.isFirstAwake);
+        Assert.Equal((firstStart, monthDays), (Prefs.GetString(PrefsDef.FIRST_AWAKE_TIME), CharModel.inst.GetMonthDayNum()));
+    }
+
+    [Fact]
     public void APlayerFromBeforeTheLocksKeepsEveryGame()
     {
         using var game = HeadlessGame.Start(new GameOptions
