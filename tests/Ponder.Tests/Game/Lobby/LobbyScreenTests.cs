@@ -132,6 +132,23 @@ public sealed class LobbyScreenTests : LobbyTestBase
     }
 
     [Fact]
+    public void AReplayIsRecordedAsTheLastPlayUnlessItIsADailyChallenge()
+    {
+        LobbyUtils.JoinGame(3, NORMAL, BLOCK_HEXE);
+        Model.SetLastPlayComplete(true);
+        LobbyUtils.JoinGame();
+        Assert.Equal((BLOCK_HEXE, NORMAL, 3, false), (Model.GetLastPlayGame(), Model.GetLastPlayMode(), Model.GetLastPlayStage(), Model.IsLastPlayComplete()));
+
+        Model.SetLastPlayComplete(true);
+        GamePlayMonitor.SetDailyChallenges();
+        LobbyUtils.JoinGame(1, EASY, BLOCK);
+
+        AssertPlaying(BLOCK, EASY, 1);
+        Assert.Equal((BLOCK_HEXE, NORMAL, 3, true), (Model.GetLastPlayGame(), Model.GetLastPlayMode(), Model.GetLastPlayStage(), Model.IsLastPlayComplete()));
+        Assert.Equal(BLOCK_HEXE, Model.GetLastGame());
+    }
+
+    [Fact]
     public void TheTabsReplaceEachOtherAboveTheHomePage()
     {
         (string Tab, WindowId[] Open)[] walk =
