@@ -48,6 +48,19 @@ public sealed class LobbyModelTests : IDisposable
         Assert.False(Prefs.HasKey(PrefsDef.AD_IMPORT_LINK));
     }
 
+    [Fact]
+    public void TheFirstLookStoresAGamesLockWhichAFreeGameNeverHas()
+    {
+        Assert.Equal((1, GameMode.DEF, GameName.DEF, true), (Model.GetLastPlayStage(), Model.GetLastPlayMode(), Model.GetLastGame(), Model.IsLastPlayComplete()));
+        var (priced, free) = (Model.GetGameBrief(TRIANGLE_BLOCK), Model.GetGameBrief(BLOCK_HEXE));
+        (free.unlockLevel, free.unlockCoin) = (priced.unlockLevel, 0);
+        Prefs.Delete("GameUnlock23");
+        Prefs.Delete("GameUnlock28");
+
+        Assert.Equal((UnlockState.LOCK, UnlockState.UNLOCK), (Model.GetUnlockState(TRIANGLE_BLOCK), Model.GetUnlockState(BLOCK_HEXE)));
+        Assert.Equal((int)UnlockState.LOCK, Prefs.GetInt("GameUnlock23", -1));
+    }
+
     [Theory]
     [InlineData(EASY, null, 50)]
     [InlineData(ELITE, null, 0)]
