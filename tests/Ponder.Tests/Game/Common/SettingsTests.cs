@@ -83,6 +83,30 @@ public sealed class SettingsTests
         Assert.StartsWith(address, Assert.Single(game.Host.Opened), StringComparison.Ordinal);
     }
 
+    [Theory]
+    [InlineData(false, 0, "type:setting, star:0, game:-1")]
+    [InlineData(true, 0, "type:auto, star:0, game:10")]
+    [InlineData(true, 3, "type:auto, star:3, game:10")]
+    public void ARatingIsReportedWithWhereItWasAskedAndNoStarsWhenRefused(bool byTheGame, int stars, string reported)
+    {
+        using var game = HeadlessGame.Start();
+        GameSltInfo.Stage = new StageId(GameName.BLOCK, GameMode.EASY, 1);
+        Ponder.Game.ShowScoreWindow(bDelayShow: byTheGame);
+        var frame = game.Find<UIRateUsFrame>();
+        if (stars > 0)
+        {
+            game.Tap(frame.lstStar.Children[stars - 1]);
+            game.Tap(frame.btnRate);
+        }
+        else
+        {
+            game.Back();
+        }
+
+        Assert.False(WindowManager.IsOpened(WindowId.RATE_US));
+        Assert.Single(game.Logged, entry => entry.Message == $"CollectRateEvent with {reported}");
+    }
+
     [Fact]
     public void AFailedSignInIsToldAndLeavesTheWindowOpen()
     {
