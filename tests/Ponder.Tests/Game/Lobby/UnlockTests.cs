@@ -68,6 +68,24 @@ public sealed class UnlockTests : LobbyTestBase
         Assert.Equal(GameName.DEF, Model.waitingToPlayUnlockGame);
     }
 
+    [Fact]
+    public void TheCompanionOfAGameOnTrialIsReachedByBuyingTheGame()
+    {
+        Model.SaveUnlockState(BLOCK_AN_TRI, UnlockState.CAN_TRY);
+        CharModel.inst.AddGold(Model.GetGameBrief(BLOCK_AN_TRI).unlockCoin - CharModel.inst.gold);
+        Show(() => LobbyUtils.OpenGameMode(BLOCK_AN_TRI));
+
+        Tap("btnExtend");
+        Assert.Equal("coins", Play.Find<UIGameUnlockFrame>().ctrlFrameState.Page);
+        Tap("btnCoinUnlock");
+        Tap("btnConfirm");
+
+        Assert.Equal((BLOCK_TRI, UnlockState.UNLOCK), (GameSltInfo.name, Model.GetUnlockState(BLOCK_AN_TRI)));
+        Assert.True(Play.Find<Button>("btnExtend").Selected);
+        Tap(Row(EASY));
+        Assert.Equal(50, Cells().Count);
+    }
+
     [Theory]
     [InlineData(EASY, 25, EASY, 26)]
     [InlineData(NORMAL, 50, HARD, 1)]
