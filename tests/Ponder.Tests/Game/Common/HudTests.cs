@@ -159,6 +159,29 @@ public sealed class HudTests
         Assert.Equal((way == "another reward" ? 35 : 25, callbacks), (Player.gold, called));
     }
 
+    [Theory]
+    [InlineData(ObtainType.OT_FINISH_VIDEO, 1)]
+    [InlineData(ObtainType.NONE, 0)]
+    public void ARewardIsReportedWithItsReasonUnlessItHasNone(ObtainType reason, int reports)
+    {
+        using var game = HeadlessGame.Start();
+        var services = new FakeServices().Install();
+        WindowManager.Open(WindowId.COIN_ACHIEVE, 25, reason, null);
+        Assert.Equal("+25", game.Find<UICoinAchieveFrame>().txtContent.Text);
+
+        game.Tap("btnReceive");
+
+        Assert.Equal((25, reports), (Player.gold, services.EventNames.Count(name => name == "obtain_gold")));
+        if (reports > 0)
+        {
+            Assert.Equal(
+                new Dictionary<string, object> { ["obtain_type"] = (long)reason, ["gold_num"] = 25L, ["reward_scale"] = 1L },
+                services.ParametersOf("obtain_gold"));
+        }
+
+        Assert.True(WindowManager.IsOpened(WindowId.COIN_MOVE));
+    }
+
     [Fact]
     public void FlyingCoinsKeepNeitherTapsNorTheBackKeyFromThePuzzle()
     {
