@@ -34,11 +34,11 @@ public sealed class PreloadTests
     }
 
     [Fact]
-    public void EveryItemOfTheSharedPackagesBuilds()
+    public void EveryItemOfTheSharedAndTheLobbyPackagesBuilds()
     {
         using var game = HeadlessGame.Start();
         GameSltInfo.Stage = new StageId(GameName.BLOCK, GameMode.EASY, 1);
-        foreach (var address in Packages.ItemsOf(UIPackageName.COMMON).Concat(Packages.ItemsOf(UIPackageName.PRELOAD)))
+        foreach (var address in ((string[])[UIPackageName.COMMON, UIPackageName.PRELOAD, UIPackageName.LOBBY]).SelectMany(Packages.ItemsOf))
         {
             using var item = Stage.Root.Add(Packages.Create(address));
             game.Render(0.1f).Dispose();
