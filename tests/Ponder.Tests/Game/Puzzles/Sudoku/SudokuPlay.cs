@@ -6,9 +6,16 @@ namespace Ponder.Tests;
 /// <summary>A game with coins for tips, and the steps that the tests of the play window share.</summary>
 public abstract class SudokuPlay : IDisposable
 {
-    protected SudokuPlay() => CharModel.inst.AddGold(1000);
+    /// <param name="spied">Windows that are only recorded as they are asked for.</param>
+    protected SudokuPlay(params WindowId[] spied)
+    {
+        Game = HeadlessGame.Start(_ => Windows = new WindowSpy(spied));
+        CharModel.inst.AddGold(1000);
+    }
 
-    protected HeadlessGame Game { get; } = HeadlessGame.Start();
+    protected HeadlessGame Game { get; }
+
+    protected WindowSpy Windows { get; private set; } = null!;
 
     protected SudokuWindow Window => Game.Find<SudokuWindow>();
 
