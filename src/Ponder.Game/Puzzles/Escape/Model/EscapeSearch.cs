@@ -43,7 +43,7 @@ public sealed class EscapeSearch(EscapeMap map, int workers = EscapeSearch.MAX_C
         List<Node> layer = [new(mapInfo, null, default)];
         for (var pass = 0; layer.Count > 0 && !cancellation.IsCancellationRequested; pass++)
         {
-            var solutions = layer.FindAll(node => EscapeTool.CanEscape(node.Board, _escaperIndex, map));
+            var solutions = layer.FindAll(IsSolved);
             if (solutions.Count > 0 || pass == MAX_TRY_CNT - 1)
             {
                 return solutions.Select(node => GetShortStep(node.Moves())).MinBy(steps => steps.Count);
@@ -56,13 +56,19 @@ public sealed class EscapeSearch(EscapeMap map, int workers = EscapeSearch.MAX_C
     }
 
     /// <summary>While the workers run, the set of seen boards is only read; it grows in the merge that follows.</summary>
+    /// <remarks>
+    /// A board is expanded once, but every way into a board that lets the red bar out is kept: they are equally short, and
+    /// the first need not be the one with the fewest drags.
+    /// </remarks>
     private List<Node> NextLayer(List<Node> layer)
     {
         var chunks = layer.Chunk((layer.Count + workers - 1) / workers).ToArray();
         var found = new List<Node>[chunks.Length];
         Parallel.For(0, chunks.Length, index => found[index] = Expand(chunks[index]));
-        return [.. found.SelectMany(nodes => nodes).Where(node => _seen.Add(node.Board))];
+        return [.. found.SelectMany(nodes => nodes).Where(node => _seen.Add(node.Board) || IsSolved(node))];
     }
+
+    private bool IsSolved(Node node) => EscapeTool.CanEscape(node.Board, _escaperIndex, map);
 
     private List<Node> Expand(Node[] chunk)
     {

@@ -137,6 +137,16 @@ public class EscapeTests
         }
     }
 
+    [Fact]
+    public void Of_the_ways_into_the_same_last_board_the_hint_takes_the_one_with_the_fewest_drags()
+    {
+        // The top bar must make room twice. The way found first lifts a bar in between, and needs one drag more.
+        var map = EscapeMap.FromJson(Level("....11 ....32 00..32 445566 ...... ......"));
+        var model = new EscapeModel();
+        model.InitEscapeData(map, default);
+        Assert.Equal([new(1, Left, 2), new(3, Up), new(2, Up)], new EscapeSearch(map).Run(model.GetMapInfo()));
+    }
+
     [Theory]
     [InlineData(49, true)]
     [InlineData(50, false)]
