@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Ponder.Puzzles.WeaveLine;
 
 /// <summary>The picture of the player's lines: at rest, in the hand, and snapping back like a string. It changes no rule.</summary>
@@ -82,6 +84,28 @@ public sealed class WeaveBoard(WeaveLineModel model) : Widget
     }
 
     public void PlayFinish() => this.Animate(1, share => _cheer = share);
+
+    /// <summary>The lines and knots as they stand, mirrored ones too, for the win's gleam to cross. The caller disposes it.</summary>
+    public SKPath FigureOutline()
+    {
+        var half = Pegs.LineWidth / 2;
+        var lines = model.Lines.Select(line => Pegs.At(line)).ToList();
+        if (model.IsCopy)
+        {
+            var mirror = Matrix3x2.CreateScale(1, -1, Pegs.Center);
+            lines.AddRange([.. lines.Select(line => new Segment(Vector2.Transform(line.A, mirror), Vector2.Transform(line.B, mirror)))]);
+        }
+
+        var bands = lines.Select(line =>
+        {
+            var (along, across) = (line.Direction * half, line.Direction.Perpendicular() * half);
+            return new Polygon(line.A - along + across, line.B + along + across, line.B + along - across, line.A - along - across);
+        });
+        var knots = lines.SelectMany(line => (Vector2[])[line.A, line.B]).Distinct().Select(knot => Polygon.Regular(24, knot, Pegs.KnotRadius * 1.2f));
+
+        // Rings that all run the same way round merge where they overlap.
+        return Outline.OfRings(bands.Concat(knots).Select(ring => ring.SignedArea < 0 ? new Polygon(ring.Points.Reverse()) : ring), half);
+    }
 
     protected override void Draw(Painter painter)
     {

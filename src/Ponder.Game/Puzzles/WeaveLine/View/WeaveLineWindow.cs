@@ -59,8 +59,9 @@ public sealed class WeaveLineWindow : PuzzleWindow<UIWeaveLineFrame>
     protected override void PlayFinish()
     {
         Board.PlayFinish();
-        var gleam = Frame.frmPlay.Add(UIFinishEffectFrame.CreateInstance());
-        gleam.Bounds = Board.Bounds.Inflate(-16);
+        var outline = Board.FigureOutline();
+        var gleam = Frame.frmPlay.Add(new UIFinishEffectFrame { Bounds = Board.Bounds, Mask = outline });
+        gleam.Disposed += outline.Dispose;
         gleam.Play();
     }
 

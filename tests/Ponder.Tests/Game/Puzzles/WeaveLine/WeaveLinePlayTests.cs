@@ -1,4 +1,5 @@
 using Ponder.Puzzles.WeaveLine;
+using Ponder.UI.Common;
 using Ponder.Workshop.Puzzles.WeaveLine;
 
 namespace Ponder.Tests;
@@ -14,11 +15,19 @@ public class WeaveLinePlayTests
     [InlineData(GameMode.EASY, 1, false)]
     [InlineData(GameMode.ELITE2, 1, true)]
     [InlineData(GameMode.ELITE2, 50, true)]
-    public void A_stage_can_be_won(GameMode mode, int stage, bool isCopy)
+    public void A_stage_can_be_won_under_a_gleam_that_crosses_only_the_figure(GameMode mode, int stage, bool isCopy)
     {
         using var game = Open(mode, stage);
         Assert.Equal(isCopy, Model.IsCopy);
         game.Win();
+
+        var (pegs, gleam) = (game.Find<WeaveBoard>().Pegs, game.Find<UIFinishEffectFrame>().Mask!);
+        var line = pegs.At(Model.Lines[0]).Middle;
+        var mirrored = Vector2.Transform(line, Matrix3x2.CreateScale(1, -1, pegs.Center));
+        var isOnALine = Model.Lines.Any(other => pegs.At(other).DistanceTo(mirrored) < pegs.LineWidth / 2);
+        Assert.True(gleam.Contains(line.X, line.Y));
+        Assert.Equal(isCopy || isOnALine, gleam.Contains(mirrored.X, mirrored.Y));
+        Assert.False(gleam.Contains(pegs.Pitch / 4, pegs.Pitch / 4));
     }
 
     [Fact]
