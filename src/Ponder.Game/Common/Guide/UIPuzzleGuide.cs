@@ -5,6 +5,9 @@ public sealed class UIPuzzleGuide : Component
 {
     private const float SwipeArrowAlpha = 0.55f;
 
+    /// <summary>How far the swiping hand travels on either side of the middle that it is given.</summary>
+    public const float SwipeReach = 100;
+
     public Label txtCaption = null!;
     public IconView imgSwipe = null!;
     public UICommonGuideFrame frmFinger = null!;
@@ -27,7 +30,7 @@ public sealed class UIPuzzleGuide : Component
     public void ShowSwipe(Vector2 middle, Cell step)
     {
         var way = step.ToVector();
-        ShowDrag(this, middle - way * 100, middle + way * 100);
+        ShowDrag(this, middle - (way * SwipeReach), middle + (way * SwipeReach));
         (imgSwipe.Center, imgSwipe.Rotation, imgSwipe.Visible, imgSwipe.Alpha) = (middle, float.RadiansToDegrees(MathF.Atan2(way.Y, way.X)), true, 0);
         imgSwipe.TweenFade(SwipeArrowAlpha, 0.2f);
     }

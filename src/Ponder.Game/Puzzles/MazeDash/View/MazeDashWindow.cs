@@ -1,3 +1,4 @@
+using Ponder.UI.Common;
 using Ponder.UI.MazeDash;
 
 namespace Ponder.Puzzles.MazeDash;
@@ -163,7 +164,11 @@ public sealed class MazeDashWindow : PuzzleWindow<UIMazeDashFrame>
         Frame.ctrlGuide.Index = (step ?? last).guideTextId;
         if (step is { guideTransitionId: >= 0 and var hand })
         {
-            Guide.ShowSwipe(Play.Layout.Bounds.Center, ((MazeDashDirection)hand).Step());
+            // The arrow runs from the head over the cells that the dash will cover, not across the board's middle.
+            var way = ((MazeDashDirection)hand).Step();
+            var head = Play.Layout.CenterOf(_model.State.lstPlayerModel[0].Tip);
+            var middle = head + (way.ToVector() * ((Play.Layout.CellSize / 2) + UIPuzzleGuide.SwipeReach));
+            Guide.ShowSwipe(Play.ToLocalOf(Guide, middle), way);
         }
     }
 

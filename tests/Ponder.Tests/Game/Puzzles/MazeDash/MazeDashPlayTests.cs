@@ -16,7 +16,15 @@ public class MazeDashPlayTests
     {
         using var game = HeadlessGame.Start();
         game.Enter(GameName.MAZE_DASH, stage: stage);
-        Assert.Equal(swipes, game.FollowSwipeGuide());
+        var play = game.Find<MazeDashWindow>().Frame.frmPlay;
+
+        // Each swipe of the hand starts at the head and runs along its row or column, over the cells it is to fill.
+        Assert.Equal(swipes, game.FollowSwipeGuide((from, to) =>
+        {
+            var head = play.ToStage(play.Layout.CenterOf(Body[^1]));
+            Assert.InRange(Vector2.Distance(head, from), 0, play.Layout.CellSize * 1.5f);
+            Assert.True(MathF.Abs(head.X - to.X) < 1 || MathF.Abs(head.Y - to.Y) < 1, $"the swipe to {to} leaves the line of the head at {head}");
+        }));
     }
 
     [Fact]
