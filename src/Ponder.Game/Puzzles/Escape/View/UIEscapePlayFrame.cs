@@ -53,9 +53,19 @@ public sealed class UIEscapePlayFrame : Component
     public void ShowHint(UIEscaper bar, int goal, bool asFinger)
     {
         (comGhost.Bounds, comGhost.Paint, comGhost.Visible) = (new Rect(Layout.RectOf(goal).Position, bar.Size), bar.PaintGhost, true);
-        var way = Vector2.Normalize(comGhost.Position - HomeOf(bar));
+        var (way, middle) = (Vector2.Normalize(comGhost.Position - HomeOf(bar)), HomeOf(bar) + (bar.Size / 2));
         var toEnd = way * (bar.Size - new Vector2(Edge)) / 2;
-        comArrow.Run(HomeOf(bar) + bar.Size / 2 - toEnd, comGhost.Center + toEnd - (asFinger ? default : way * Edge), asFinger);
+
+        // The finger drags the bar's middle onto the ghost's, just as far as the bar is to go; the arrow spans the bar's tail
+        // to the ghost's head.
+        if (asFinger)
+        {
+            comArrow.Run(middle, comGhost.Center, asFinger);
+        }
+        else
+        {
+            comArrow.Run(middle - toEnd, comGhost.Center + toEnd - (way * Edge), asFinger);
+        }
     }
 
     public void HideHint()

@@ -29,6 +29,25 @@ public class EscapeTests
     }
 
     [Fact]
+    public void The_tutorial_is_won_by_doing_what_the_finger_does()
+    {
+        using var game = HeadlessGame.Start();
+        game.Enter(GameName.ESCAPE, stage: 1);
+        var (window, finger) = (game.Find<EscapeWindow>(), game.Find<EscapeWindow>().Frame.frmPlay.comArrow);
+        for (var drags = 0; !window.IsWon; drags++)
+        {
+            Assert.InRange(drags, 0, 3);
+            game.WaitUntil(() => finger.Alpha == 0);
+            game.WaitUntil(() => finger.Alpha == 1);
+            var from = finger.Parent!.ToStage(finger.Center);
+            game.WaitUntil(() => finger.Alpha < 1);
+            var to = finger.Parent!.ToStage(finger.Center);
+            game.Drag(from, to);
+            game.Advance(0.5);
+        }
+    }
+
+    [Fact]
     public void A_blocked_red_bar_only_slides_and_tries_and_resets_are_counted()
     {
         using var game = Open(Blocked);
