@@ -1,3 +1,4 @@
+using Ponder.UI.Common;
 using Ponder.UI.Moonie;
 
 namespace Ponder.Puzzles.Moonie;
@@ -46,13 +47,35 @@ public sealed class MooniePlayWindow : PuzzleWindow<UIMooniePlayFrame>
 
     protected override void OnStarted()
     {
-        Frame.tStartGame.Play();
         Frame.txtGuideTip.Visible = _model.isGuideLevel;
-        _tutorial = _model.isGuideLevel ? new MoonieTutorial(Guide, MoonieBoard.Slides(_model.StoredPath)) : null;
-        _tutorial?.Restart();
+        _tutorial = _model.isGuideLevel ? new MoonieTutorial(Guide, GuidedSlides(), SwipeMiddle) : null;
+
+        Frame.tStartGame.Play(() => _tutorial?.Point());
     }
 
     protected override void DisposeControl() => _closing.Cancel();
+
+    /// <summary>The slides of the stored path, each with the cell that it starts from.</summary>
+    private List<(Cell Slide, Cell From)> GuidedSlides()
+    {
+        var from = _model.Board.Start;
+        List<(Cell, Cell)> slides = [];
+        foreach (var slide in MoonieBoard.Slides(_model.StoredPath))
+        {
+            slides.Add((slide, from));
+            from = _model.Board.Ray(from, slide) is [.., var stop] ? stop : from;
+        }
+
+        return slides;
+    }
+
+    /// <summary>Where a guided swipe is shown: from the painter's cell, over the cells that it is to paint.</summary>
+    private Vector2 SwipeMiddle(Cell from, Cell slide)
+    {
+        var layout = Frame.Floor.Layout;
+        var middle = layout.CenterOf(from) + (slide.ToVector() * ((layout.CellSize / 2) + UIPuzzleGuide.SwipeReach));
+        return Frame.frmPlayArea.ToLocalOf(Guide, middle);
+    }
 
     protected override void OnHomeClick()
     {
@@ -71,7 +94,7 @@ public sealed class MooniePlayWindow : PuzzleWindow<UIMooniePlayFrame>
 
         _stepNoNum = 0;
         _tutorial?.Restart();
-        Frame.tReset.Play();
+        Frame.tReset.Play(() => _tutorial?.Point());
         return true;
     }
 

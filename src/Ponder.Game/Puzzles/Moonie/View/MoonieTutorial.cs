@@ -2,17 +2,28 @@ using Ponder.UI.Common;
 
 namespace Ponder.Puzzles.Moonie;
 
-/// <summary>The finger of a guided level. It shows each slide of the stored path in turn, and lets no other swipe through.</summary>
-public sealed class MoonieTutorial(UIPuzzleGuide guide, IReadOnlyList<Cell> slides)
+/// <summary>
+/// The finger of a guided level. It shows each slide of the stored path in turn, from the cell that the slide starts on,
+/// and lets no other swipe through.
+/// </summary>
+public sealed class MoonieTutorial(UIPuzzleGuide guide, IReadOnlyList<(Cell Slide, Cell From)> slides, Func<Cell, Cell, Vector2> middleOf)
 {
     private int _step;
 
-    public void Restart() => Show(0);
+    /// <summary>Starts again from the first slide; the finger waits for <see cref="Point"/>.</summary>
+    public void Restart()
+    {
+        _step = 0;
+        guide.HideFinger();
+    }
+
+    /// <summary>Shows the finger for the slide that is due, once the board stands still.</summary>
+    public void Point() => Show(_step);
 
     /// <summary>Whether a swipe may be made. The one that was asked for moves the finger on.</summary>
     public bool Accepts(Cell swipe)
     {
-        if (_step < slides.Count && swipe != slides[_step])
+        if (_step < slides.Count && swipe != slides[_step].Slide)
         {
             return false;
         }
@@ -27,7 +38,7 @@ public sealed class MoonieTutorial(UIPuzzleGuide guide, IReadOnlyList<Cell> slid
         guide.HideFinger();
         if (step < slides.Count)
         {
-            guide.ShowSwipe(SquareLayout.PlayRoom.Center, slides[step]);
+            guide.ShowSwipe(middleOf(slides[step].From, slides[step].Slide), slides[step].Slide);
         }
     }
 }

@@ -21,7 +21,15 @@ public class MooniePlayTests
         Assert.NotEqual(Model.Board.Start, Model.Painter);
         game.Tap("btnReset");
         game.Advance(0.5);
-        Assert.Equal(swipes, game.FollowSwipeGuide());
+
+        // Each swipe of the finger starts at the painter and runs along its row or column.
+        var frame = game.Find<MooniePlayWindow>().Frame;
+        Assert.Equal(swipes, game.FollowSwipeGuide((from, to) =>
+        {
+            var painter = frame.Player.StageCenter;
+            Assert.InRange(Vector2.Distance(painter, from), 0, frame.Floor.Layout.CellSize * 1.5f);
+            Assert.True(MathF.Abs(painter.X - to.X) < 1 || MathF.Abs(painter.Y - to.Y) < 1, $"the swipe to {to} leaves the line of the painter at {painter}");
+        }));
 
         game.Enter(GameName.MOONIE, stage: stage);
         game.Tap("comAdTips");
