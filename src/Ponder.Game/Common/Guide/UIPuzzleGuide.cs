@@ -6,7 +6,7 @@ public sealed class UIPuzzleGuide : Component
     private const float SwipeArrowAlpha = 0.55f;
 
     /// <summary>How far the swiping hand travels on either side of the middle that it is given.</summary>
-    public const float SwipeReach = 100;
+    private const float SwipeReach = 100;
 
     public Label txtCaption = null!;
     public IconView imgSwipe = null!;
@@ -25,6 +25,13 @@ public sealed class UIPuzzleGuide : Component
         HideArrow();
         frmFinger.LoopDrag(() => Array.ConvertAll(points, point => space.ToLocalOf(this, point)));
     }
+
+    /// <summary>
+    /// Keeps swiping from the edge of a cell, whose centre is given in the coordinates of <paramref name="space"/>, over
+    /// the cells beyond it in the direction of a step.
+    /// </summary>
+    public void ShowSwipeFrom(Widget space, Vector2 cellCenter, float cellSize, Cell step) =>
+        ShowSwipe(space.ToLocalOf(this, cellCenter + (step.ToVector() * ((cellSize / 2) + SwipeReach))), step);
 
     /// <summary>Keeps swiping across a point of the screen, in the direction of a step, over an arrow that points it.</summary>
     public void ShowSwipe(Vector2 middle, Cell step)

@@ -1,4 +1,3 @@
-using Ponder.UI.Common;
 using Ponder.UI.MazeDash;
 
 namespace Ponder.Puzzles.MazeDash;
@@ -165,10 +164,8 @@ public sealed class MazeDashWindow : PuzzleWindow<UIMazeDashFrame>
         if (step is { guideTransitionId: >= 0 and var hand })
         {
             // The arrow runs from the head over the cells that the dash will cover, not across the board's middle.
-            var way = ((MazeDashDirection)hand).Step();
             var head = Play.Layout.CenterOf(_model.State.lstPlayerModel[0].Tip);
-            var middle = head + (way.ToVector() * ((Play.Layout.CellSize / 2) + UIPuzzleGuide.SwipeReach));
-            Guide.ShowSwipe(Play.ToLocalOf(Guide, middle), way);
+            Guide.ShowSwipeFrom(Play, head, Play.Layout.CellSize, ((MazeDashDirection)hand).Step());
         }
     }
 

@@ -1,4 +1,3 @@
-using Ponder.UI.Common;
 using Ponder.UI.Moonie;
 
 namespace Ponder.Puzzles.Moonie;
@@ -48,8 +47,7 @@ public sealed class MooniePlayWindow : PuzzleWindow<UIMooniePlayFrame>
     protected override void OnStarted()
     {
         Frame.txtGuideTip.Visible = _model.isGuideLevel;
-        _tutorial = _model.isGuideLevel ? new MoonieTutorial(Guide, GuidedSlides(), SwipeMiddle) : null;
-
+        _tutorial = _model.isGuideLevel ? new MoonieTutorial(Guide, GuidedSlides(), Frame.Floor) : null;
         Frame.tStartGame.Play(() => _tutorial?.Point());
     }
 
@@ -67,14 +65,6 @@ public sealed class MooniePlayWindow : PuzzleWindow<UIMooniePlayFrame>
         }
 
         return slides;
-    }
-
-    /// <summary>Where a guided swipe is shown: from the painter's cell, over the cells that it is to paint.</summary>
-    private Vector2 SwipeMiddle(Cell from, Cell slide)
-    {
-        var layout = Frame.Floor.Layout;
-        var middle = layout.CenterOf(from) + (slide.ToVector() * ((layout.CellSize / 2) + UIPuzzleGuide.SwipeReach));
-        return Frame.frmPlayArea.ToLocalOf(Guide, middle);
     }
 
     protected override void OnHomeClick()

@@ -6,7 +6,7 @@ namespace Ponder.Puzzles.Moonie;
 /// The finger of a guided level. It shows each slide of the stored path in turn, from the cell that the slide starts on,
 /// and lets no other swipe through.
 /// </summary>
-public sealed class MoonieTutorial(UIPuzzleGuide guide, IReadOnlyList<(Cell Slide, Cell From)> slides, Func<Cell, Cell, Vector2> middleOf)
+public sealed class MoonieTutorial(UIPuzzleGuide guide, IReadOnlyList<(Cell Slide, Cell From)> slides, MoonieFloor floor)
 {
     private int _step;
 
@@ -38,7 +38,7 @@ public sealed class MoonieTutorial(UIPuzzleGuide guide, IReadOnlyList<(Cell Slid
         guide.HideFinger();
         if (step < slides.Count)
         {
-            guide.ShowSwipe(middleOf(slides[step].From, slides[step].Slide), slides[step].Slide);
+            guide.ShowSwipeFrom(floor.Parent!, floor.Layout.CenterOf(slides[step].From), floor.Layout.CellSize, slides[step].Slide);
         }
     }
 }
