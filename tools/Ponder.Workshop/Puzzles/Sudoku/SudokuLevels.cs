@@ -13,7 +13,7 @@ public sealed class SudokuLevels() : LevelSet(GameName.SUDOKU)
     /// <remarks>The first is the last of its box, where the finger that points at it hides none of the other eight.</remarks>
     private static readonly (int Row, int Col)[][] s_lessons =
     [
-        [(3, 3), (1, 6), (7, 1), (5, 5)],
+        [(3, 3), (1, 6), (7, 1), (4, 4)],
         [(2, 2), (1, 4), (3, 5), (2, 7), (3, 9), (4, 1), (6, 3), (7, 3), (9, 2)],
     ];
 

@@ -24,6 +24,21 @@ public sealed class SudokuWindowTests : SudokuPlay
     }
 
     [Fact]
+    public void TheLastLessonOpensTheRowAndColumnThroughItsEmptyCell()
+    {
+        Enter(stage: 1);
+        var guide = Window.Frame.frmPlay.frmGuide.ctrlTip;
+        while (guide.Index < 4)
+        {
+            WriteAnswers(Empties.Where(index => Window.IsEnabled(Window.Board.GetNode(index))).Take(1));
+            Game.Advance(1);
+        }
+
+        var cell = Window.Board.GetNode(Assert.Single(Empties));
+        Assert.All(Window.Board.Nodes.Where(node => node.row == cell.row || node.col == cell.col), node => Assert.True(Window.IsEnabled(node)));
+    }
+
+    [Fact]
     public void NotesUndoRedoAndEraseWorkByPointer()
     {
         Enter();
