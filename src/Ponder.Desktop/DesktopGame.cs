@@ -82,6 +82,7 @@ public static class DesktopGame
             }
             else if (isTrimDue)
             {
+                Stage.Root.ReleaseScratch();
                 NativeHeap.Trim();
                 isTrimDue = false;
             }

@@ -13,6 +13,7 @@ internal sealed unsafe class GameWindow : IScreen, IDisposable
     private const int IconSize = 64;
 
     private readonly SDL_Window* _window;
+    private SDL_Surface* _surface;
     private bool _isStale = true;
 
     /// <exception cref="DisplayException">The window system refused.</exception>
@@ -81,31 +82,45 @@ internal sealed unsafe class GameWindow : IScreen, IDisposable
             return;
         }
 
+        // A new surface, or one in another layout, holds none of the picture before.
+        var whole = _isStale || surface != _surface || !IsDirect(surface);
         _isStale = false;
-        Paint(surface, canvas =>
+        _surface = surface;
+        IReadOnlyList<SKRectI> drawn = [];
+        Paint(surface, pixels =>
         {
             var viewport = Viewport.Fit(new Vector2(surface->w, surface->h));
-            canvas.Translate(viewport.Origin.X, viewport.Origin.Y);
-            canvas.Scale(viewport.Scale);
-            Stage.Root.Present(canvas);
+            pixels.Canvas.Translate(viewport.Origin.X, viewport.Origin.Y);
+            pixels.Canvas.Scale(viewport.Scale);
+            drawn = Stage.Root.PresentChanges(pixels, whole);
         });
-        SDL_UpdateWindowSurface(_window);
+
+        // Only what was drawn goes to the window system, which is a large share of a frame's cost.
+        var rects = stackalloc SDL_Rect[drawn.Count];
+        for (var i = 0; i < drawn.Count; i++)
+        {
+            rects[i] = new SDL_Rect { x = drawn[i].Left, y = drawn[i].Top, w = drawn[i].Width, h = drawn[i].Height };
+        }
+
+        if (drawn.Count > 0)
+        {
+            SDL_UpdateWindowSurfaceRects(_window, rects, drawn.Count);
+        }
     }
 
     public void SetTextInput(bool active) => _ = active ? SDL_StartTextInput(_window) : SDL_StopTextInput(_window);
 
     public void Dispose() => SDL_DestroyWindow(_window);
 
-    private static void Paint(SDL_Surface* surface, Action<SKCanvas> draw)
+    private static void Paint(SDL_Surface* surface, Action<SKSurface> draw)
     {
-        // Skia is fastest in the layout that nearly every window has; any other is reached through a converting copy.
-        var isDirect = surface->format is SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888;
+        var isDirect = IsDirect(surface);
         var target = isDirect ? surface : SDL_CreateSurface(surface->w, surface->h, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
         try
         {
             var layout = new SKImageInfo(target->w, target->h, SKColorType.Bgra8888);
             using var pixels = SKSurface.Create(layout, target->pixels, target->pitch);
-            draw(pixels.Canvas);
+            draw(pixels);
         }
         finally
         {
@@ -117,14 +132,18 @@ internal sealed unsafe class GameWindow : IScreen, IDisposable
         }
     }
 
+    /// <summary>Skia is fastest in the layout that nearly every window has; any other is reached through a converting copy.</summary>
+    private static bool IsDirect(SDL_Surface* surface) =>
+        surface->format is SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888;
+
     /// <summary>Four tiles in the first four piece colours.</summary>
     private void SetIcon()
     {
         var icon = SDL_CreateSurface(IconSize, IconSize, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888);
-        Paint(icon, canvas =>
+        Paint(icon, pixels =>
         {
             const float half = IconSize / 2f;
-            using var painter = new Painter { Canvas = canvas };
+            using var painter = new Painter { Canvas = pixels.Canvas };
             for (var i = 0; i < 4; i++)
             {
                 painter.Tile(new Rect(i % 2 * half, i / 2 * half, half, half).Inflate(-2), Palette.Piece(i), radius: 8, lip: 3);

@@ -8,6 +8,8 @@ public sealed partial class Painter : IDisposable
     /// <summary>The height of the darker edge under whatever can be pressed.</summary>
     public const float LipHeight = 6;
 
+    private const float AntialiasReach = 2;
+
     private readonly SKPaint _fill = new() { IsAntialias = true };
     private readonly SKPaint _layer = new();
     private readonly SKPaint _stroke = new()
@@ -19,6 +21,18 @@ public sealed partial class Painter : IDisposable
     };
 
     public SKCanvas Canvas { get; set; } = null!;
+
+    /// <summary>Whether the shapes reach the canvas; when not, the painter only measures where they would.</summary>
+    public bool Draws { get; set; } = true;
+
+    /// <summary>Whether the painter adds the pixels that each shape covers to <see cref="Ink"/>.</summary>
+    public bool Measures { get; set; }
+
+    /// <summary>The pixels of the canvas that the shapes drawn since it was last set cover, within the clip.</summary>
+    public SKRect Ink { get; set; }
+
+    /// <summary>When set, only these pixels of the canvas are wanted: a shape or a widget that misses them all is passed over.</summary>
+    public IReadOnlyList<SKRectI>? Damage { get; set; }
 
     public bool Night { get; set; }
 
@@ -33,6 +47,9 @@ public sealed partial class Painter : IDisposable
 
     /// <summary>Drains the colours, for things that are switched off.</summary>
     public bool Grayed { get; set; }
+
+    /// <summary>The pixels that changed, as found by measuring a frame.</summary>
+    internal List<SKRect> Changed { get; } = [];
 
     /// <summary>Remembers transform, clip, opacity and greying until the result is disposed.</summary>
     public Saved Save() => new(this, Canvas.Save(), Alpha, Grayed);
@@ -62,10 +79,21 @@ public sealed partial class Painter : IDisposable
 
     public void Clip(SKPath path) => Canvas.ClipPath(path, antialias: true);
 
-    public void Fill(Rect rect, Color color, float radius = 0) => Canvas.DrawRoundRect(rect, radius, radius, FillPaint(color));
+    public void Fill(Rect rect, Color color, float radius = 0)
+    {
+        if (Covers(rect))
+        {
+            Canvas.DrawRoundRect(rect, radius, radius, FillPaint(color));
+        }
+    }
 
-    public void Stroke(Rect rect, Color color, float width, float radius = 0) =>
-        Canvas.DrawRoundRect(rect, radius, radius, StrokePaint(color, width));
+    public void Stroke(Rect rect, Color color, float width, float radius = 0)
+    {
+        if (Covers(rect.Inflate(width / 2)))
+        {
+            Canvas.DrawRoundRect(rect, radius, radius, StrokePaint(color, width));
+        }
+    }
 
     /// <summary>A rounded tile on its darker lip; both together fill <paramref name="rect"/>.</summary>
     public void Tile(Rect rect, Color color, float radius, float lip = LipHeight, Color? lipColor = null)
@@ -81,7 +109,13 @@ public sealed partial class Painter : IDisposable
         Fill(face, color, radius);
     }
 
-    public void Circle(Vector2 center, float radius, Color color) => Canvas.DrawCircle(center.X, center.Y, radius, FillPaint(color));
+    public void Circle(Vector2 center, float radius, Color color)
+    {
+        if (Covers(Rect.Around(center, 2 * radius)))
+        {
+            Canvas.DrawCircle(center.X, center.Y, radius, FillPaint(color));
+        }
+    }
 
     /// <summary>A round piece with its lip showing below it.</summary>
     public void Disc(Vector2 center, float radius, Color color, float lip = LipHeight / 2)
@@ -90,19 +124,39 @@ public sealed partial class Painter : IDisposable
         Circle(center, radius, color);
     }
 
-    public void Ring(Vector2 center, float radius, Color color, float width) =>
-        Canvas.DrawCircle(center.X, center.Y, radius, StrokePaint(color, width));
+    public void Ring(Vector2 center, float radius, Color color, float width)
+    {
+        if (Covers(Rect.Around(center, (2 * radius) + width)))
+        {
+            Canvas.DrawCircle(center.X, center.Y, radius, StrokePaint(color, width));
+        }
+    }
 
     /// <summary>Part of a ring; angles are degrees, clockwise from three o'clock.</summary>
-    public void Arc(Vector2 center, float radius, float start, float sweep, Color color, float width) =>
-        Canvas.DrawArc(Rect.Around(center, radius * 2), start, sweep, false, StrokePaint(color, width));
+    public void Arc(Vector2 center, float radius, float start, float sweep, Color color, float width)
+    {
+        if (Covers(Rect.Around(center, (2 * radius) + width)))
+        {
+            Canvas.DrawArc(Rect.Around(center, radius * 2), start, sweep, false, StrokePaint(color, width));
+        }
+    }
 
     /// <summary>A slice of a disc, with angles as for <see cref="Arc"/>.</summary>
-    public void Sector(Vector2 center, float radius, float start, float sweep, Color color) =>
-        Canvas.DrawArc(Rect.Around(center, radius * 2), start, sweep, true, FillPaint(color));
+    public void Sector(Vector2 center, float radius, float start, float sweep, Color color)
+    {
+        if (Covers(Rect.Around(center, radius * 2)))
+        {
+            Canvas.DrawArc(Rect.Around(center, radius * 2), start, sweep, true, FillPaint(color));
+        }
+    }
 
-    public void Line(Vector2 from, Vector2 to, Color color, float width) =>
-        Canvas.DrawLine(from.X, from.Y, to.X, to.Y, StrokePaint(color, width));
+    public void Line(Vector2 from, Vector2 to, Color color, float width)
+    {
+        if (Covers(Rect.Enclosing(from, to).Inflate(width / 2)))
+        {
+            Canvas.DrawLine(from.X, from.Y, to.X, to.Y, StrokePaint(color, width));
+        }
+    }
 
     public void Polyline(ReadOnlySpan<Vector2> points, Color color, float width, bool closed = false)
     {
@@ -116,9 +170,61 @@ public sealed partial class Painter : IDisposable
         Fill(path, color);
     }
 
-    public void Fill(SKPath path, Color color) => Canvas.DrawPath(path, FillPaint(color));
+    public void Fill(SKPath path, Color color)
+    {
+        if (Covers(path.Bounds))
+        {
+            Canvas.DrawPath(path, FillPaint(color));
+        }
+    }
 
-    public void Stroke(SKPath path, Color color, float width) => Canvas.DrawPath(path, StrokePaint(color, width));
+    public void Stroke(SKPath path, Color color, float width)
+    {
+        var bounds = path.Bounds;
+        bounds.Inflate(width / 2, width / 2);
+        if (Covers(bounds))
+        {
+            Canvas.DrawPath(path, StrokePaint(color, width));
+        }
+    }
+
+    /// <summary>
+    /// Adds what a shape within <paramref name="bounds"/> covers to the <see cref="Ink"/>, when measuring, and answers whether
+    /// to draw it.
+    /// </summary>
+    public bool Covers(SKRect bounds)
+    {
+        if (!Measures && Damage is null)
+        {
+            return Draws;
+        }
+
+        var pixels = Canvas.TotalMatrix.MapRect(bounds);
+
+        // Smoothing spreads an edge into the pixel beyond it.
+        pixels.Inflate(AntialiasReach, AntialiasReach);
+        pixels.Intersect(Canvas.DeviceClipBounds);
+        if (Measures && !pixels.IsEmpty)
+        {
+            Ink = Ink.IsEmpty ? pixels : SKRect.Union(Ink, pixels);
+        }
+
+        return Draws && (Damage is null || Meets(Damage, pixels));
+    }
+
+    /// <summary>Whether an area of the canvas meets any of the rectangles.</summary>
+    public static bool Meets(IReadOnlyList<SKRectI> rects, SKRect area)
+    {
+        for (var i = 0; i < rects.Count; i++)
+        {
+            if (area.IntersectsWith(rects[i]))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     /// <summary>The shared paint, set to fill with <paramref name="color"/>: for drawing on <see cref="Canvas"/> directly.</summary>
     public SKPaint FillPaint(Color color)
@@ -147,6 +253,14 @@ public sealed partial class Painter : IDisposable
         }
 
         return Alpha >= 1 ? shown : shown.WithAlpha((byte)(shown.Alpha * Math.Max(Alpha, 0)));
+    }
+
+    internal void AddDamage(SKRect pixels)
+    {
+        if (!pixels.IsEmpty)
+        {
+            Changed.Add(pixels);
+        }
     }
 
     public void Dispose()

@@ -8,7 +8,10 @@ public static class Stopwatches
     private const int Openings = 5;
     private const double SolverMilliseconds = 1000;
 
-    /// <summary>Logic and drawing of every frame in which the picture changes, while the automatic player solves a stage.</summary>
+    /// <summary>
+    /// Logic and drawing of every frame in which the picture changes, while the automatic player solves a stage. As in the
+    /// window, a frame draws only what changed.
+    /// </summary>
     public static Samples Frames(StageId stage, float scale)
     {
         Play(stage, scale);
@@ -58,7 +61,7 @@ public static class Stopwatches
         using var screen = NewScreen(scale);
         using var game = HeadlessGame.Start();
         game.Enter(stage);
-        Stage.Root.Present(screen.Canvas);
+        Stage.Root.PresentChanges(screen);
 
         var samples = new Samples();
         game.FrameStarting += samples.Start;
@@ -66,7 +69,7 @@ public static class Stopwatches
         {
             if (Stage.Root.IsDirty)
             {
-                Stage.Root.Present(screen.Canvas);
+                Stage.Root.PresentChanges(screen);
                 samples.Stop();
             }
         };

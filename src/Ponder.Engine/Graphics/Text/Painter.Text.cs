@@ -9,11 +9,20 @@ public sealed partial class Painter
         foreach (var run in layout.Runs)
         {
             var paint = FillPaint(run.Style.Color is { } own ? own.WithAlpha(own.Alpha * color.Alpha) : color);
-            Canvas.DrawText(run.Blob, origin.X, origin.Y, paint);
+            var glyphs = run.Blob.Bounds;
+            glyphs.Offset(origin.X, origin.Y);
+            if (Covers(glyphs))
+            {
+                Canvas.DrawText(run.Blob, origin.X, origin.Y, paint);
+            }
+
             if (run.Style.Underline)
             {
-                var rule = new Rect(run.Bounds.X, run.Baseline + run.Size * 0.12f, run.Bounds.Width, run.Size * 0.07f);
-                Canvas.DrawRect(rule.Offset(origin.X, origin.Y), paint);
+                var rule = new Rect(run.Bounds.X, run.Baseline + run.Size * 0.12f, run.Bounds.Width, run.Size * 0.07f).Offset(origin.X, origin.Y);
+                if (Covers(rule))
+                {
+                    Canvas.DrawRect(rule, paint);
+                }
             }
         }
     }

@@ -54,7 +54,8 @@ public partial class Component : Widget
         _children.Insert(Math.Clamp(index, first, last), child);
         child.Parent = this;
         Arrange();
-        Invalidate();
+        child.Unsettle();
+        InvalidateInside();
         child.SetStage(Stage);
         return child;
     }
@@ -63,9 +64,10 @@ public partial class Component : Widget
     {
         if (_children.Remove(child))
         {
+            Vacate(child);
             child.Parent = null;
             Arrange();
-            Invalidate();
+            InvalidateInside();
             child.SetStage(null);
         }
     }

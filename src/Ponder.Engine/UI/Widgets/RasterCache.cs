@@ -16,8 +16,11 @@ internal sealed class RasterCache
     private SKImage? _image;
     private Look _look;
 
-    /// <summary>Whether the picture differed from the one before it when it was last drawn.</summary>
-    private bool _isChanging;
+    /// <summary>
+    /// The frame of the stage in which the picture last differed from the one before it. It counts frames, not drawings,
+    /// so that a frame that draws only what changed, and passes the widget over, decides as a frame that draws all.
+    /// </summary>
+    private int _changedAt = int.MinValue;
 
     public void Clear()
     {
@@ -51,45 +54,73 @@ internal sealed class RasterCache
         var origin = new Vector2(matrix.TransX, matrix.TransY);
         var pixel = Vector2.Round(origin);
         var look = new Look(matrix.ScaleX, widget.CacheReach > 0 ? origin - pixel : default, painter.Night, painter.Grayed);
+        var margin = new Vector2(MathF.Ceiling(Math.Max(Margin, widget.CacheReach) * look.Scale));
+        var corner = pixel - margin;
+        var isChanging = !isUpright || look != _look;
+        var frame = widget.Stage?.Frames ?? 0;
 
         // A picture that changes in every frame is not worth keeping.
-        var wasChanging = _isChanging;
-        _isChanging = !isUpright || look != _look;
-        if (_isChanging)
+        var isUncached = !isUpright || (isChanging && _changedAt == frame - 1);
+        if (!painter.Draws)
         {
-            Clear();
-            _look = look;
+            // Only measuring: the picture is left as it is, for the drawing that follows.
+            if (isUncached)
+            {
+                widget.DrawUncached(painter);
+                return;
+            }
+
+            var size = Pixels(widget, look, margin);
+            painter.Canvas.ResetMatrix();
+            painter.Covers(SKRect.Create(corner.X, corner.Y, (int)size.X, (int)size.Y));
+            return;
         }
 
-        if (!isUpright || (_isChanging && wasChanging))
+        if (isChanging)
         {
+            Clear();
+            (_look, _changedAt) = (look, frame);
+        }
+
+        if (isUncached)
+        {
+            // Drawn as it is now, it would be drawn from the kept picture in the next frame if it stays, which must then
+            // not pass it over.
+            if (isUpright)
+            {
+                widget.Unsettle();
+            }
+
             widget.DrawUncached(painter);
             return;
         }
 
-        var margin = new Vector2(MathF.Ceiling(Math.Max(Margin, widget.CacheReach) * look.Scale));
         if (_image is null || _damage.Count > 0)
         {
             Record(painter, widget, margin);
         }
 
-        var corner = pixel - margin;
         painter.Canvas.ResetMatrix();
-        painter.Canvas.DrawImage(_image, corner.X, corner.Y, SKSamplingOptions.Default, painter.FillPaint(Color.White));
+        if (painter.Covers(SKRect.Create(corner.X, corner.Y, _image!.Width, _image.Height)))
+        {
+            painter.Canvas.DrawImage(_image, corner.X, corner.Y, SKSamplingOptions.Default, painter.FillPaint(Color.White));
+        }
     }
+
+    private static Vector2 Pixels(Widget widget, Look look, Vector2 margin) => (widget.Size * look.Scale) + (2 * margin) + Vector2.One;
 
     private void Record(Painter painter, Widget widget, Vector2 margin)
     {
         Rect[] damage = _image is null ? [] : [.. _damage];
-        var pixels = (widget.Size * _look.Scale) + (2 * margin) + Vector2.One;
+        var pixels = Pixels(widget, _look, margin);
 
         // The snapshot shares the surface's pixels, which would be copied if it outlived this change.
         _image?.Dispose();
         _image = null;
         _damage.Clear();
         _surface ??= SKSurface.Create(new SKImageInfo((int)pixels.X, (int)pixels.Y));
-        var (screen, alpha) = (painter.Canvas, painter.Alpha);
-        (painter.Canvas, painter.Alpha) = (_surface.Canvas, 1);
+        var (screen, alpha, measures, screenDamage) = (painter.Canvas, painter.Alpha, painter.Measures, painter.Damage);
+        (painter.Canvas, painter.Alpha, painter.Measures, painter.Damage) = (_surface.Canvas, 1, false, null);
         try
         {
             using var saved = painter.Save();
@@ -110,7 +141,7 @@ internal sealed class RasterCache
         }
         finally
         {
-            (painter.Canvas, painter.Alpha) = (screen, alpha);
+            (painter.Canvas, painter.Alpha, painter.Measures, painter.Damage) = (screen, alpha, measures, screenDamage);
             _image = _surface.Snapshot();
         }
     }

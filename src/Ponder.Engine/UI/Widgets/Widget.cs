@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Ponder.Engine.UI;
 
 /// <summary>A rectangle in the tree of things on screen. Derive from it and override <see cref="Draw"/> to draw by code.</summary>
@@ -5,6 +7,16 @@ public partial class Widget : IDisposable
 {
     private RasterCache? _cache;
     private Action? _ticked;
+
+    /// <summary>The pixels that the widget and everything in it covered when last measured, and where it stood then.</summary>
+    private SKRect _ink;
+    private Place _inkPlace;
+
+    /// <summary>Whether the widget's own picture or its place changed since it was last measured.</summary>
+    private bool _isTouched = true;
+
+    /// <summary>Whether something inside the widget changed since it was last measured.</summary>
+    private bool _isTouchedInside;
 
     /// <summary>Raised when the widget joins the tree under the stage.</summary>
     public event Action? Attached;
@@ -101,25 +113,18 @@ public partial class Widget : IDisposable
     /// <summary>Asks for a new frame; call it when something that <see cref="Draw"/> reads has changed.</summary>
     public void Invalidate()
     {
-        for (var widget = this; widget is not null; widget = widget.Parent)
-        {
-            widget._cache?.Clear();
-            if (!widget.IsShown)
-            {
-                return;
-            }
-        }
-
-        Stage?.MarkDirty();
+        _isTouched = true;
+        InvalidateInside();
     }
 
     /// <summary>Like <see cref="Invalidate()"/>, for a change within one area: a cached widget keeps its pixels elsewhere.</summary>
     public void Invalidate(Rect area)
     {
         _cache?.Damage(area);
+        _isTouched = true;
         if (IsShown)
         {
-            Parent?.Invalidate();
+            Parent?.InvalidateInside();
         }
     }
 
@@ -170,13 +175,82 @@ public partial class Widget : IDisposable
 
     internal void Render(Painter painter)
     {
-        if (!IsShown || Alpha <= 0 || ScaleX == 0 || ScaleY == 0)
+        if (painter.Measures)
+        {
+            Measure(painter);
+            return;
+        }
+
+        if (!IsSeen || (painter.Damage is { } damage && !Painter.Meets(damage, _ink)))
         {
             return;
         }
 
         using var outer = painter.Save();
         painter.Transform(LocalTransform);
+        DrawPlaced(painter);
+    }
+
+    /// <summary>Answers whether the widget's own picture changed since the last call, and forgets all changes.</summary>
+    internal bool Settle()
+    {
+        var isTouched = _isTouched;
+        (_isTouched, _isTouchedInside) = (false, false);
+        return isTouched;
+    }
+
+    /// <summary>Marks the widget to be measured and drawn anew in the next frame, without asking for one.</summary>
+    internal void Unsettle()
+    {
+        _isTouched = true;
+        for (var widget = Parent; widget is not null; widget = widget.Parent)
+        {
+            widget._isTouchedInside = true;
+        }
+    }
+
+    /// <summary>
+    /// Finds the widget's ink as the painter would draw it, and adds to the painter's damage what the widget covered
+    /// before and covers now when its picture or its place changed. What did not change is not measured again.
+    /// </summary>
+    private void Measure(Painter painter)
+    {
+        // A change inside a cached picture is a change of the picture, which is measured as one.
+        var (old, isTouched, isTouchedInside) = (_ink, _isTouched || (_isTouchedInside && _cache is not null), _isTouchedInside);
+        (_isTouched, _isTouchedInside) = (false, false);
+        if (!IsSeen)
+        {
+            (_ink, _inkPlace) = (default, default);
+            painter.AddDamage(old);
+            return;
+        }
+
+        using var outer = painter.Save();
+        painter.Transform(LocalTransform);
+        var place = new Place(painter.Canvas.TotalMatrix, painter.Canvas.DeviceClipBounds);
+        var isMoved = place != _inkPlace;
+        if (!isTouched && !isMoved && !isTouchedInside && !painter.Draws)
+        {
+            painter.Ink = painter.Ink.IsEmpty ? _ink : SKRect.Union(painter.Ink, _ink);
+            return;
+        }
+
+        var around = painter.Ink;
+        painter.Ink = default;
+        DrawPlaced(painter);
+        (_ink, _inkPlace) = (painter.Ink, place);
+        painter.Ink = around.IsEmpty ? _ink : _ink.IsEmpty ? around : SKRect.Union(around, _ink);
+        if (isTouched || isMoved)
+        {
+            painter.AddDamage(old);
+            painter.AddDamage(_ink);
+        }
+    }
+
+    private bool IsSeen => IsShown && Alpha > 0 && ScaleX != 0 && ScaleY != 0;
+
+    private void DrawPlaced(Painter painter)
+    {
         painter.Grayed |= Grayed;
         if (_cache is not null)
         {
@@ -226,7 +300,8 @@ public partial class Widget : IDisposable
     {
         if (Replace(ref storage, value) && IsShown)
         {
-            Parent?.Invalidate();
+            _isTouched = true;
+            Parent?.InvalidateInside();
         }
     }
 
@@ -234,8 +309,38 @@ public partial class Widget : IDisposable
     {
         if (Replace(ref storage, value))
         {
-            Parent?.Invalidate();
+            _isTouched = true;
+            Parent?.InvalidateInside();
             Parent?.Arrange();
         }
     }
+
+    /// <summary>
+    /// Asks for a new frame for a change inside the widget: a child that changed or moved, came or went. The widget's own
+    /// picture stays, but the cached pictures that hold it are drawn anew.
+    /// </summary>
+    private protected void InvalidateInside()
+    {
+        for (var widget = this; widget is not null; widget = widget.Parent)
+        {
+            widget._cache?.Clear();
+            widget._isTouchedInside = true;
+            if (!widget.IsShown)
+            {
+                return;
+            }
+        }
+
+        Stage?.MarkDirty();
+    }
+
+    /// <summary>Adds the pixels that a widget covered to the damage of its stage, as it leaves.</summary>
+    private protected void Vacate(Widget child)
+    {
+        Stage?.AddDamage(child._ink);
+        (child._ink, child._inkPlace, child._isTouched) = (default, default, true);
+    }
+
+    /// <summary>Where a widget was measured: the transform to the canvas, and the clip.</summary>
+    private readonly record struct Place(SKMatrix Matrix, SKRectI Clip);
 }

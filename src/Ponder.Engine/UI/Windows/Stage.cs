@@ -14,6 +14,18 @@ public sealed class Stage : Component
     private Component? _modalWait;
     private bool _changedSinceUpdate;
 
+    /// <summary>Pixels that widgets covered before they left the screen, since the last frame.</summary>
+    private readonly List<SKRect> _vacated = [];
+    private SKNoDrawCanvas? _measuring;
+    private SKSizeI _measuringSize;
+    private Look _look;
+    private List<object> _margins = [];
+
+    /// <summary>Whether the next frame that draws only changes must draw the whole screen instead.</summary>
+    private bool _isWholeDue = true;
+
+    private SKSurface? _scratch;
+
     private Stage()
     {
         _router = new PointerRouter(this);
@@ -22,6 +34,9 @@ public sealed class Stage : Component
     }
 
     public static Stage Root => Scope.Get(static () => new Stage());
+
+    /// <summary>How many frames have been drawn, whole or by changes.</summary>
+    internal int Frames { get; private set; }
 
     /// <summary>Whether anything visible has changed since the last <see cref="Present"/>.</summary>
     public bool IsDirty { get; private set; }
@@ -70,18 +85,44 @@ public sealed class Stage : Component
         _modalWait = null;
     }
 
-    /// <summary>Clears the canvas and draws the screen on it, under the transform that the host has set.</summary>
+    /// <summary>Clears the canvas and draws the whole screen on it, under the transform that the host has set.</summary>
     public void Present(SKCanvas canvas)
     {
         IsDirty = false;
-        var painter = _painter ??= new Painter();
-        (painter.Canvas, painter.Night, painter.Antialias) = (canvas, Night, Antialias);
-        var lowest = LowestSeen();
-        ClearAround(canvas, lowest);
-        ShadeMargins(canvas);
-        using var saved = painter.Save();
-        painter.Clip(LocalBounds);
-        App.Guard((stage: this, lowest), static pair => pair.stage.DrawChildren(pair.stage._painter!, pair.lowest));
+        Frames++;
+        Settle();
+        DrawWhole(canvas, isStage: false);
+    }
+
+    /// <summary>
+    /// Brings up to date a canvas that holds the picture of the last call, under the same transform, and draws only the
+    /// pixels that changed since: those that each changed widget covered before and covers now. The picture is the one
+    /// that <see cref="Present"/> would draw.
+    /// </summary>
+    /// <param name="whole">Whether the canvas lost its picture, so that all of it must be drawn.</param>
+    /// <returns>The rectangles of the canvas that were drawn, in its pixels; none when nothing visible changed.</returns>
+    public IReadOnlyList<SKRectI> PresentChanges(SKSurface surface, bool whole = false)
+    {
+        IsDirty = false;
+        Frames++;
+        var canvas = surface.Canvas;
+        var bounds = canvas.DeviceClipBounds;
+        var look = new Look(canvas.TotalMatrix, bounds, Night, Antialias);
+        var margins = Margins();
+        whole |= Settle() || _isWholeDue || look != _look || !margins.SequenceEqual(_margins);
+        (_look, _margins, _isWholeDue) = (look, margins, false);
+        if (!whole && FindChanges(canvas, bounds) is { } damage)
+        {
+            if (damage.Count > 0)
+            {
+                DrawChanges(surface, damage);
+            }
+
+            return damage;
+        }
+
+        DrawWhole(canvas, isStage: true);
+        return [bounds];
     }
 
     public override void Dispose()
@@ -89,9 +130,21 @@ public sealed class Stage : Component
         // The scope is going down, and with it everything that the widgets would release.
         _painter?.Dispose();
         _painter = null;
+        _measuring?.Dispose();
+        _measuring = null;
+        ReleaseScratch();
     }
 
     internal void MarkDirty() => IsDirty = _changedSinceUpdate = true;
+
+    /// <summary>Notes pixels that a widget leaving the screen covered.</summary>
+    internal void AddDamage(SKRect pixels)
+    {
+        if (!pixels.IsEmpty)
+        {
+            _vacated.Add(pixels);
+        }
+    }
 
     internal void SetTicking(Widget widget, bool ticking)
     {
@@ -180,6 +233,139 @@ public sealed class Stage : Component
         canvas.RestoreToCount(count);
     }
 
+    private Painter Prepare(SKCanvas canvas, bool draws, bool measures, IReadOnlyList<SKRectI>? damage)
+    {
+        var painter = _painter ??= new Painter();
+        (painter.Canvas, painter.Night, painter.Antialias) = (canvas, Night, Antialias);
+        (painter.Draws, painter.Measures, painter.Damage, painter.Ink) = (draws, measures, damage, default);
+        painter.Changed.Clear();
+        return painter;
+    }
+
+    /// <param name="isStage">Whether the canvas is the one that <see cref="PresentChanges"/> keeps up to date.</param>
+    private void DrawWhole(SKCanvas canvas, bool isStage)
+    {
+        _vacated.Clear();
+        var painter = Prepare(canvas, draws: true, measures: true, damage: null);
+        var lowest = LowestSeen();
+        ClearAround(canvas, lowest);
+        ShadeMargins(canvas);
+        using var saved = painter.Save();
+        painter.Clip(LocalBounds);
+        _isWholeDue |= !App.Guard((stage: this, lowest), static pair => pair.stage.DrawChildren(pair.stage._painter!, pair.lowest));
+        _isWholeDue |= !isStage;
+    }
+
+    /// <summary>
+    /// Measures the widgets that changed, on a canvas that draws nothing, and answers the few rectangles that cover all that
+    /// they covered before and cover now; null when the whole canvas is as quickly drawn.
+    /// </summary>
+    private List<SKRectI>? FindChanges(SKCanvas canvas, SKRectI bounds)
+    {
+        if (_measuring is null || _measuringSize != bounds.Size)
+        {
+            _measuring?.Dispose();
+            (_measuring, _measuringSize) = (new SKNoDrawCanvas(bounds.Right, bounds.Bottom), bounds.Size);
+        }
+
+        _measuring.RestoreToCount(1);
+        _measuring.SetMatrix(canvas.TotalMatrix);
+        var painter = Prepare(_measuring, draws: false, measures: true, damage: null);
+        var lowest = LowestSeen();
+        using (painter.Save())
+        {
+            painter.Clip(LocalBounds);
+            if (!App.Guard((stage: this, lowest), static pair => pair.stage.DrawChildren(pair.stage._painter!, pair.lowest)))
+            {
+                return null;
+            }
+        }
+
+        painter.Changed.AddRange(_vacated);
+        _vacated.Clear();
+        return Damage.Merge(painter.Changed, bounds);
+    }
+
+    /// <summary>
+    /// Draws the widgets that meet the damage, whole and unclipped, on a scratch canvas, and copies the damaged rectangles
+    /// from it. Skia chops shapes at the edges of a clip and smooths the pieces a little differently from the whole, so
+    /// a shape drawn in a clip would not give the pixels that it gives on the whole screen.
+    /// </summary>
+    private void DrawChanges(SKSurface surface, List<SKRectI> damage)
+    {
+        var canvas = surface.Canvas;
+        using var screen = surface.PeekPixels();
+        if (_scratch is null || _scratch.Canvas.DeviceClipBounds != canvas.DeviceClipBounds)
+        {
+            _scratch?.Dispose();
+            _scratch = SKSurface.Create(screen.Info);
+        }
+
+        var scratch = _scratch.Canvas;
+        scratch.RestoreToCount(1);
+        var painter = Prepare(scratch, draws: true, measures: false, damage);
+        var lowest = LowestSeen();
+        foreach (var rect in damage)
+        {
+            scratch.ResetMatrix();
+            scratch.Save();
+            scratch.ClipRect(rect);
+            scratch.SetMatrix(canvas.TotalMatrix);
+            ClearAround(scratch, lowest);
+            ShadeMargins(scratch);
+            scratch.Restore();
+        }
+
+        scratch.SetMatrix(canvas.TotalMatrix);
+        using (painter.Save())
+        {
+            painter.Clip(LocalBounds);
+            _isWholeDue |= !App.Guard((stage: this, lowest), static pair => pair.stage.DrawChildren(pair.stage._painter!, pair.lowest));
+        }
+
+        painter.Damage = null;
+        using var drawn = _scratch.PeekPixels();
+        var from = drawn.GetPixelSpan();
+        var to = screen.GetPixelSpan();
+        foreach (var rect in damage)
+        {
+            var bytes = rect.Width * screen.BytesPerPixel;
+            for (var y = rect.Top; y < rect.Bottom; y++)
+            {
+                var start = (y * screen.RowBytes) + (rect.Left * screen.BytesPerPixel);
+                from.Slice(start, bytes).CopyTo(to.Slice(start, bytes));
+            }
+        }
+    }
+
+    /// <summary>Lets go of the scratch canvas that drawing by changes keeps, until it is needed again: for a screen at rest.</summary>
+    public void ReleaseScratch()
+    {
+        _scratch?.Dispose();
+        _scratch = null;
+    }
+
+    /// <summary>What the margins beside the screen show: what lies under the screen and the shades of the windows above.</summary>
+    private List<object> Margins()
+    {
+        var lowest = LowestSeen();
+        var margins = new List<object> { lowest, Children.Count > lowest ? Children[lowest] : this };
+        if (lowest < Children.Count && Children[lowest] is Window { HidesScreen: true, Content: { } content })
+        {
+            margins.Add((content.Size, content.Radius, content.Lip));
+        }
+
+        for (var i = lowest; i < Children.Count; i++)
+        {
+            if (Children[i] is Window { Visible: true, Shade.IsClear: false } window)
+            {
+                margins.Add((window.Shade, window.Alpha));
+            }
+        }
+
+        return margins;
+    }
+
     /// <summary>Nothing under an opaque full-screen window needs drawing.</summary>
     private int LowestSeen()
     {
@@ -191,4 +377,7 @@ public sealed class Stage : Component
 
         return Math.Max(index, 0);
     }
+
+    /// <summary>What every pixel of a frame depends on.</summary>
+    private readonly record struct Look(SKMatrix Transform, SKRectI Bounds, bool Night, bool Antialias);
 }

@@ -1,0 +1,69 @@
+using SkiaSharp;
+
+namespace Ponder.Engine.UI;
+
+/// <summary>Joins the areas of a frame that changed into a few rectangles of whole pixels.</summary>
+internal static class Damage
+{
+    /// <summary>Beyond so many rectangles, the two that waste least when joined are joined.</summary>
+    private const int MostRects = 8;
+
+    /// <summary>So many areas are joined into one at once, rather than pair by pair.</summary>
+    private const int MostAreas = 64;
+
+    /// <summary>Past this share of the canvas, drawing it all is as quick as drawing the changes.</summary>
+    private const float MostShare = 0.6f;
+
+    /// <summary>The rectangles that cover <paramref name="areas"/> within <paramref name="bounds"/>, or null when they cover most of it.</summary>
+    public static List<SKRectI>? Merge(List<SKRect> areas, SKRectI bounds)
+    {
+        var rects = new List<SKRectI>(areas.Count);
+        foreach (var area in areas)
+        {
+            var pixels = SKRectI.Intersect(RoundOut(area), bounds);
+            if (!pixels.IsEmpty)
+            {
+                rects.Add(pixels);
+            }
+        }
+
+        if (rects.Count > MostAreas)
+        {
+            var all = rects.Aggregate(SKRectI.Union);
+            rects.Clear();
+            rects.Add(all);
+        }
+
+        while (rects.Count > 1)
+        {
+            var (first, second, waste) = (0, 1, long.MaxValue);
+            for (var i = 0; i < rects.Count; i++)
+            {
+                for (var j = i + 1; j < rects.Count; j++)
+                {
+                    var cost = Area(SKRectI.Union(rects[i], rects[j])) - Area(rects[i]) - Area(rects[j]);
+                    if (cost < waste)
+                    {
+                        (first, second, waste) = (i, j, cost);
+                    }
+                }
+            }
+
+            // Overlapping rectangles are always joined, so that no pixel is drawn twice.
+            if (waste > 0 && rects.Count <= MostRects && !rects[first].IntersectsWith(rects[second]))
+            {
+                break;
+            }
+
+            rects[first] = SKRectI.Union(rects[first], rects[second]);
+            rects.RemoveAt(second);
+        }
+
+        return rects.Sum(Area) > MostShare * Area(bounds) ? null : rects;
+    }
+
+    private static SKRectI RoundOut(SKRect area) =>
+        new((int)MathF.Floor(area.Left), (int)MathF.Floor(area.Top), (int)MathF.Ceiling(area.Right), (int)MathF.Ceiling(area.Bottom));
+
+    private static long Area(SKRectI rect) => (long)rect.Width * rect.Height;
+}

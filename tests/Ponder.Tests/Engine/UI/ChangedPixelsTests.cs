@@ -1,0 +1,157 @@
+using System.Security.Cryptography;
+using SkiaSharp;
+
+namespace Ponder.Tests;
+
+/// <summary>
+/// A screen drawn frame by frame with only the pixels that changed shows, after every frame, what the whole screen drawn
+/// anew shows. Each case is played twice, the same way: once drawn whole and once by changes, and the pictures compared.
+/// </summary>
+public sealed class ChangedPixelsTests
+{
+    public static TheoryData<GameName> Games => [.. PuzzleKit.AllSets.Select(set => set.Game)];
+
+    [Theory]
+    [MemberData(nameof(Games))]
+    public void APuzzleWonDrawsAsTheWholeScreenWould(GameName name) => AssertSamePictures(screen =>
+    {
+        var stage = PuzzleKit.AllSets.First(set => set.Game == name).Largest;
+        using var game = HeadlessGame.Start();
+        screen.Follow(game);
+        game.Enter(stage);
+        game.Step(30);
+        PuzzleKit.For(name).Play(game, stage);
+        game.Advance(4);
+        game.Back();
+        game.Advance(2);
+    });
+
+    [Theory]
+    [InlineData(3, GameTheme.NORMAL)]
+    [InlineData(4, GameTheme.CHRISTMAS)]
+    [InlineData(5, GameTheme.NIGHT)]
+    public void RandomPlayDrawsAsTheWholeScreenWould(int seed, GameTheme theme) => AssertSamePictures(screen =>
+    {
+        using var game = HeadlessGame.Start(new GameOptions { Seed = seed, Prepare = _ => new Appearance(Theme: theme).Apply() });
+        screen.Follow(game);
+        CharModel.inst.AddGold(5000);
+        var monkey = new Monkey(game, new Random(seed));
+        for (var round = 0; round < 3; round++)
+        {
+            monkey.Roam(120);
+
+            // The window changes size, and the theme changes in the middle of whatever is on the screen.
+            screen.Scale = round % 2 == 0 ? 0.75f : 1;
+            Stage.Root.Night = !Stage.Root.Night;
+            game.Step(3);
+        }
+    });
+
+    private static void AssertSamePictures(Action<Screen> play)
+    {
+        var whole = new Screen(byChanges: false);
+        play(whole);
+        var changes = new Screen(byChanges: true, whole.Hashes);
+        play(changes);
+        if (changes.Mismatch is { } frame)
+        {
+            var expected = new Screen(byChanges: false) { StopAt = frame };
+            play(expected);
+            Assert.Fail($"Frame {frame} of {whole.Hashes.Count} differs from the whole screen {Difference(expected.Picture!, changes.Picture!)}; drawn were {changes.Drawn}");
+        }
+
+        Assert.Equal(whole.Hashes.Count, changes.Hashes.Count);
+        Assert.True(changes.PartlyDrawn > 0, "No frame was drawn by its changes alone.");
+    }
+
+    private static string Difference(SKBitmap expected, SKBitmap actual)
+    {
+        var (count, box) = (0, SKRectI.Empty);
+        for (var y = 0; y < expected.Height; y++)
+        {
+            for (var x = 0; x < expected.Width; x++)
+            {
+                if (expected.GetPixel(x, y) != actual.GetPixel(x, y))
+                {
+                    count++;
+                    box = box.IsEmpty ? SKRectI.Create(x, y, 1, 1) : SKRectI.Union(box, SKRectI.Create(x, y, 1, 1));
+                }
+            }
+        }
+
+        var folder = Directory.CreateTempSubdirectory("changed-pixels").FullName;
+        foreach (var (name, bitmap) in new[] { ("expected", expected), ("actual", actual) })
+        {
+            using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+            File.WriteAllBytes(Path.Combine(folder, $"{name}.png"), png.ToArray());
+        }
+
+        return $"in {count} pixels within {box}; both pictures are in {folder}";
+    }
+
+    /// <summary>The host's picture of the game, drawn after every frame that changed something, whole or by changes.</summary>
+    private sealed class Screen(bool byChanges, List<byte[]>? expected = null)
+    {
+        private SKBitmap? _bitmap;
+        private SKSurface? _surface;
+
+        public List<byte[]> Hashes { get; } = [];
+
+        public float Scale { get; set; } = 1;
+
+        public int? StopAt { get; init; }
+
+        /// <summary>The first frame whose picture differs from the expected one.</summary>
+        public int? Mismatch { get; private set; }
+
+        public SKBitmap? Picture { get; private set; }
+
+        public int PartlyDrawn { get; private set; }
+
+        /// <summary>The rectangles of the last frame drawn by changes.</summary>
+        public string Drawn { get; private set; } = "";
+
+        public void Follow(HeadlessGame game) => game.FrameEnded += () =>
+        {
+            if (Stage.Root.IsDirty && Mismatch is null && Picture is null)
+            {
+                Draw();
+            }
+        };
+
+        private void Draw()
+        {
+            var size = new SKSizeI((int)(App.Width * Scale), (int)(App.Height * Scale));
+            if (_bitmap?.Info.Size != size)
+            {
+                _surface?.Dispose();
+                _bitmap?.Dispose();
+                _bitmap = new SKBitmap(size.Width, size.Height);
+                _surface = SKSurface.Create(_bitmap.Info, _bitmap.GetPixels(), _bitmap.RowBytes);
+                _surface.Canvas.Scale(Scale);
+            }
+
+            if (byChanges)
+            {
+                var drawn = Stage.Root.PresentChanges(_surface!);
+                Drawn = string.Join(" ", drawn);
+                PartlyDrawn += drawn.Count > 0 && drawn[0] != _surface!.Canvas.DeviceClipBounds ? 1 : 0;
+            }
+            else
+            {
+                Stage.Root.Present(_surface!.Canvas);
+            }
+
+            Hashes.Add(SHA256.HashData(_bitmap.GetPixelSpan()));
+            var frame = Hashes.Count - 1;
+            if (expected is not null && (frame >= expected.Count || !expected[frame].AsSpan().SequenceEqual(Hashes[frame])))
+            {
+                (Mismatch, Picture) = (frame, _bitmap.Copy());
+            }
+            else if (frame == StopAt)
+            {
+                Picture = _bitmap.Copy();
+            }
+        }
+    }
+}
