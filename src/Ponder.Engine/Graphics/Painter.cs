@@ -255,11 +255,30 @@ public sealed partial class Painter : IDisposable
         return Alpha >= 1 ? shown : shown.WithAlpha((byte)(shown.Alpha * Math.Max(Alpha, 0)));
     }
 
+    /// <summary>
+    /// The area beyond which the pixels that changed are not worth finding, as drawing the whole canvas is as quick; none
+    /// when zero.
+    /// </summary>
+    internal float DamageLimit { get; set; }
+
+    /// <summary>Whether the pixels that changed span more than <see cref="DamageLimit"/>.</summary>
+    internal bool IsOverLimit { get; private set; }
+
+    private SKRect _damageSpan;
+
+    internal void ClearDamage()
+    {
+        Changed.Clear();
+        (_damageSpan, IsOverLimit) = (default, false);
+    }
+
     internal void AddDamage(SKRect pixels)
     {
         if (!pixels.IsEmpty)
         {
             Changed.Add(pixels);
+            _damageSpan = _damageSpan.IsEmpty ? pixels : SKRect.Union(_damageSpan, pixels);
+            IsOverLimit |= DamageLimit > 0 && _damageSpan.Width * _damageSpan.Height > DamageLimit;
         }
     }
 

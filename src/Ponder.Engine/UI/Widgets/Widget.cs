@@ -216,6 +216,11 @@ public partial class Widget : IDisposable
     private void Measure(Painter painter)
     {
         // A change inside a cached picture is a change of the picture, which is measured as one.
+        if (painter.IsOverLimit)
+        {
+            return;
+        }
+
         var (old, isTouched, isTouchedInside) = (_ink, _isTouched || (_isTouchedInside && _cache is not null), _isTouchedInside);
         (_isTouched, _isTouchedInside) = (false, false);
         if (!IsSeen)
@@ -235,6 +240,16 @@ public partial class Widget : IDisposable
             return;
         }
 
+        // What it covered is damage in any case, and may already be more than is worth measuring.
+        if (isTouched || isMoved)
+        {
+            painter.AddDamage(old);
+            if (painter.IsOverLimit)
+            {
+                return;
+            }
+        }
+
         var around = painter.Ink;
         painter.Ink = default;
         DrawPlaced(painter);
@@ -242,7 +257,6 @@ public partial class Widget : IDisposable
         painter.Ink = around.IsEmpty ? _ink : _ink.IsEmpty ? around : SKRect.Union(around, _ink);
         if (isTouched || isMoved)
         {
-            painter.AddDamage(old);
             painter.AddDamage(_ink);
         }
     }

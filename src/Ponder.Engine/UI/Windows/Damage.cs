@@ -12,7 +12,7 @@ internal static class Damage
     private const int MostAreas = 64;
 
     /// <summary>Past this share of the canvas, drawing it all is as quick as drawing the changes.</summary>
-    private const float MostShare = 0.6f;
+    public const float MostShare = 0.6f;
 
     /// <summary>The rectangles that cover <paramref name="areas"/> within <paramref name="bounds"/>, or null when they cover most of it.</summary>
     public static List<SKRectI>? Merge(List<SKRect> areas, SKRectI bounds)

@@ -237,8 +237,8 @@ public sealed class Stage : Component
     {
         var painter = _painter ??= new Painter();
         (painter.Canvas, painter.Night, painter.Antialias) = (canvas, Night, Antialias);
-        (painter.Draws, painter.Measures, painter.Damage, painter.Ink) = (draws, measures, damage, default);
-        painter.Changed.Clear();
+        (painter.Draws, painter.Measures, painter.Damage, painter.Ink, painter.DamageLimit) = (draws, measures, damage, default, 0);
+        painter.ClearDamage();
         return painter;
     }
 
@@ -271,6 +271,7 @@ public sealed class Stage : Component
         _measuring.RestoreToCount(1);
         _measuring.SetMatrix(canvas.TotalMatrix);
         var painter = Prepare(_measuring, draws: false, measures: true, damage: null);
+        painter.DamageLimit = UI.Damage.MostShare * bounds.Width * bounds.Height;
         var lowest = LowestSeen();
         using (painter.Save())
         {
@@ -281,9 +282,14 @@ public sealed class Stage : Component
             }
         }
 
+        if (painter.IsOverLimit)
+        {
+            return null;
+        }
+
         painter.Changed.AddRange(_vacated);
         _vacated.Clear();
-        return Damage.Merge(painter.Changed, bounds);
+        return UI.Damage.Merge(painter.Changed, bounds);
     }
 
     /// <summary>
