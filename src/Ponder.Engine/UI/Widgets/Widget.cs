@@ -5,6 +5,9 @@ namespace Ponder.Engine.UI;
 /// <summary>A rectangle in the tree of things on screen. Derive from it and override <see cref="Draw"/> to draw by code.</summary>
 public partial class Widget : IDisposable
 {
+    /// <summary>How far beyond a changed area, in pixels, a cached picture may differ: what it redraws, and smoothing.</summary>
+    private const float AreaReach = 4;
+
     private RasterCache? _cache;
     private Action? _ticked;
 
@@ -17,6 +20,12 @@ public partial class Widget : IDisposable
 
     /// <summary>Whether something inside the widget changed since it was last measured.</summary>
     private bool _isTouchedInside;
+
+    /// <summary>
+    /// The areas of a cached widget's picture that alone changed since it was last measured; they are its damage when its
+    /// picture did not change as a whole.
+    /// </summary>
+    private List<Rect>? _touchedAreas;
 
     /// <summary>Raised when the widget joins the tree under the stage.</summary>
     public event Action? Attached;
@@ -121,7 +130,15 @@ public partial class Widget : IDisposable
     public void Invalidate(Rect area)
     {
         _cache?.Damage(area);
-        _isTouched = true;
+        if (_cache is not null && !_isTouched)
+        {
+            (_touchedAreas ??= []).Add(area);
+        }
+        else
+        {
+            _isTouched = true;
+        }
+
         if (IsShown)
         {
             Parent?.InvalidateInside();
@@ -196,6 +213,7 @@ public partial class Widget : IDisposable
     {
         var isTouched = _isTouched;
         (_isTouched, _isTouchedInside) = (false, false);
+        _touchedAreas?.Clear();
         return isTouched;
     }
 
@@ -223,9 +241,11 @@ public partial class Widget : IDisposable
 
         var (old, isTouched, isTouchedInside) = (_ink, _isTouched || (_isTouchedInside && _cache is not null), _isTouchedInside);
         (_isTouched, _isTouchedInside) = (false, false);
+        var areas = _touchedAreas is { Count: > 0 } ? _touchedAreas : null;
         if (!IsSeen)
         {
             (_ink, _inkPlace) = (default, default);
+            _touchedAreas?.Clear();
             painter.AddDamage(old);
             return;
         }
@@ -234,7 +254,7 @@ public partial class Widget : IDisposable
         painter.Transform(LocalTransform);
         var place = new Place(painter.Canvas.TotalMatrix, painter.Canvas.DeviceClipBounds);
         var isMoved = place != _inkPlace;
-        if (!isTouched && !isMoved && !isTouchedInside && !painter.Draws)
+        if (!isTouched && !isMoved && !isTouchedInside && areas is null && !painter.Draws)
         {
             painter.Ink = painter.Ink.IsEmpty ? _ink : SKRect.Union(painter.Ink, _ink);
             return;
@@ -243,6 +263,7 @@ public partial class Widget : IDisposable
         // What it covered is damage in any case, and may already be more than is worth measuring.
         if (isTouched || isMoved)
         {
+            _touchedAreas?.Clear();
             painter.AddDamage(old);
             if (painter.IsOverLimit)
             {
@@ -259,6 +280,34 @@ public partial class Widget : IDisposable
         {
             painter.AddDamage(_ink);
         }
+        else
+        {
+            AddAreaDamage(painter, areas, place.Matrix, old.IsEmpty ? _ink : _ink.IsEmpty ? old : SKRect.Union(old, _ink));
+        }
+    }
+
+    /// <summary>
+    /// Adds to the damage the pixels of the areas where a cached picture changed, which the cache draws anew within two
+    /// pixels of each area, and forgets the areas.
+    /// </summary>
+    /// <param name="matrix">The transform from the widget to the canvas.</param>
+    /// <param name="ink">What the widget covered before and covers now, beyond which nothing changed.</param>
+    private static void AddAreaDamage(Painter painter, List<Rect>? areas, SKMatrix matrix, SKRect ink)
+    {
+        if (areas is null)
+        {
+            return;
+        }
+
+        foreach (var area in areas)
+        {
+            var pixels = matrix.MapRect(area);
+            pixels.Inflate(AreaReach, AreaReach);
+            pixels.Intersect(ink);
+            painter.AddDamage(pixels);
+        }
+
+        areas.Clear();
     }
 
     private bool IsSeen => IsShown && Alpha > 0 && ScaleX != 0 && ScaleY != 0;
