@@ -11,7 +11,10 @@ public sealed class FlowBoard : Component
     private readonly FlowLinks _links;
     private readonly BoardArt _art;
     private readonly Dictionary<int, FlowDot> _dots = [];
-    private readonly Drawing _halo;
+    private readonly Drawing _lines, _halo;
+
+    /// <summary>The part of each colour's line that is shown, as it was last drawn.</summary>
+    private List<int>[] _shown;
 
     /// <summary>The cells under each colour's line, as they were when it was last let go.</summary>
     private readonly int[][] _tints;
@@ -32,7 +35,10 @@ public sealed class FlowBoard : Component
         _art = new BoardArt([.. Grid.Cells.Select(Layout.PolygonOf)]) { Hollow = hollow };
         _hollows = Grid.Cells.ToDictionary(cell => cell, cell => _art.HollowsOf([Layout.PolygonOf(cell)]));
         Add(new Drawing { Size = Size, Cached = true, Paint = (painter, _) => _art.Paint(painter) });
-        Add(new Drawing { Paint = (painter, _) => PaintLines(painter) });
+
+        // A drag redraws only the cells where a line grew, shrank or was cut.
+        _shown = Shown();
+        _lines = Add(new Drawing { Size = Size, Cached = true, Paint = (painter, _) => PaintLines(painter) });
         foreach (var (color, answer) in Grid.Level.lstAnswer.Index())
         {
             AddDot(color, answer.lstGridIndex[0]);
@@ -57,7 +63,8 @@ public sealed class FlowBoard : Component
             Array.ForEach(DotsOf(color), dot => dot.IsTip = _links.IsTipLinked(color));
         }
 
-        Invalidate();
+        _shown = Shown();
+        _lines.Invalidate();
     }
 
     /// <summary>Puts a halo of the colour in hand under the finger, and calls the pair's end points out.</summary>
@@ -73,7 +80,25 @@ public sealed class FlowBoard : Component
     public void Follow(Vector2 finger)
     {
         _halo.Center = finger;
-        Invalidate();
+        var shown = Shown();
+        foreach (var (color, line) in shown.Index())
+        {
+            var before = _shown[color];
+            var same = 0;
+            while (same < line.Count && same < before.Count && line[same] == before[same])
+            {
+                same++;
+            }
+
+            // The segments after the last cell that stayed changed, and with them the joint on that cell.
+            var changed = before.Skip(same - 1).Concat(line.Skip(same - 1)).ToList();
+            if (changed.Count > 0 && (same < line.Count || same < before.Count))
+            {
+                _lines.Invalidate(changed.Select(Layout.RectOf).Aggregate((union, next) => union.Union(next)));
+            }
+        }
+
+        _shown = shown;
     }
 
     public void LetGo()
@@ -119,17 +144,19 @@ public sealed class FlowBoard : Component
             }
         }
 
-        var shown = _links.Colors.Select(color => _links.Lines[color].Take(_links.GetTailIndex(color) + 1).ToList()).ToList();
-        foreach (var (color, line) in shown.Index().Where(line => line.Item.Count > 1))
+        foreach (var (color, line) in _shown.Index().Where(line => line.Item.Count > 1))
         {
             painter.Polyline([.. line.Select(Layout.CenterOf)], Palette.Piece(color), Layout.LineWidth);
         }
 
-        Grid.Level.lstBridgeIndex.ForEach(bridge => PaintBridge(painter, bridge, shown));
+        Grid.Level.lstBridgeIndex.ForEach(bridge => PaintBridge(painter, bridge, _shown));
     }
 
+    private List<int>[] Shown() =>
+        [.. _links.Colors.Select(color => _links.Lines[color].Take(_links.GetTailIndex(color) + 1).ToList())];
+
     /// <summary>A deck with a rail on either side carries the horizontal line over the vertical one.</summary>
-    private void PaintBridge(Painter painter, int bridge, List<List<int>> lines)
+    private void PaintBridge(Painter painter, int bridge, List<int>[] lines)
     {
         var (center, unit) = (Layout.CenterOf(bridge), Layout.Pitch);
         painter.Fill(Rect.Around(center, new Vector2(0.7f, 0.54f) * unit), Palette.Card);
