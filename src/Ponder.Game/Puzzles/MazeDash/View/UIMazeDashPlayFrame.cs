@@ -16,6 +16,9 @@ public sealed class UIMazeDashPlayFrame : Component
     private MazeDashState _state = null!;
     private MazeDashMove? _move;
     private int _trailsShown;
+
+    /// <summary>The cells of each snake as they were last drawn, so that a move redraws only the cells that it changed.</summary>
+    private int[][] _drawnBodies = [];
     private float _faceScale = 1;
 
     public SquareLayout Layout { get; private set; }
@@ -33,7 +36,9 @@ public sealed class UIMazeDashPlayFrame : Component
         lstMap.Bounds = Layout.Bounds.Inflate(SquareLayout.Rim + Painter.LipHeight);
         lstMap.Paint = PaintMap;
         lstMap.Invalidate();
+        graphPlayerLayer.Bounds = Layout.Bounds.Inflate(SquareLayout.Rim);
         graphPlayerLayer.Paint = PaintPlayers;
+        graphPlayerLayer.Cached = true;
     }
 
     /// <summary>Shows a position at once, with no effects.</summary>
@@ -54,6 +59,7 @@ public sealed class UIMazeDashPlayFrame : Component
             }
         }
 
+        _drawnBodies = [.. state.lstPlayerModel.Select(player => player.lstPlayerBody.ToArray())];
         graphPlayerLayer.Invalidate();
     }
 
@@ -63,7 +69,7 @@ public sealed class UIMazeDashPlayFrame : Component
     public void Follow(MazeDashMove move)
     {
         _move = move;
-        graphPlayerLayer.Invalidate();
+        RepaintMoved();
         foreach (var (pos, render) in _dicItemRender)
         {
             if (!_state.lstItem.Contains(pos))
@@ -87,6 +93,10 @@ public sealed class UIMazeDashPlayFrame : Component
     {
         Offset = direction.Step().ToVector() * MathF.Round(6 * float.SinPi(share));
         _faceScale = 1 + 0.2f * float.SinPi(share);
+        foreach (var player in _state.lstPlayerModel)
+        {
+            RepaintOn(Layout.RectOf(player.lstPlayerBody[^1]).Inflate(Layout.CellSize * 0.2f));
+        }
     });
 
     /// <summary>Runs a flash along every snake, from tail to head.</summary>
@@ -95,6 +105,38 @@ public sealed class UIMazeDashPlayFrame : Component
         from part in player.lstPlayerBody.Index()
         select (Rect.Around(Layout.CenterOf(part.Item), Layout.CellSize * 0.66f), (float)part.Index),
         roundness: 0.5f));
+
+    /// <summary>
+    /// Redraws where a snake changed since it was last drawn: from the last cell that stayed, whose joint changes, and its
+    /// neck and head, between which the head slides, with the rings of the gates that it passed.
+    /// </summary>
+    private void RepaintMoved()
+    {
+        for (var index = 0; index < _state.lstPlayerModel.Count; index++)
+        {
+            var body = _state.lstPlayerModel[index].lstPlayerBody;
+            var before = index < _drawnBodies.Length ? _drawnBodies[index] : [];
+            var same = 0;
+            while (same < body.Count && same < before.Length && body[same] == before[same])
+            {
+                same++;
+            }
+
+            var from = Math.Max(0, Math.Min(same - 1, body.Count - 2));
+            var changed = before.Skip(Math.Max(0, same - 1)).Concat(body.Skip(from));
+            RepaintOn(changed.Select(Layout.RectOf).Aggregate((union, next) => union.Union(next)));
+        }
+
+        foreach (var (gate, _) in _state.lstPassedTransfer.Skip(_trailsShown))
+        {
+            RepaintOn(Layout.RectOf(gate));
+        }
+
+        _drawnBodies = [.. _state.lstPlayerModel.Select(player => player.lstPlayerBody.ToArray())];
+    }
+
+    /// <summary>Redraws an area of the board in the snakes' picture.</summary>
+    private void RepaintOn(Rect area) => graphPlayerLayer.Invalidate(area.Offset(-graphPlayerLayer.X, -graphPlayerLayer.Y));
 
     private void PaintMap(Painter painter, Rect area)
     {
@@ -108,6 +150,7 @@ public sealed class UIMazeDashPlayFrame : Component
 
     private void PaintPlayers(Painter painter, Rect area)
     {
+        painter.Translate(-graphPlayerLayer.Position);
         var (size, color) = (Layout.CellSize, MazeDashArt.BodyColor(Level.playerColorIndex));
         for (var index = 0; index < _state.lstPlayerModel.Count; index++)
         {
