@@ -22,6 +22,9 @@ internal sealed class RasterCache
     /// </summary>
     private int _changedAt = int.MinValue;
 
+    /// <summary>The frame in which the widget is drawn as it is, not from the picture.</summary>
+    private int _uncachedAt = int.MinValue;
+
     public void Clear()
     {
         _image?.Dispose();
@@ -56,33 +59,19 @@ internal sealed class RasterCache
         var look = new Look(matrix.ScaleX, widget.CacheReach > 0 ? origin - pixel : default, painter.Night, painter.Grayed);
         var margin = new Vector2(MathF.Ceiling(Math.Max(Margin, widget.CacheReach) * look.Scale));
         var corner = pixel - margin;
-        var isChanging = !isUpright || look != _look;
         var frame = widget.Stage?.Frames ?? 0;
 
-        // A picture that changes in every frame is not worth keeping.
-        var isUncached = !isUpright || (isChanging && _changedAt == frame - 1);
-        if (!painter.Draws)
+        // A picture that changes in every frame is not worth keeping. The change is taken in whichever comes first in a
+        // frame, the measuring or the drawing, so that a widget that is measured but not drawn, because nothing of it
+        // shows, decides as one that is drawn whole.
+        if (!isUpright || look != _look)
         {
-            // Only measuring: the picture is left as it is, for the drawing that follows.
-            if (isUncached)
-            {
-                widget.DrawUncached(painter);
-                return;
-            }
-
-            var size = Pixels(widget, look, margin);
-            painter.Canvas.ResetMatrix();
-            painter.Covers(SKRect.Create(corner.X, corner.Y, (int)size.X, (int)size.Y));
-            return;
-        }
-
-        if (isChanging)
-        {
+            var isUncached = !isUpright || _changedAt == frame - 1 || _uncachedAt == frame;
             Clear();
-            (_look, _changedAt) = (look, frame);
+            (_look, _changedAt, _uncachedAt) = (look, frame, isUncached ? frame : int.MinValue);
         }
 
-        if (isUncached)
+        if (_uncachedAt == frame)
         {
             // Drawn as it is now, it would be drawn from the kept picture in the next frame if it stays, which must then
             // not pass it over.
@@ -92,6 +81,15 @@ internal sealed class RasterCache
             }
 
             widget.DrawUncached(painter);
+            return;
+        }
+
+        if (!painter.Draws)
+        {
+            // Only measuring: the picture is recorded by the drawing that follows.
+            var size = Pixels(widget, look, margin);
+            painter.Canvas.ResetMatrix();
+            painter.Covers(SKRect.Create(corner.X, corner.Y, (int)size.X, (int)size.Y));
             return;
         }
 

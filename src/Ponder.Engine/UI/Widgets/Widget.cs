@@ -252,7 +252,7 @@ public partial class Widget : IDisposable
 
         using var outer = painter.Save();
         painter.Transform(LocalTransform);
-        var place = new Place(painter.Canvas.TotalMatrix, painter.Canvas.DeviceClipBounds);
+        var place = new Place(painter.Canvas.TotalMatrix, painter.Canvas.DeviceClipBounds, painter.Grayed);
         var isMoved = place != _inkPlace;
         if (!isTouched && !isMoved && !isTouchedInside && areas is null && !painter.Draws)
         {
@@ -404,6 +404,6 @@ public partial class Widget : IDisposable
         (child._ink, child._inkPlace, child._isTouched) = (default, default, true);
     }
 
-    /// <summary>Where a widget was measured: the transform to the canvas, and the clip.</summary>
-    private readonly record struct Place(SKMatrix Matrix, SKRectI Clip);
+    /// <summary>Where a widget was measured: the transform to the canvas, the clip, and whether what holds it is grayed.</summary>
+    private readonly record struct Place(SKMatrix Matrix, SKRectI Clip, bool Grayed);
 }

@@ -26,19 +26,23 @@ public sealed class ChangedPixelsTests
         game.Advance(2);
     });
 
+    /// <remarks>
+    /// The winter session plays long enough to open a stage list scrolled so far that its first row pops in under the
+    /// header, hidden at first: a widget that is measured but not drawn must decide on its picture as one drawn whole.
+    /// </remarks>
     [Theory]
-    [InlineData(3, GameTheme.NORMAL)]
-    [InlineData(4, GameTheme.CHRISTMAS)]
-    [InlineData(5, GameTheme.NIGHT)]
-    public void RandomPlayDrawsAsTheWholeScreenWould(int seed, GameTheme theme) => AssertSamePictures(screen =>
+    [InlineData(3, GameTheme.NORMAL, 3, 120)]
+    [InlineData(4, GameTheme.CHRISTMAS, 4, 150)]
+    [InlineData(5, GameTheme.NIGHT, 3, 120)]
+    public void RandomPlayDrawsAsTheWholeScreenWould(int seed, GameTheme theme, int rounds, int inputs) => AssertSamePictures(screen =>
     {
         using var game = HeadlessGame.Start(new GameOptions { Seed = seed, Prepare = _ => new Appearance(Theme: theme).Apply() });
         screen.Follow(game);
         CharModel.inst.AddGold(5000);
         var monkey = new Monkey(game, new Random(seed));
-        for (var round = 0; round < 3; round++)
+        for (var round = 0; round < rounds; round++)
         {
-            monkey.Roam(120);
+            monkey.Roam(inputs);
 
             // The window changes size, and the theme changes in the middle of whatever is on the screen.
             screen.Scale = round % 2 == 0 ? 0.75f : 1;
