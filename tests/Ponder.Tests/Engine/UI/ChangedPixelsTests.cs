@@ -34,6 +34,7 @@ public sealed class ChangedPixelsTests
     [InlineData(3, GameTheme.NORMAL, 3, 120)]
     [InlineData(4, GameTheme.CHRISTMAS, 4, 150)]
     [InlineData(5, GameTheme.NIGHT, 3, 120)]
+    [InlineData(6, GameTheme.NORMAL, 4, 300)]
     public void RandomPlayDrawsAsTheWholeScreenWould(int seed, GameTheme theme, int rounds, int inputs) => AssertSamePictures(screen =>
     {
         using var game = HeadlessGame.Start(new GameOptions { Seed = seed, Prepare = _ => new Appearance(Theme: theme).Apply() });

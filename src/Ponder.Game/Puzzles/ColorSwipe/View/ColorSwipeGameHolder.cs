@@ -10,6 +10,7 @@ public sealed class ColorSwipeGameHolder : Component
     private readonly ColorSwipeGameModel _model;
     private readonly SquareLayout _inner, _layout;
     private readonly ColorSwipeBrush[] _brushes;
+    private readonly Drawing _floor;
     private Tween? _slide;
 
     public ColorSwipeGameHolder(ColorSwipeGameModel model)
@@ -21,7 +22,7 @@ public sealed class ColorSwipeGameHolder : Component
         _inner = SquareLayout.Fit(level.width - 2, level.height - 2, SquareLayout.PlayRoom, MaxCellSize);
         _layout = new SquareLayout(level.width, level.height, _inner.Origin - new Vector2(_inner.CellSize), _inner.CellSize);
         Add(new Drawing { Bounds = _inner.Bounds.Inflate(SquareLayout.Rim + Painter.LipHeight), Cached = true, Paint = PaintCard });
-        Add(new Drawing { Paint = PaintFloor });
+        _floor = Add(new Drawing { Paint = PaintFloor });
         _brushes = [.. level.lstBrushData.Select(brush => Add(new ColorSwipeBrush(Palette.Piece(brush.brushColor)) { SortingOrder = 1 }))];
         PlaceBrushes();
     }
@@ -51,6 +52,8 @@ public sealed class ColorSwipeGameHolder : Component
             brush.Bounds = _layout.RectOf(cell);
         }
 
+        // The floor may have been wiped clean as well.
+        _floor.Invalidate();
         Invalidate();
     }
 
@@ -95,6 +98,7 @@ public sealed class ColorSwipeGameHolder : Component
     private void Reach(int brushId, Cell cell, Cell step, bool isLast)
     {
         _model.Paint(cell, brushId);
+        _floor.Invalidate();
         if (isLast)
         {
             _brushes[brushId].Bump(step);
