@@ -93,17 +93,28 @@ public sealed class Tours
 
     /// <summary>
     /// A player who has solved everything but these stages wins each of them in a run of its own, from its lobby card to
-    /// the end-of-level window, starting from a save left in the folder.
+    /// the end-of-level window, starting from a save left in the folder. A card whose first stage was never won leads
+    /// only to that stage, so that stage must come before the others of its card.
     /// </summary>
     public static List<string> Wins(string dataFolder, IReadOnlyList<StageId> stages)
     {
         using var game = StartWithEverythingOpen(dataFolder, stages);
+        GameName[] cards =
+            [.. stages.Select(stage => LobbyModel.inst.arrGameShowOrder.First(card => LobbyModel.inst.WithCompanion(card).Contains(stage.Game)))];
+        foreach (var (run, (stage, card)) in stages.Zip(cards).Index())
+        {
+            var first = new StageId(card, GameMode.EASY, 1);
+            if (stage != first && stages.Skip(run).Contains(first))
+            {
+                throw new ArgumentException($"{Named(stage)} is out of reach while {Named(first)} is not won: give that first");
+            }
+        }
+
         var tour = new Tours(game);
-        foreach (var (run, stage) in stages.Index())
+        foreach (var (run, (stage, card)) in stages.Zip(cards).Index())
         {
             (tour._run, tour._last) = (run + 1, 0);
             game.Restart();
-            var card = LobbyModel.inst.arrGameShowOrder.First(name => LobbyModel.inst.WithCompanion(name).Contains(stage.Game));
             tour.Enter(card, stage);
             game.Win();
             tour.Linger();
@@ -111,6 +122,8 @@ public sealed class Tours
 
         return tour._lines;
     }
+
+    private static string Named(StageId stage) => $"{stage.Game}:{(int)stage.Mode + 1}:{stage.Num}";
 
     private static HeadlessGame StartWithEverythingOpen(string dataFolder, IReadOnlyList<StageId> unsolved)
     {
