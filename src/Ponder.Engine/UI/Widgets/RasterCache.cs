@@ -99,10 +99,34 @@ internal sealed class RasterCache
         }
 
         painter.Canvas.ResetMatrix();
-        if (painter.Covers(SKRect.Create(corner.X, corner.Y, _image!.Width, _image.Height)))
+        if (!painter.Covers(SKRect.Create(corner.X, corner.Y, _image!.Width, _image.Height)))
         {
-            painter.Canvas.DrawImage(_image, corner.X, corner.Y, SKSamplingOptions.Default, painter.FillPaint(Color.White));
+            return;
         }
+
+        // When only the damaged pixels are wanted, the picture is drawn there alone: a large one costs by what it covers.
+        // It stands on whole pixels, unscaled, so a clip of whole pixels cuts no shape, and each pixel that it lets
+        // through is the one that the whole picture gives.
+        var saved = painter.Canvas.Save();
+        using var region = painter.Damage is { } damage ? RegionOf(damage) : null;
+        if (region is not null)
+        {
+            painter.Canvas.ClipRegion(region);
+        }
+
+        painter.Canvas.DrawImage(_image, corner.X, corner.Y, SKSamplingOptions.Default, painter.FillPaint(Color.White));
+        painter.Canvas.RestoreToCount(saved);
+    }
+
+    private static SKRegion RegionOf(IReadOnlyList<SKRectI> rects)
+    {
+        var region = new SKRegion();
+        foreach (var rect in rects)
+        {
+            region.Op(rect, SKRegionOperation.Union);
+        }
+
+        return region;
     }
 
     private static Vector2 Pixels(Widget widget, Look look, Vector2 margin) => (widget.Size * look.Scale) + (2 * margin) + Vector2.One;
