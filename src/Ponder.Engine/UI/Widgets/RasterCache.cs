@@ -93,7 +93,7 @@ internal sealed class RasterCache
             return;
         }
 
-        if (_image is null || _damage.Count > 0)
+        if (_image is null || _damage.Count > 0 || (widget.Stage?.RedrawsCaches == true && painter.Damage is null))
         {
             Record(painter, widget, margin);
         }
@@ -133,7 +133,7 @@ internal sealed class RasterCache
 
     private void Record(Painter painter, Widget widget, Vector2 margin)
     {
-        Rect[] damage = _image is null ? [] : [.. _damage];
+        Rect[] damage = _image is null || widget.Stage?.RedrawsCaches == true ? [] : [.. _damage];
         var pixels = Pixels(widget, _look, margin);
 
         // The snapshot shares the surface's pixels, which would be copied if it outlived this change.
@@ -150,6 +150,7 @@ internal sealed class RasterCache
             painter.Scale(_look.Scale);
             if (damage.Length == 0)
             {
+                painter.Canvas.Clear();
                 widget.DrawUncached(painter);
             }
 
