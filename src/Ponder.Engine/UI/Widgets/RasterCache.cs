@@ -37,17 +37,19 @@ internal sealed class RasterCache
     /// Marks an area of the widget, which alone is drawn anew. Areas are drawn one by one, so that a few small ones far
     /// apart cost no more than they cover; past <see cref="MostAreas"/> they are joined.
     /// </summary>
-    public void Damage(Rect area)
+    /// <returns>The area that is drawn anew: the one that holds them all once they are joined.</returns>
+    public Rect Damage(Rect area)
     {
         if (_damage.Count == MostAreas)
         {
             var all = _damage.Aggregate(area, (union, next) => union.Union(next));
             _damage.Clear();
             _damage.Add(all);
-            return;
+            return all;
         }
 
         _damage.Add(area);
+        return area;
     }
 
     public void Draw(Painter painter, Widget widget)

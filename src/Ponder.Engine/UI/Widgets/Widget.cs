@@ -129,10 +129,11 @@ public partial class Widget : IDisposable
     /// <summary>Like <see cref="Invalidate()"/>, for a change within one area: a cached widget keeps its pixels elsewhere.</summary>
     public void Invalidate(Rect area)
     {
-        _cache?.Damage(area);
-        if (_cache is not null && !_isTouched)
+        // A cache that joins many areas draws anew all that they span, which may come out a little differently where
+        // nothing changed: all of it is damage.
+        if (_cache?.Damage(area) is { } redrawn && !_isTouched)
         {
-            (_touchedAreas ??= []).Add(area);
+            (_touchedAreas ??= []).Add(redrawn);
         }
         else
         {
