@@ -261,24 +261,31 @@ public sealed partial class Painter : IDisposable
     /// </summary>
     internal float DamageLimit { get; set; }
 
-    /// <summary>Whether the pixels that changed span more than <see cref="DamageLimit"/>.</summary>
+    /// <summary>
+    /// Whether the pixels that changed cover more than <see cref="DamageLimit"/>, as far as two cheap bounds tell: both the
+    /// rectangle that spans them and the sum of their areas exceed it. The span alone would find a frame large that changes
+    /// little far apart, such as a mark that turns at the top of the screen and a cell at its foot.
+    /// </summary>
     internal bool IsOverLimit { get; private set; }
 
     private SKRect _damageSpan;
+    private float _damageSum;
 
     internal void ClearDamage()
     {
         Changed.Clear();
-        (_damageSpan, IsOverLimit) = (default, false);
+        (_damageSpan, _damageSum, IsOverLimit) = (default, 0, false);
     }
 
     internal void AddDamage(SKRect pixels)
     {
-        if (!pixels.IsEmpty)
+        // A widget that changed in place covers what it covered before.
+        if (!pixels.IsEmpty && (Changed.Count == 0 || Changed[^1] != pixels))
         {
             Changed.Add(pixels);
             _damageSpan = _damageSpan.IsEmpty ? pixels : SKRect.Union(_damageSpan, pixels);
-            IsOverLimit |= DamageLimit > 0 && _damageSpan.Width * _damageSpan.Height > DamageLimit;
+            _damageSum += pixels.Width * pixels.Height;
+            IsOverLimit |= DamageLimit > 0 && _damageSpan.Width * _damageSpan.Height > DamageLimit && _damageSum > DamageLimit;
         }
     }
 

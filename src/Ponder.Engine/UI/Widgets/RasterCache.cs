@@ -37,17 +37,19 @@ internal sealed class RasterCache
     /// Marks an area of the widget, which alone is drawn anew. Areas are drawn one by one, so that a few small ones far
     /// apart cost no more than they cover; past <see cref="MostAreas"/> they are joined.
     /// </summary>
-    public void Damage(Rect area)
+    /// <returns>The area that is drawn anew: the one that holds them all once they are joined.</returns>
+    public Rect Damage(Rect area)
     {
         if (_damage.Count == MostAreas)
         {
             var all = _damage.Aggregate(area, (union, next) => union.Union(next));
             _damage.Clear();
             _damage.Add(all);
-            return;
+            return all;
         }
 
         _damage.Add(area);
+        return area;
     }
 
     public void Draw(Painter painter, Widget widget)
@@ -93,23 +95,47 @@ internal sealed class RasterCache
             return;
         }
 
-        if (_image is null || _damage.Count > 0)
+        if (_image is null || _damage.Count > 0 || (widget.Stage?.RedrawsCaches == true && painter.Damage is null))
         {
             Record(painter, widget, margin);
         }
 
         painter.Canvas.ResetMatrix();
-        if (painter.Covers(SKRect.Create(corner.X, corner.Y, _image!.Width, _image.Height)))
+        if (!painter.Covers(SKRect.Create(corner.X, corner.Y, _image!.Width, _image.Height)))
         {
-            painter.Canvas.DrawImage(_image, corner.X, corner.Y, SKSamplingOptions.Default, painter.FillPaint(Color.White));
+            return;
         }
+
+        // When only the damaged pixels are wanted, the picture is drawn there alone: a large one costs by what it covers.
+        // It stands on whole pixels, unscaled, so a clip of whole pixels cuts no shape, and each pixel that it lets
+        // through is the one that the whole picture gives.
+        var saved = painter.Canvas.Save();
+        using var region = painter.Damage is { } damage ? RegionOf(damage) : null;
+        if (region is not null)
+        {
+            painter.Canvas.ClipRegion(region);
+        }
+
+        painter.Canvas.DrawImage(_image, corner.X, corner.Y, SKSamplingOptions.Default, painter.FillPaint(Color.White));
+        painter.Canvas.RestoreToCount(saved);
+    }
+
+    private static SKRegion RegionOf(IReadOnlyList<SKRectI> rects)
+    {
+        var region = new SKRegion();
+        foreach (var rect in rects)
+        {
+            region.Op(rect, SKRegionOperation.Union);
+        }
+
+        return region;
     }
 
     private static Vector2 Pixels(Widget widget, Look look, Vector2 margin) => (widget.Size * look.Scale) + (2 * margin) + Vector2.One;
 
     private void Record(Painter painter, Widget widget, Vector2 margin)
     {
-        Rect[] damage = _image is null ? [] : [.. _damage];
+        Rect[] damage = _image is null || widget.Stage?.RedrawsCaches == true ? [] : [.. _damage];
         var pixels = Pixels(widget, _look, margin);
 
         // The snapshot shares the surface's pixels, which would be copied if it outlived this change.
@@ -126,6 +152,7 @@ internal sealed class RasterCache
             painter.Scale(_look.Scale);
             if (damage.Length == 0)
             {
+                painter.Canvas.Clear();
                 widget.DrawUncached(painter);
             }
 

@@ -22,7 +22,7 @@ public partial class Widget : IDisposable
     private bool _isTouchedInside;
 
     /// <summary>
-    /// The areas of a cached widget's picture that alone changed since it was last measured; they are its damage when its
+    /// The areas of the widget's picture that alone changed since it was last measured; they are its damage when its
     /// picture did not change as a whole.
     /// </summary>
     private List<Rect>? _touchedAreas;
@@ -126,17 +126,18 @@ public partial class Widget : IDisposable
         InvalidateInside();
     }
 
-    /// <summary>Like <see cref="Invalidate()"/>, for a change within one area: a cached widget keeps its pixels elsewhere.</summary>
+    /// <summary>
+    /// Like <see cref="Invalidate()"/>, for a change within one area: the screen is drawn anew there alone, and a cached
+    /// widget keeps its pixels elsewhere.
+    /// </summary>
     public void Invalidate(Rect area)
     {
-        _cache?.Damage(area);
-        if (_cache is not null && !_isTouched)
+        // A cache that joins many areas draws anew all that they span, which may come out a little differently where
+        // nothing changed: all of it is damage.
+        var redrawn = _cache?.Damage(area) ?? area;
+        if (!_isTouched)
         {
-            (_touchedAreas ??= []).Add(area);
-        }
-        else
-        {
-            _isTouched = true;
+            (_touchedAreas ??= []).Add(redrawn);
         }
 
         if (IsShown)
@@ -287,7 +288,7 @@ public partial class Widget : IDisposable
     }
 
     /// <summary>
-    /// Adds to the damage the pixels of the areas where a cached picture changed, which the cache draws anew within two
+    /// Adds to the damage the pixels of the areas where the picture changed, which a cache draws anew within two
     /// pixels of each area, and forgets the areas.
     /// </summary>
     /// <param name="matrix">The transform from the widget to the canvas.</param>

@@ -8,7 +8,7 @@ internal static class Damage
     /// <summary>Beyond so many rectangles, the two that waste least when joined are joined.</summary>
     private const int MostRects = 8;
 
-    /// <summary>So many areas are joined into one at once, rather than pair by pair.</summary>
+    /// <summary>Beyond so many areas, neighbours are joined two by two at once, rather than each pair weighed.</summary>
     private const int MostAreas = 64;
 
     /// <summary>Past this share of the canvas, drawing it all is as quick as drawing the changes.</summary>
@@ -27,11 +27,14 @@ internal static class Damage
             }
         }
 
-        if (rects.Count > MostAreas)
+        // The areas of one change come one after another, as the pieces of a line do, so neighbours lie close.
+        while (rects.Count > MostAreas)
         {
-            var all = rects.Aggregate(SKRectI.Union);
-            rects.Clear();
-            rects.Add(all);
+            for (var i = 0; i + 1 < rects.Count; i++)
+            {
+                rects[i] = SKRectI.Union(rects[i], rects[i + 1]);
+                rects.RemoveAt(i + 1);
+            }
         }
 
         while (rects.Count > 1)

@@ -51,6 +51,13 @@ public sealed class Stage : Component
 
     public AudioClip? ButtonSound { get; set; }
 
+    /// <summary>
+    /// Makes the cached widgets draw their pictures anew, whole: in every frame that is drawn whole, and when an area of one
+    /// changed. It is slow, but a frame drawn by changes then shows whether each widget told all that changed in its
+    /// picture, and where.
+    /// </summary>
+    public bool RedrawsCaches { get; set; }
+
     /// <summary>Switches the toolkit's own sounds.</summary>
     public bool SoundEnabled { get; set; } = true;
 

@@ -1,4 +1,6 @@
 using System.Security.Cryptography;
+using Ponder.Puzzles.Sudoku;
+using Ponder.Workshop.Puzzles.Sudoku;
 using SkiaSharp;
 
 namespace Ponder.Tests;
@@ -13,18 +15,24 @@ public sealed class ChangedPixelsTests
 
     [Theory]
     [MemberData(nameof(Games))]
-    public void APuzzleWonDrawsAsTheWholeScreenWould(GameName name) => AssertSamePictures(screen =>
-    {
-        var stage = PuzzleKit.AllSets.First(set => set.Game == name).Largest;
-        using var game = HeadlessGame.Start();
-        screen.Follow(game);
-        game.Enter(stage);
-        game.Step(30);
-        PuzzleKit.For(name).Play(game, stage);
-        game.Advance(4);
-        game.Back();
-        game.Advance(2);
-    });
+    public void APuzzleWonDrawsAsTheWholeScreenWould(GameName name) => AssertSamePictures(screen => Win(screen, name));
+
+    /// <summary>
+    /// These boards keep their pictures and say which cells changed: drawn anew in every frame drawn whole, the pictures
+    /// show any change that the cells missed.
+    /// </summary>
+    [Theory]
+    [InlineData(GameName.SUDOKU)]
+    [InlineData(GameName.UNCROSS)]
+    [InlineData(GameName.COLOR_SWIPE)]
+    public void ABoardThatRedrawsItsCellsMissesNoChange(GameName name) => AssertSamePictures(screen => Win(screen, name), redrawsCaches: true);
+
+    /// <summary>
+    /// The Sudoku board draws anew only the cells whose look changed: here notes, a conflict, the throb of a tip that
+    /// clears mistakes, a pause and an undo, which winning by the answers never shows.
+    /// </summary>
+    [Fact]
+    public void SudokuNotesTipsAndPausesMissNoChange() => AssertSamePictures(PlaySudokuAside, redrawsCaches: true);
 
     /// <remarks>
     /// The winter session plays long enough to open a stage list scrolled so far that its first row pops in under the
@@ -52,15 +60,56 @@ public sealed class ChangedPixelsTests
         }
     });
 
-    private static void AssertSamePictures(Action<Screen> play)
+    private static void PlaySudokuAside(Screen screen)
     {
-        var whole = new Screen(byChanges: false);
+        using var game = HeadlessGame.Start();
+        screen.Follow(game);
+        CharModel.inst.AddGold(1000);
+        game.Enter(GameName.SUDOKU, GameMode.HARD, 50);
+        game.PlayPart(12);
+        var (window, level) = (game.Find<SudokuWindow>(), SudokuModel.inst.Level);
+        var empties = window.Board.Nodes.Where(node => node.IsEmpty).Select(node => node.index).ToList();
+        game.TapCell(empties[0]);
+        game.TapDigit(Enumerable.Range(1, 9).First(digit => digit != level.AnswerAt(empties[0])));
+        game.TapCell(empties[1]);
+        game.Tap("btnNote");
+        game.TapDigit(window.Board.GetRelationNodes(empties[1]).First(node => node.isRaw).num);
+        game.TapDigit(level.AnswerAt(empties[1]));
+        game.Tap("comAdTips");
+        game.Tap("btnConfirm");
+        game.Advance(3);
+        game.Tap("lblTimer");
+        game.Step(10);
+        game.Tap("btnContinue");
+        game.Tap("btnMark");
+        game.Tap("btnConfirm");
+        game.Tap("btnUndo");
+        game.Advance(1);
+    }
+
+    private static void Win(Screen screen, GameName name)
+    {
+        var stage = PuzzleKit.AllSets.First(set => set.Game == name).Largest;
+        using var game = HeadlessGame.Start();
+        screen.Follow(game);
+        game.Enter(stage);
+        game.Step(30);
+        PuzzleKit.For(name).Play(game, stage);
+        game.Advance(4);
+        game.Back();
+        game.Advance(2);
+    }
+
+    /// <param name="redrawsCaches">Whether cached pictures are drawn anew, whole, in every frame drawn whole.</param>
+    private static void AssertSamePictures(Action<Screen> play, bool redrawsCaches = false)
+    {
+        var whole = new Screen(byChanges: false) { RedrawsCaches = redrawsCaches };
         play(whole);
-        var changes = new Screen(byChanges: true, whole.Hashes);
+        var changes = new Screen(byChanges: true, whole.Hashes) { RedrawsCaches = redrawsCaches };
         play(changes);
         if (changes.Mismatch is { } frame)
         {
-            var expected = new Screen(byChanges: false) { StopAt = frame };
+            var expected = new Screen(byChanges: false) { StopAt = frame, RedrawsCaches = redrawsCaches };
             play(expected);
             Assert.Fail($"Frame {frame} of {whole.Hashes.Count} differs from the whole screen {Difference(expected.Picture!, changes.Picture!)}; drawn were {changes.Drawn}");
         }
@@ -106,6 +155,8 @@ public sealed class ChangedPixelsTests
 
         public int? StopAt { get; init; }
 
+        public bool RedrawsCaches { get; init; }
+
         /// <summary>The first frame whose picture differs from the expected one.</summary>
         public int? Mismatch { get; private set; }
 
@@ -116,13 +167,20 @@ public sealed class ChangedPixelsTests
         /// <summary>The rectangles of the last frame drawn by changes.</summary>
         public string Drawn { get; private set; } = "";
 
-        public void Follow(HeadlessGame game) => game.FrameEnded += () =>
+        public void Follow(HeadlessGame game)
+        {
+            // Else a cached picture that missed a change would be as stale in the whole screen as in the changes.
+            Stage.Root.RedrawsCaches = RedrawsCaches;
+            game.FrameEnded += OnFrameEnded;
+        }
+
+        private void OnFrameEnded()
         {
             if (Stage.Root.IsDirty && Mismatch is null && Picture is null)
             {
                 Draw();
             }
-        };
+        }
 
         private void Draw()
         {

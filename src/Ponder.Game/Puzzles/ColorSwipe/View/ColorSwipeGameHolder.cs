@@ -22,7 +22,8 @@ public sealed class ColorSwipeGameHolder : Component
         _inner = SquareLayout.Fit(level.width - 2, level.height - 2, SquareLayout.PlayRoom, MaxCellSize);
         _layout = new SquareLayout(level.width, level.height, _inner.Origin - new Vector2(_inner.CellSize), _inner.CellSize);
         Add(new Drawing { Bounds = _inner.Bounds.Inflate(SquareLayout.Rim + Painter.LipHeight), Cached = true, Paint = PaintCard });
-        _floor = Add(new Drawing { Paint = PaintFloor });
+        // A brush that reaches a cell redraws that cell alone. The paint keeps its place between pixels, over the wells.
+        _floor = Add(new Drawing { Bounds = _layout.Bounds, Cached = true, CacheReach = 1, Paint = PaintFloor });
         _brushes = [.. level.lstBrushData.Select(brush => Add(new ColorSwipeBrush(Palette.Piece(brush.brushColor)) { SortingOrder = 1 }))];
         PlaceBrushes();
     }
@@ -62,7 +63,8 @@ public sealed class ColorSwipeGameHolder : Component
     {
         int[] lengths = [.. starts.Zip(_model.lstBrushModel, (start, target) => start.DistanceTo(target))];
         var reached = -1;
-        _slide = this.Animate(lengths.Max() * ColorSwipeDefine.TWEEN_TIME_PER_GRID, share =>
+        // The board itself does not change: the brushes move, and the floor takes the paint.
+        _slide = Tweens.To(0f, 1f, lengths.Max() * ColorSwipeDefine.TWEEN_TIME_PER_GRID, share =>
         {
             // Cell by cell, so that a brush paints over the one ahead of it however long a frame takes.
             var travelled = share * lengths.Max();
@@ -79,7 +81,7 @@ public sealed class ColorSwipeGameHolder : Component
             {
                 _brushes[id].Center = _layout.CenterOf(starts[id]) + step.ToVector() * Math.Min(length, travelled) * _layout.CellSize;
             }
-        }).OnComplete(() => Arrived?.Invoke());
+        }).SetEase(Ease.Linear).SetOwner(this).OnComplete(() => Arrived?.Invoke());
     }
 
     /// <summary>Brings a slide that is under way to its end at once.</summary>
@@ -98,7 +100,7 @@ public sealed class ColorSwipeGameHolder : Component
     private void Reach(int brushId, Cell cell, Cell step, bool isLast)
     {
         _model.Paint(cell, brushId);
-        _floor.Invalidate();
+        _floor.Invalidate(_layout.RectOf(cell).Offset(-_layout.Origin.X, -_layout.Origin.Y));
         if (isLast)
         {
             _brushes[brushId].Bump(step);
@@ -127,6 +129,7 @@ public sealed class ColorSwipeGameHolder : Component
 
     private void PaintFloor(Painter painter, Rect area)
     {
+        painter.Translate(-_layout.Origin);
         foreach (var (cell, value) in _model.lstGridModel.Where(cell => cell.Value >= 0))
         {
             PaintCell(painter, _layout.RectOf(cell), value);

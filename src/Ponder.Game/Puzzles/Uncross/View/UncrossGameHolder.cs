@@ -59,9 +59,10 @@ public sealed class UncrossGameHolder : Camera
             point.IsHeld = index == _model.SelectedPoint;
         }
 
+        // The board itself does not change as the points glide: they move, and the layers redraw around the lines that do.
         if (glide)
         {
-            this.Animate(0.15f, Place).SetEase(Ease.QuadOut);
+            Tweens.To(0f, 1f, 0.15f, Place).SetEase(Ease.QuadOut).SetOwner(this);
         }
         else
         {

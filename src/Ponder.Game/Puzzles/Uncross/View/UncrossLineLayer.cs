@@ -27,17 +27,21 @@ public sealed class UncrossLineLayer : WorldNode
     {
         foreach (var (line, look) in _shown)
         {
-            if (!_next.TryGetValue(line, out var now) || now != look)
+            if (!_next.TryGetValue(line, out var now))
             {
-                Damage(look);
+                Damage(look, look);
+            }
+            else if (now != look)
+            {
+                Damage(look, now);
             }
         }
 
         foreach (var (line, look) in _next)
         {
-            if (!_shown.TryGetValue(line, out var was) || was != look)
+            if (!_shown.ContainsKey(line))
             {
-                Damage(look);
+                Damage(look, look);
             }
         }
 
@@ -59,14 +63,16 @@ public sealed class UncrossLineLayer : WorldNode
 
     private Vector2 ToPixels(Vector2 world) => new Vector2(world.X - Position.X, Position.Y - world.Y) * Camera.PixelsPerUnit;
 
-    /// <summary>Marks the line's place in pieces, so that the lines that cross it are drawn anew only near it.</summary>
-    private void Damage(Look look)
+    /// <summary>
+    /// Marks the line's place before and after in pieces, so that the lines that cross it are drawn anew only near it. A
+    /// line that moved a little takes each piece of both places as one.
+    /// </summary>
+    private void Damage(Look was, Look now)
     {
-        var pieces = Math.Max(1, (int)MathF.Ceiling(MathF.Abs(look.B.Y - look.A.Y) / PieceRows));
+        var pieces = Math.Max(1, (int)MathF.Ceiling(MathF.Max(was.Rows, now.Rows) / PieceRows));
         for (var piece = 0; piece < pieces; piece++)
         {
-            var (from, to) = (Vector2.Lerp(look.A, look.B, (float)piece / pieces), Vector2.Lerp(look.A, look.B, (piece + 1f) / pieces));
-            Invalidate(Rect.Enclosing(from, to).Inflate(look.Reach));
+            Invalidate(was.Piece(piece, pieces).Union(now.Piece(piece, pieces)));
         }
     }
 
@@ -75,5 +81,10 @@ public sealed class UncrossLineLayer : WorldNode
         public float Reach => (Width / 2) + 1;
 
         public Rect Bounds => Rect.Enclosing(A, B).Inflate(Reach);
+
+        public float Rows => MathF.Abs(B.Y - A.Y);
+
+        public Rect Piece(int piece, int pieces) =>
+            Rect.Enclosing(Vector2.Lerp(A, B, (float)piece / pieces), Vector2.Lerp(A, B, (piece + 1f) / pieces)).Inflate(Reach);
     }
 }

@@ -17,6 +17,9 @@ public abstract class BoardMarks
     /// <summary>Whether the placed digits step back, so that a pattern of notes stands out.</summary>
     public virtual bool IsFaded => false;
 
+    /// <summary>Whether <see cref="PaintLines"/> draws anything: lines reach across cells.</summary>
+    public virtual bool HasLines => false;
+
     /// <summary>Draws between the tiles and the digits.</summary>
     public virtual void PaintLines(Painter painter)
     {

@@ -3,10 +3,16 @@ using Board = Ponder.Puzzles.Sudoku.Sudoku;
 
 namespace Ponder.UI.Sudoku;
 
-/// <summary>The picture of a board: its grid, digits and notes, under whatever marks it is given.</summary>
+/// <summary>
+/// The picture of a board: its grid, digits and notes, under whatever marks it is given. It keeps its pixels and draws
+/// anew only the cells whose look changed, so that a tap redraws the houses that it lit and not the whole board.
+/// </summary>
 public sealed class UISudokuBoard : Component
 {
     private const float RevealSeconds = 0.2f, PopSeconds = 0.18f, ErrorSeconds = 1.5f, DigitSize = 40, FadedAlpha = 0.33f;
+
+    /// <summary>How far a cell's picture reaches beyond its square: a note that throbs, and the smoothing of its edges.</summary>
+    private const float CellReach = 8;
 
     private Board? _board;
     private BoardMarks _marks = null!;
@@ -14,27 +20,40 @@ public sealed class UISudokuBoard : Component
     private int _rowsShown = Board.PLACE;
     private (int Index, float Scale) _pop = (Board.None, 1);
 
+    /// <summary>What each cell shows, and what it showed before the last change.</summary>
+    private CellLook[] _looks = new CellLook[Board.CellCount], _looksBefore = new CellLook[Board.CellCount];
+
+    private BoardLook _boardLook;
+
     /// <summary>Hides what the cells hold, as during a pause.</summary>
-    public bool IsCovered { get; set => Change(ref field, value); }
+    public bool IsCovered
+    {
+        get;
+        set
+        {
+            field = value;
+            Repaint();
+        }
+    }
 
     public void Show(Board board, BoardMarks marks)
     {
         (_board, _marks) = (board, marks);
-        Invalidate();
+        Repaint();
     }
 
     /// <summary>Fills in the board row by row, and takes no input until it is whole.</summary>
     public void Reveal()
     {
         (_rowsShown, Touchable) = (0, false);
-        this.Animate(RevealSeconds, share => _rowsShown = (int)(share * Board.PLACE)).OnComplete(() => Touchable = true);
+        Animate(RevealSeconds, share => _rowsShown = (int)(share * Board.PLACE)).OnComplete(() => Touchable = true);
     }
 
     /// <summary>Lets a cell's digit spring into place.</summary>
-    public void Pop(int index) => this.Animate(PopSeconds, share => _pop = (index, float.Lerp(0.5f, 1, share))).SetEase(Ease.BackOut);
+    public void Pop(int index) => Animate(PopSeconds, share => _pop = (index, float.Lerp(0.5f, 1, share))).SetEase(Ease.BackOut);
 
     /// <summary>Lets the notes that are marked for removal throb three times.</summary>
-    public void ThrobErrors() => this.Animate(ErrorSeconds, share => _errorScale = 1 + (0.4f * MathF.Abs(float.SinPi(3 * share))));
+    public void ThrobErrors() => Animate(ErrorSeconds, share => _errorScale = 1 + (0.4f * MathF.Abs(float.SinPi(3 * share))));
 
     protected override void DrawBackground(Painter painter)
     {
@@ -45,12 +64,20 @@ public sealed class UISudokuBoard : Component
             return;
         }
 
-        PaintWashes(painter, _board);
+        // Only the cells in the area that is drawn anew: the others keep their pixels.
+        var bounds = painter.Canvas.LocalClipBounds;
+        var clip = new Rect(bounds.Left, bounds.Top, bounds.Width, bounds.Height);
+        PaintWashes(painter, _board, clip);
         PaintGrid(painter);
-        PaintTiles(painter, _board);
+        PaintTiles(painter, _board, clip);
         _marks.PaintLines(painter);
-        foreach (var node in _board.Nodes.Take(_rowsShown * Board.PLACE))
+        foreach (var node in _board.Nodes)
         {
+            if (node.row > _rowsShown || !AreaOf(node.index).Overlaps(clip))
+            {
+                continue;
+            }
+
             if (node.IsEmpty)
             {
                 PaintNotes(painter, node);
@@ -76,11 +103,11 @@ public sealed class UISudokuBoard : Component
         painter.Stroke(grid, SudokuArt.BoxLine, 3, SudokuArt.TileRadius + 2);
     }
 
-    private void PaintWashes(Painter painter, Board board)
+    private void PaintWashes(Painter painter, Board board, Rect clip)
     {
         foreach (var node in board.Nodes)
         {
-            if (_marks.WashOf(node) is { IsClear: false } wash)
+            if (AreaOf(node.index).Overlaps(clip) && _marks.WashOf(node) is { IsClear: false } wash)
             {
                 // A corner cell takes its share of the whole rounded grid.
                 var isCorner = node is { row: 1 or Board.PLACE, col: 1 or Board.PLACE };
@@ -92,11 +119,11 @@ public sealed class UISudokuBoard : Component
         }
     }
 
-    private void PaintTiles(Painter painter, Board board)
+    private void PaintTiles(Painter painter, Board board, Rect clip)
     {
         foreach (var node in board.Nodes)
         {
-            if (_marks.TileOf(node) is { IsClear: false } tile)
+            if (AreaOf(node.index).Overlaps(clip) && _marks.TileOf(node) is { IsClear: false } tile)
             {
                 painter.Fill(SudokuArt.RectOf(node.index).Inflate(_marks.IsSolid(node) ? -1 : -3), tile, SudokuArt.TileRadius);
             }
@@ -132,4 +159,108 @@ public sealed class UISudokuBoard : Component
             painter.Line(center + new Vector2(-11, 22), center + new Vector2(11, 22), color, 4);
         }
     }
+
+    private static Rect AreaOf(int index) => SudokuArt.RectOf(index).Inflate(CellReach);
+
+    private Tween Animate(float seconds, Action<float> step) => Tweens.To(0f, 1f, seconds, share =>
+    {
+        step(share);
+        Repaint();
+    }).SetEase(Ease.Linear).SetOwner(this);
+
+    /// <summary>
+    /// Draws anew the cells whose look changed, in a few bands: each row's changed cells as one span, and rows with the same
+    /// span as one area. Whatever reaches across cells, such as the lines of a hint, has the whole board drawn anew.
+    /// </summary>
+    private void Repaint()
+    {
+        var look = new BoardLook(_board is null, IsCovered, _marks?.IsFaded == true, _marks?.HasLines == true);
+        (_looks, _looksBefore) = (_looksBefore, _looks);
+        for (var index = 0; _board is not null && index < Board.CellCount; index++)
+        {
+            _looks[index] = LookOf(_board.GetNode(index));
+        }
+
+        if (look != _boardLook || look.IsEmpty || look.HasLines)
+        {
+            Invalidate();
+        }
+        else
+        {
+            InvalidateChanged();
+        }
+
+        _boardLook = look;
+    }
+
+    private void InvalidateChanged()
+    {
+        var (first, last, band) = (-1, -1, default(Rect));
+        for (var row = 0; row <= Board.PLACE; row++)
+        {
+            var (from, to) = (-1, -1);
+            for (var col = 0; row < Board.PLACE && col < Board.PLACE; col++)
+            {
+                if (_looks[(row * Board.PLACE) + col] != _looksBefore[(row * Board.PLACE) + col])
+                {
+                    (from, to) = (from < 0 ? col : from, col);
+                }
+            }
+
+            if (from >= 0 && from == first && to == last)
+            {
+                band = band.Union(AreaOf((row * Board.PLACE) + to));
+                continue;
+            }
+
+            if (first >= 0)
+            {
+                Invalidate(band);
+            }
+
+            (first, last) = (from, to);
+            band = from < 0 ? default : AreaOf((row * Board.PLACE) + from).Union(AreaOf((row * Board.PLACE) + to));
+        }
+    }
+
+    private CellLook LookOf(SudokuNode node)
+    {
+        var (marks, throbs) = (0, false);
+        for (var i = 0; node.IsEmpty && i < node.lstCandidate.Count; i++)
+        {
+            var mark = _marks.MarkOf(node, node.lstCandidate[i]);
+            marks |= (int)mark << (2 * node.lstCandidate[i]);
+            throbs |= mark == NoteMark.Exclude;
+        }
+
+        return new(
+            _marks.WashOf(node),
+            _marks.TileOf(node),
+            _marks.IsSolid(node),
+            node.row <= _rowsShown,
+            node.num,
+            node.isRaw,
+            SudokuArt.Conflicts(_board!, node),
+            node.IsEmpty ? node.Notes : default,
+            marks,
+            node.index == _pop.Index ? _pop.Scale : 1,
+            throbs ? _errorScale : 1);
+    }
+
+    /// <summary>What the whole board shows, beyond its cells.</summary>
+    private readonly record struct BoardLook(bool IsEmpty, bool IsCovered, bool IsFaded, bool HasLines);
+
+    /// <summary>Everything that the drawing of one cell reads.</summary>
+    private readonly record struct CellLook(
+        Color Wash,
+        Color Tile,
+        bool IsSolid,
+        bool IsShown,
+        int Digit,
+        bool IsRaw,
+        bool Conflicts,
+        DigitSet Notes,
+        int Marks,
+        float Pop,
+        float Throb);
 }

@@ -7,6 +7,8 @@ public sealed class HintMarks(ISolution step) : BoardMarks
 
     public override bool IsFaded => !step.canElicitNum;
 
+    public override bool HasLines => true;
+
     private SolutionChain Chain => step.chain;
 
     public override Color WashOf(SudokuNode node) =>
