@@ -101,6 +101,14 @@ internal sealed class RasterCache
         painter.Canvas.ResetMatrix();
         if (painter.Covers(SKRect.Create(corner.X, corner.Y, _image!.Width, _image.Height)))
         {
+            // A frame that changed in a few places copies only those pixels of a picture that may cover most of it: each
+            // pixel is copied by itself, so they come out as from the whole copy.
+            using var saved = painter.Save();
+            if (painter.DamageRegion is { } damage)
+            {
+                painter.Canvas.ClipRegion(damage);
+            }
+
             painter.Canvas.DrawImage(_image, corner.X, corner.Y, SKSamplingOptions.Default, painter.FillPaint(Color.White));
         }
     }

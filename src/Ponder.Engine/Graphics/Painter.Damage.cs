@@ -1,0 +1,90 @@
+using SkiaSharp;
+
+namespace Ponder.Engine.Graphics;
+
+/// <summary>What the painter finds and wants of the pixels that change from one frame to the next.</summary>
+public sealed partial class Painter
+{
+    private SKRegion? _damageRegion;
+    private bool _isRegionDue;
+    private SKRect _damageSpan;
+
+    /// <summary>When set, only these pixels of the canvas are wanted: a shape or a widget that misses them all is passed over.</summary>
+    public IReadOnlyList<SKRectI>? Damage
+    {
+        get;
+        set
+        {
+            field = value;
+            _damageRegion?.SetEmpty();
+            _isRegionDue = true;
+        }
+    }
+
+    /// <summary>The pixels of <see cref="Damage"/> as one clip, in which the rectangles that overlap count once.</summary>
+    internal SKRegion? DamageRegion
+    {
+        get
+        {
+            if (Damage is null)
+            {
+                return null;
+            }
+
+            _damageRegion ??= new SKRegion();
+            if (_isRegionDue)
+            {
+                foreach (var rect in Damage)
+                {
+                    _damageRegion.Op(rect, SKRegionOperation.Union);
+                }
+
+                _isRegionDue = false;
+            }
+
+            return _damageRegion;
+        }
+    }
+
+    /// <summary>The pixels that changed, as found by measuring a frame.</summary>
+    internal List<SKRect> Changed { get; } = [];
+
+    /// <summary>Whether an area of the canvas meets any of the rectangles.</summary>
+    public static bool Meets(IReadOnlyList<SKRectI> rects, SKRect area)
+    {
+        for (var i = 0; i < rects.Count; i++)
+        {
+            if (area.IntersectsWith(rects[i]))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>
+    /// The area beyond which the pixels that changed are not worth finding, as drawing the whole canvas is as quick; none
+    /// when zero.
+    /// </summary>
+    internal float DamageLimit { get; set; }
+
+    /// <summary>Whether the pixels that changed span more than <see cref="DamageLimit"/>.</summary>
+    internal bool IsOverLimit { get; private set; }
+
+    internal void ClearDamage()
+    {
+        Changed.Clear();
+        (_damageSpan, IsOverLimit) = (default, false);
+    }
+
+    internal void AddDamage(SKRect pixels)
+    {
+        if (!pixels.IsEmpty)
+        {
+            Changed.Add(pixels);
+            _damageSpan = _damageSpan.IsEmpty ? pixels : SKRect.Union(_damageSpan, pixels);
+            IsOverLimit |= DamageLimit > 0 && _damageSpan.Width * _damageSpan.Height > DamageLimit;
+        }
+    }
+}
