@@ -81,14 +81,15 @@ public abstract class SnakeBoard : Component
     {
     }
 
-    private void Swell(ColorType[] colors, float seconds, float swell) => this.Animate(seconds, share =>
+    /// <summary>Swells snakes and shrinks them back, redrawing only where they lie.</summary>
+    private void Swell(ColorType[] colors, float seconds, float swell) => Tweens.To(0f, 1f, seconds, share =>
     {
         _pulse = (colors, swell * float.SinPi(share));
         foreach (var color in colors)
         {
             Repaint(_trails[color].Area);
         }
-    });
+    }).SetEase(Ease.Linear).SetOwner(this);
 
     /// <summary>Redraws a part of the snakes' picture, given on the board.</summary>
     private void Repaint(Rect area) => _snakes.Invalidate(area.Inflate(SquareLayout.Rim).Offset(-_snakes.X, -_snakes.Y));
@@ -97,9 +98,9 @@ public abstract class SnakeBoard : Component
     {
         foreach (var trail in _trails.Values.Where(trail => trail.IsMoving))
         {
-            var before = trail.Area;
+            var before = trail.Points;
             trail.Advance(Clock.Delta);
-            Repaint(before.Union(trail.Area));
+            Repaint(trail.AreaChangedSince(before));
         }
 
         // A key that is covered or bared changes every lock.
