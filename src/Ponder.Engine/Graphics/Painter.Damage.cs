@@ -46,6 +46,20 @@ public sealed partial class Painter
         }
     }
 
+    /// <summary>Whether the edges of a rectangle lie between pixels of the canvas, with nothing turned.</summary>
+    private bool IsOnPixels(Rect rect)
+    {
+        var matrix = Canvas.TotalMatrix;
+        if (matrix.SkewX != 0 || matrix.SkewY != 0 || matrix.Persp0 != 0 || matrix.Persp1 != 0)
+        {
+            return false;
+        }
+
+        var pixels = matrix.MapRect(rect);
+        static bool IsWhole(float value) => MathF.Abs(value - MathF.Round(value)) < 1f / 1024;
+        return IsWhole(pixels.Left) && IsWhole(pixels.Top) && IsWhole(pixels.Right) && IsWhole(pixels.Bottom);
+    }
+
     /// <summary>The pixels that changed, as found by measuring a frame.</summary>
     internal List<SKRect> Changed { get; } = [];
 

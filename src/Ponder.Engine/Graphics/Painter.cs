@@ -75,10 +75,23 @@ public sealed partial class Painter : IDisposable
 
     public void Fill(Rect rect, Color color, float radius = 0)
     {
-        if (Covers(rect))
+        if (!Covers(rect))
         {
-            Canvas.DrawRoundRect(rect, radius, radius, FillPaint(color));
+            return;
         }
+
+        // A rectangle on whole pixels covers each pixel wholly or not at all, so it may be filled where it is wanted alone:
+        // the backgrounds of screens are the largest shapes of every frame.
+        if (radius <= 0 && DamageRegion is { } damage && IsOnPixels(rect))
+        {
+            var count = Canvas.Save();
+            Canvas.ClipRegion(damage);
+            Canvas.DrawRoundRect(rect, radius, radius, FillPaint(color));
+            Canvas.RestoreToCount(count);
+            return;
+        }
+
+        Canvas.DrawRoundRect(rect, radius, radius, FillPaint(color));
     }
 
     public void Stroke(Rect rect, Color color, float width, float radius = 0)
