@@ -241,11 +241,13 @@ public partial class Widget : IDisposable
 
         var (old, isTouched, isTouchedInside) = (_ink, _isTouched || (_isTouchedInside && _cache is not null), _isTouchedInside);
         (_isTouched, _isTouchedInside) = (false, false);
-        var areas = _touchedAreas is { Count: > 0 } ? _touchedAreas : null;
+
+        // The cache may join the areas, and draws anew all that the joined ones hold.
+        var areas = _touchedAreas is { Count: > 0 } ? _cache?.Areas() : null;
+        _touchedAreas?.Clear();
         if (!IsSeen)
         {
             (_ink, _inkPlace) = (default, default);
-            _touchedAreas?.Clear();
             painter.AddDamage(old);
             return;
         }
@@ -263,7 +265,6 @@ public partial class Widget : IDisposable
         // What it covered is damage in any case, and may already be more than is worth measuring.
         if (isTouched || isMoved)
         {
-            _touchedAreas?.Clear();
             painter.AddDamage(old);
             if (painter.IsOverLimit)
             {
@@ -288,11 +289,11 @@ public partial class Widget : IDisposable
 
     /// <summary>
     /// Adds to the damage the pixels of the areas where a cached picture changed, which the cache draws anew within two
-    /// pixels of each area, and forgets the areas.
+    /// pixels of each area.
     /// </summary>
     /// <param name="matrix">The transform from the widget to the canvas.</param>
     /// <param name="ink">What the widget covered before and covers now, beyond which nothing changed.</param>
-    private static void AddAreaDamage(Painter painter, List<Rect>? areas, SKMatrix matrix, SKRect ink)
+    private static void AddAreaDamage(Painter painter, Rect[]? areas, SKMatrix matrix, SKRect ink)
     {
         if (areas is null)
         {
@@ -306,8 +307,6 @@ public partial class Widget : IDisposable
             pixels.Intersect(ink);
             painter.AddDamage(pixels);
         }
-
-        areas.Clear();
     }
 
     private bool IsSeen => IsShown && Alpha > 0 && ScaleX != 0 && ScaleY != 0;
