@@ -7,7 +7,6 @@ public sealed partial class Painter
 {
     private SKRegion? _damageRegion;
     private bool _isRegionDue;
-    private SKRect _damageSpan;
 
     /// <summary>When set, only these pixels of the canvas are wanted: a shape or a widget that misses them all is passed over.</summary>
     public IReadOnlyList<SKRectI>? Damage
@@ -83,13 +82,17 @@ public sealed partial class Painter
     /// </summary>
     internal float DamageLimit { get; set; }
 
-    /// <summary>Whether the pixels that changed span more than <see cref="DamageLimit"/>.</summary>
+    /// <summary>
+    /// Whether the pixels that changed surely cover more than <see cref="DamageLimit"/>, as one area of them does alone. What
+    /// they span is no measure: a mark that pulses at the top of the screen and a board that moves far below it cover little
+    /// of all that lies between them.
+    /// </summary>
     internal bool IsOverLimit { get; private set; }
 
     internal void ClearDamage()
     {
         Changed.Clear();
-        (_damageSpan, IsOverLimit) = (default, false);
+        IsOverLimit = false;
     }
 
     internal void AddDamage(SKRect pixels)
@@ -97,8 +100,7 @@ public sealed partial class Painter
         if (!pixels.IsEmpty)
         {
             Changed.Add(pixels);
-            _damageSpan = _damageSpan.IsEmpty ? pixels : SKRect.Union(_damageSpan, pixels);
-            IsOverLimit |= DamageLimit > 0 && _damageSpan.Width * _damageSpan.Height > DamageLimit;
+            IsOverLimit |= DamageLimit > 0 && pixels.Width * pixels.Height > DamageLimit;
         }
     }
 }
