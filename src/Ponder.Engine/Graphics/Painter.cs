@@ -31,9 +31,6 @@ public sealed partial class Painter : IDisposable
     /// <summary>The pixels of the canvas that the shapes drawn since it was last set cover, within the clip.</summary>
     public SKRect Ink { get; set; }
 
-    /// <summary>When set, only these pixels of the canvas are wanted: a shape or a widget that misses them all is passed over.</summary>
-    public IReadOnlyList<SKRectI>? Damage { get; set; }
-
     public bool Night { get; set; }
 
     /// <summary>The opacity that every colour is multiplied by.</summary>
@@ -47,9 +44,6 @@ public sealed partial class Painter : IDisposable
 
     /// <summary>Drains the colours, for things that are switched off.</summary>
     public bool Grayed { get; set; }
-
-    /// <summary>The pixels that changed, as found by measuring a frame.</summary>
-    internal List<SKRect> Changed { get; } = [];
 
     /// <summary>Remembers transform, clip, opacity and greying until the result is disposed.</summary>
     public Saved Save() => new(this, Canvas.Save(), Alpha, Grayed);
@@ -81,10 +75,23 @@ public sealed partial class Painter : IDisposable
 
     public void Fill(Rect rect, Color color, float radius = 0)
     {
-        if (Covers(rect))
+        if (!Covers(rect))
         {
-            Canvas.DrawRoundRect(rect, radius, radius, FillPaint(color));
+            return;
         }
+
+        // A rectangle on whole pixels covers each pixel wholly or not at all, so it may be filled where it is wanted alone:
+        // the backgrounds of screens are the largest shapes of every frame.
+        if (radius <= 0 && DamageRegion is { } damage && IsOnPixels(rect))
+        {
+            var count = Canvas.Save();
+            Canvas.ClipRegion(damage);
+            Canvas.DrawRoundRect(rect, radius, radius, FillPaint(color));
+            Canvas.RestoreToCount(count);
+            return;
+        }
+
+        Canvas.DrawRoundRect(rect, radius, radius, FillPaint(color));
     }
 
     public void Stroke(Rect rect, Color color, float width, float radius = 0)
@@ -212,20 +219,6 @@ public sealed partial class Painter : IDisposable
         return Draws && (Damage is null || Meets(Damage, pixels));
     }
 
-    /// <summary>Whether an area of the canvas meets any of the rectangles.</summary>
-    public static bool Meets(IReadOnlyList<SKRectI> rects, SKRect area)
-    {
-        for (var i = 0; i < rects.Count; i++)
-        {
-            if (area.IntersectsWith(rects[i]))
-            {
-                return true;
-            }
-        }
-
-        return false;
-    }
-
     /// <summary>The shared paint, set to fill with <paramref name="color"/>: for drawing on <see cref="Canvas"/> directly.</summary>
     public SKPaint FillPaint(Color color)
     {
@@ -255,45 +248,12 @@ public sealed partial class Painter : IDisposable
         return Alpha >= 1 ? shown : shown.WithAlpha((byte)(shown.Alpha * Math.Max(Alpha, 0)));
     }
 
-    /// <summary>
-    /// The area beyond which the pixels that changed are not worth finding, as drawing the whole canvas is as quick; none
-    /// when zero.
-    /// </summary>
-    internal float DamageLimit { get; set; }
-
-    /// <summary>
-    /// Whether the pixels that changed cover more than <see cref="DamageLimit"/>, as far as two cheap bounds tell: both the
-    /// rectangle that spans them and the sum of their areas exceed it. The span alone would find a frame large that changes
-    /// little far apart, such as a mark that turns at the top of the screen and a cell at its foot.
-    /// </summary>
-    internal bool IsOverLimit { get; private set; }
-
-    private SKRect _damageSpan;
-    private float _damageSum;
-
-    internal void ClearDamage()
-    {
-        Changed.Clear();
-        (_damageSpan, _damageSum, IsOverLimit) = (default, 0, false);
-    }
-
-    internal void AddDamage(SKRect pixels)
-    {
-        // A widget that changed in place covers what it covered before.
-        if (!pixels.IsEmpty && (Changed.Count == 0 || Changed[^1] != pixels))
-        {
-            Changed.Add(pixels);
-            _damageSpan = _damageSpan.IsEmpty ? pixels : SKRect.Union(_damageSpan, pixels);
-            _damageSum += pixels.Width * pixels.Height;
-            IsOverLimit |= DamageLimit > 0 && _damageSpan.Width * _damageSpan.Height > DamageLimit && _damageSum > DamageLimit;
-        }
-    }
-
     public void Dispose()
     {
         _fill.Dispose();
         _stroke.Dispose();
         _layer.Dispose();
+        _damageRegion?.Dispose();
     }
 
     /// <summary>A painter's state, restored on disposal.</summary>

@@ -35,11 +35,23 @@ internal sealed class RasterCache
 
     /// <summary>
     /// Marks an area of the widget, which alone is drawn anew. Areas are drawn one by one, so that a few small ones far
-    /// apart cost no more than they cover; past <see cref="MostAreas"/> they are joined.
+    /// apart cost no more than they cover; areas that overlap are joined, since each drawing costs the widget's whole
+    /// drawing, and past <see cref="MostAreas"/> all are.
     /// </summary>
     /// <returns>The area that is drawn anew: the one that holds them all once they are joined.</returns>
     public Rect Damage(Rect area)
     {
+        for (var i = _damage.Count - 1; i >= 0; i--)
+        {
+            if (_damage[i].Overlaps(area))
+            {
+                // The joined area may now overlap one that was passed over.
+                area = area.Union(_damage[i]);
+                _damage.RemoveAt(i);
+                i = _damage.Count;
+            }
+        }
+
         if (_damage.Count == MostAreas)
         {
             var all = _damage.Aggregate(area, (union, next) => union.Union(next));
@@ -109,33 +121,35 @@ internal sealed class RasterCache
         // When only the damaged pixels are wanted, the picture is drawn there alone: a large one costs by what it covers.
         // It stands on whole pixels, unscaled, so a clip of whole pixels cuts no shape, and each pixel that it lets
         // through is the one that the whole picture gives.
-        var saved = painter.Canvas.Save();
-        using var region = painter.Damage is { } damage ? RegionOf(damage) : null;
-        if (region is not null)
+        using var saved = painter.Save();
+        if (painter.DamageRegion is { } damage)
         {
-            painter.Canvas.ClipRegion(region);
+            painter.Canvas.ClipRegion(damage);
         }
 
         painter.Canvas.DrawImage(_image, corner.X, corner.Y, SKSamplingOptions.Default, painter.FillPaint(Color.White));
-        painter.Canvas.RestoreToCount(saved);
-    }
-
-    private static SKRegion RegionOf(IReadOnlyList<SKRectI> rects)
-    {
-        var region = new SKRegion();
-        foreach (var rect in rects)
-        {
-            region.Op(rect, SKRegionOperation.Union);
-        }
-
-        return region;
     }
 
     private static Vector2 Pixels(Widget widget, Look look, Vector2 margin) => (widget.Size * look.Scale) + (2 * margin) + Vector2.One;
 
+    /// <summary>
+    /// The areas that the next drawing draws anew: those marked, but each drawing costs the widget's whole drawing, so
+    /// areas that cover much of what holds them all are drawn as that.
+    /// </summary>
+    public Rect[] Areas()
+    {
+        if (_damage.Count == 0)
+        {
+            return [];
+        }
+
+        var all = _damage.Aggregate((union, next) => union.Union(next));
+        return _damage.Sum(area => area.Width * area.Height) * 2 >= all.Width * all.Height ? [all] : [.. _damage];
+    }
+
     private void Record(Painter painter, Widget widget, Vector2 margin)
     {
-        Rect[] damage = _image is null || widget.Stage?.RedrawsCaches == true ? [] : [.. _damage];
+        Rect[] damage = _image is null || widget.Stage?.RedrawsCaches == true ? [] : Areas();
         var pixels = Pixels(widget, _look, margin);
 
         // The snapshot shares the surface's pixels, which would be copied if it outlived this change.

@@ -242,11 +242,13 @@ public partial class Widget : IDisposable
 
         var (old, isTouched, isTouchedInside) = (_ink, _isTouched || (_isTouchedInside && _cache is not null), _isTouchedInside);
         (_isTouched, _isTouchedInside) = (false, false);
-        var areas = _touchedAreas is { Count: > 0 } ? _touchedAreas : null;
+
+        // A cache may join the areas, and draws anew all that the joined ones hold.
+        var areas = _touchedAreas is { Count: > 0 } ? _cache?.Areas() ?? [.. _touchedAreas] : null;
+        _touchedAreas?.Clear();
         if (!IsSeen)
         {
             (_ink, _inkPlace) = (default, default);
-            _touchedAreas?.Clear();
             painter.AddDamage(old);
             return;
         }
@@ -264,7 +266,6 @@ public partial class Widget : IDisposable
         // What it covered is damage in any case, and may already be more than is worth measuring.
         if (isTouched || isMoved)
         {
-            _touchedAreas?.Clear();
             painter.AddDamage(old);
             if (painter.IsOverLimit)
             {
@@ -293,7 +294,7 @@ public partial class Widget : IDisposable
     /// </summary>
     /// <param name="matrix">The transform from the widget to the canvas.</param>
     /// <param name="ink">What the widget covered before and covers now, beyond which nothing changed.</param>
-    private static void AddAreaDamage(Painter painter, List<Rect>? areas, SKMatrix matrix, SKRect ink)
+    private static void AddAreaDamage(Painter painter, Rect[]? areas, SKMatrix matrix, SKRect ink)
     {
         if (areas is null)
         {
@@ -307,8 +308,6 @@ public partial class Widget : IDisposable
             pixels.Intersect(ink);
             painter.AddDamage(pixels);
         }
-
-        areas.Clear();
     }
 
     private bool IsSeen => IsShown && Alpha > 0 && ScaleX != 0 && ScaleY != 0;

@@ -12,7 +12,7 @@ public sealed class ColorFillBoard(ColorFillModel model, Rect room)
     public void Blink(params IEnumerable<ColorType> colors)
     {
         _blinking = [.. colors];
-        AnimateSnakes(0.48f, share => _blink = float.SinPi(share));
+        AnimateSnakes(_blinking, 0.48f, share => _blink = float.SinPi(share));
     }
 
     public override void ShowCompleteEffect()

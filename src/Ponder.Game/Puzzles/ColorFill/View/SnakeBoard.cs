@@ -57,8 +57,15 @@ public abstract class SnakeBoard : Component
         Swell([.. _model.lstColorPoint.Keys], 0.6f, 0.08f);
     }
 
-    /// <summary>Runs an animation of the snakes' picture, which is redrawn at each step.</summary>
-    protected Tween AnimateSnakes(float seconds, Action<float> step) => _snakes.Animate(seconds, step);
+    /// <summary>Runs an animation of some snakes, which are redrawn where they lie at each step, and nowhere else.</summary>
+    protected Tween AnimateSnakes(ColorType[] colors, float seconds, Action<float> step) => Tweens.To(0f, 1f, seconds, share =>
+    {
+        step(share);
+        foreach (var color in colors)
+        {
+            Repaint(_trails[color].Area);
+        }
+    }).SetEase(Ease.Linear).SetOwner(this);
 
     /// <summary>The snake that is seen on a cell, which lags behind the model's while it slides.</summary>
     protected ColorType ShownColorAt(int index)
@@ -81,14 +88,8 @@ public abstract class SnakeBoard : Component
     {
     }
 
-    private void Swell(ColorType[] colors, float seconds, float swell) => this.Animate(seconds, share =>
-    {
-        _pulse = (colors, swell * float.SinPi(share));
-        foreach (var color in colors)
-        {
-            Repaint(_trails[color].Area);
-        }
-    });
+    private void Swell(ColorType[] colors, float seconds, float swell) =>
+        AnimateSnakes(colors, seconds, share => _pulse = (colors, swell * float.SinPi(share)));
 
     /// <summary>Redraws a part of the snakes' picture, given on the board.</summary>
     private void Repaint(Rect area) => _snakes.Invalidate(area.Inflate(SquareLayout.Rim).Offset(-_snakes.X, -_snakes.Y));
@@ -97,16 +98,16 @@ public abstract class SnakeBoard : Component
     {
         foreach (var trail in _trails.Values.Where(trail => trail.IsMoving))
         {
-            var before = trail.Area;
+            var before = trail.Points;
             trail.Advance(Clock.Delta);
-            Repaint(before.Union(trail.Area));
+            Repaint(trail.AreaChangedSince(before));
         }
 
         // A key that is covered or bared changes every lock.
         if (_model.IsOpenLock != _wereLocksOpen)
         {
             _wereLocksOpen = _model.IsOpenLock;
-            _snakes.Invalidate();
+            _model.levelData.lstLocks.ForEach(index => Repaint(Layout.RectOf(index)));
         }
     }
 

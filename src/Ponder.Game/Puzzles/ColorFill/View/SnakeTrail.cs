@@ -27,6 +27,17 @@ public sealed class SnakeTrail(List<int> cells, SquareLayout layout)
     /// <summary>Where the snake is drawn, give or take its eyes and lips.</summary>
     public Rect Area => Rect.Enclosing(Points).Inflate(layout.CellSize / 2);
 
+    /// <summary>
+    /// Where the snake is drawn differently from when its <see cref="Points"/> were as given: from the last point that stayed,
+    /// whose joint changed, to the head, then and now.
+    /// </summary>
+    public Rect AreaChangedSince(Vector2[] before)
+    {
+        var after = Points;
+        var from = Math.Max(0, before.AsSpan().CommonPrefixLength(after) - 1);
+        return Rect.Enclosing([.. before[from..], .. after[from..]]).Inflate(layout.CellSize / 2);
+    }
+
     public bool Covers(int index) => _shown.IndexOf(index) is >= 0 and var place && place <= _head + 0.5f;
 
     public bool IsMoving => Backlog(out _) > 0;

@@ -36,7 +36,7 @@ public sealed class FlowBoard : Component
         _hollows = Grid.Cells.ToDictionary(cell => cell, cell => _art.HollowsOf([Layout.PolygonOf(cell)]));
         Add(new Drawing { Size = Size, Cached = true, Paint = (painter, _) => _art.Paint(painter) });
 
-        // A drag redraws only the cells where a line grew, shrank or was cut.
+        // A drag, and what follows it, redraw only the cells where a line or its tint changed.
         _shown = Shown();
         _lines = Add(new Drawing { Size = Size, Cached = true, Paint = (painter, _) => PaintLines(painter) });
         foreach (var (color, answer) in Grid.Level.lstAnswer.Index())
@@ -57,14 +57,17 @@ public sealed class FlowBoard : Component
     /// <summary>Brings the tints and the marks of hints up to date. The line being drawn has no tint.</summary>
     public void Refresh()
     {
+        var shown = Shown();
         foreach (var (color, line) in _links.Lines.Index())
         {
-            _tints[color] = color == _links.selectColorIndex ? [] : [.. line];
+            int[] tint = color == _links.selectColorIndex ? [] : [.. line];
+            var before = _tints[color];
+            Repaint([.. Changed(_shown[color], shown[color]), .. before.Except(tint), .. tint.Except(before)]);
+            _tints[color] = tint;
             Array.ForEach(DotsOf(color), dot => dot.IsTip = _links.IsTipLinked(color));
         }
 
-        _shown = Shown();
-        _lines.Invalidate();
+        _shown = shown;
     }
 
     /// <summary>Puts a halo of the colour in hand under the finger, and calls the pair's end points out.</summary>
@@ -83,19 +86,7 @@ public sealed class FlowBoard : Component
         var shown = Shown();
         foreach (var (color, line) in shown.Index())
         {
-            var before = _shown[color];
-            var same = 0;
-            while (same < line.Count && same < before.Count && line[same] == before[same])
-            {
-                same++;
-            }
-
-            // The segments after the last cell that stayed changed, and with them the joint on that cell.
-            var changed = before.Skip(same - 1).Concat(line.Skip(same - 1)).ToList();
-            if (changed.Count > 0 && (same < line.Count || same < before.Count))
-            {
-                _lines.Invalidate(changed.Select(Layout.RectOf).Aggregate((union, next) => union.Union(next)));
-            }
+            Repaint(Changed(_shown[color], line));
         }
 
         _shown = shown;
@@ -118,6 +109,27 @@ public sealed class FlowBoard : Component
         foreach (var (cell, dot) in _dots)
         {
             dot.Pulse(delay: Diagonal(cell) * Beat);
+        }
+    }
+
+    /// <summary>The cells of a line whose picture changed: the segments after the last cell that stayed, and that cell's joint.</summary>
+    private static List<int> Changed(List<int> before, List<int> after)
+    {
+        var same = 0;
+        while (same < after.Count && same < before.Count && after[same] == before[same])
+        {
+            same++;
+        }
+
+        return same == after.Count && same == before.Count ? [] : [.. before.Skip(same - 1), .. after.Skip(same - 1)];
+    }
+
+    /// <summary>Redraws the lines and tints on some cells, and nowhere else.</summary>
+    private void Repaint(List<int> cells)
+    {
+        if (cells.Count > 0)
+        {
+            _lines.Invalidate(cells.Select(Layout.RectOf).Aggregate((union, next) => union.Union(next)));
         }
     }
 

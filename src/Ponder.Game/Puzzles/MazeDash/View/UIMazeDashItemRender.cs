@@ -8,6 +8,9 @@ public sealed class UIMazeDashItemRender : Component
     public Controller ctrlItem = null!;
     public IconView imgItemIcon = null!;
 
+    /// <summary>Kept as a picture between its stirrings, since a bump moves every item with the board.</summary>
+    public UIMazeDashItemRender() => (Cached, CacheReach) = (true, 4);
+
     public MazeDashItemData Kind { get; private set; } = null!;
 
     /// <summary>Makes an item's picture that fills a cell.</summary>

@@ -1,0 +1,107 @@
+using SkiaSharp;
+
+namespace Ponder.Engine.Graphics;
+
+/// <summary>What the painter finds and wants of the pixels that change from one frame to the next.</summary>
+public sealed partial class Painter
+{
+    private SKRegion? _damageRegion;
+    private bool _isRegionDue;
+
+    /// <summary>When set, only these pixels of the canvas are wanted: a shape or a widget that misses them all is passed over.</summary>
+    public IReadOnlyList<SKRectI>? Damage
+    {
+        get;
+        set
+        {
+            field = value;
+            _damageRegion?.SetEmpty();
+            _isRegionDue = true;
+        }
+    }
+
+    /// <summary>The pixels of <see cref="Damage"/> as one clip, in which the rectangles that overlap count once.</summary>
+    internal SKRegion? DamageRegion
+    {
+        get
+        {
+            if (Damage is null)
+            {
+                return null;
+            }
+
+            _damageRegion ??= new SKRegion();
+            if (_isRegionDue)
+            {
+                foreach (var rect in Damage)
+                {
+                    _damageRegion.Op(rect, SKRegionOperation.Union);
+                }
+
+                _isRegionDue = false;
+            }
+
+            return _damageRegion;
+        }
+    }
+
+    /// <summary>Whether the edges of a rectangle lie between pixels of the canvas, with nothing turned.</summary>
+    private bool IsOnPixels(Rect rect)
+    {
+        var matrix = Canvas.TotalMatrix;
+        if (matrix.SkewX != 0 || matrix.SkewY != 0 || matrix.Persp0 != 0 || matrix.Persp1 != 0)
+        {
+            return false;
+        }
+
+        var pixels = matrix.MapRect(rect);
+        static bool IsWhole(float value) => MathF.Abs(value - MathF.Round(value)) < 1f / 1024;
+        return IsWhole(pixels.Left) && IsWhole(pixels.Top) && IsWhole(pixels.Right) && IsWhole(pixels.Bottom);
+    }
+
+    /// <summary>The pixels that changed, as found by measuring a frame.</summary>
+    internal List<SKRect> Changed { get; } = [];
+
+    /// <summary>Whether an area of the canvas meets any of the rectangles.</summary>
+    public static bool Meets(IReadOnlyList<SKRectI> rects, SKRect area)
+    {
+        for (var i = 0; i < rects.Count; i++)
+        {
+            if (area.IntersectsWith(rects[i]))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>
+    /// The area beyond which the pixels that changed are not worth finding, as drawing the whole canvas is as quick; none
+    /// when zero.
+    /// </summary>
+    internal float DamageLimit { get; set; }
+
+    /// <summary>
+    /// Whether the pixels that changed surely cover more than <see cref="DamageLimit"/>, as one area of them does alone. What
+    /// they span is no measure: a mark that pulses at the top of the screen and a board that moves far below it cover little
+    /// of all that lies between them.
+    /// </summary>
+    internal bool IsOverLimit { get; private set; }
+
+    internal void ClearDamage()
+    {
+        Changed.Clear();
+        IsOverLimit = false;
+    }
+
+    internal void AddDamage(SKRect pixels)
+    {
+        // A widget that changed in place covers what it covered before.
+        if (!pixels.IsEmpty && (Changed.Count == 0 || Changed[^1] != pixels))
+        {
+            Changed.Add(pixels);
+            IsOverLimit |= DamageLimit > 0 && pixels.Width * pixels.Height > DamageLimit;
+        }
+    }
+}
