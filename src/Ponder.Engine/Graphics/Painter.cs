@@ -261,15 +261,19 @@ public sealed partial class Painter : IDisposable
     /// </summary>
     internal float DamageLimit { get; set; }
 
-    /// <summary>Whether the pixels that changed span more than <see cref="DamageLimit"/>.</summary>
+    /// <summary>
+    /// Whether the areas that changed add up to more than twice <see cref="DamageLimit"/>. A change is counted twice,
+    /// as what it covered and what it covers, which mostly overlap; how far apart the changes lie does not count, so
+    /// that a few small ones at both ends of the canvas do not make it all be drawn.
+    /// </summary>
     internal bool IsOverLimit { get; private set; }
 
-    private SKRect _damageSpan;
+    private double _damageArea;
 
     internal void ClearDamage()
     {
         Changed.Clear();
-        (_damageSpan, IsOverLimit) = (default, false);
+        (_damageArea, IsOverLimit) = (0, false);
     }
 
     internal void AddDamage(SKRect pixels)
@@ -277,8 +281,8 @@ public sealed partial class Painter : IDisposable
         if (!pixels.IsEmpty)
         {
             Changed.Add(pixels);
-            _damageSpan = _damageSpan.IsEmpty ? pixels : SKRect.Union(_damageSpan, pixels);
-            IsOverLimit |= DamageLimit > 0 && _damageSpan.Width * _damageSpan.Height > DamageLimit;
+            _damageArea += (double)pixels.Width * pixels.Height;
+            IsOverLimit |= DamageLimit > 0 && _damageArea > 2.0 * DamageLimit;
         }
     }
 
