@@ -1,9 +1,9 @@
 namespace Ponder.Puzzles.Gear;
 
 /// <summary>
-/// The picture of one gear. Each frame it turns with the gear's speed and takes its look from the gear's state. The wheel,
-/// the hub and a goal's arrow are layers of their own, so that a turning wheel leaves the hub's pixels be, and a turning
-/// arrow the wheel's.
+/// The picture of one gear. Each frame it turns with the gear's speed and takes its look from the gear's state. A wheel
+/// that turns leaves its hub and fault sign to layers above it, which keep their pixels, and a goal's arrow, which always
+/// turns, is a layer of its own, so that it leaves the wheel's pixels be.
 /// </summary>
 public sealed class GearView : Component
 {
@@ -23,7 +23,7 @@ public sealed class GearView : Component
     public GearView(GearGameModel model, GearGearModel gear)
     {
         (_model, gearModel) = (model, gear);
-        _wheel = Add(new GearLayer<WheelLook>((painter, wheel) => GearArt.inst.DrawWheel(painter, wheel.Size, wheel.Rotation, wheel.Color))
+        _wheel = Add(new GearLayer<WheelLook>(DrawWheel)
         {
             Name = "wheel",
             Cached = true,
@@ -87,6 +87,20 @@ public sealed class GearView : Component
         _ => _model.lstInventory.Contains(gearModel) ? Mood.Live : Mood.Idle,
     };
 
+    private void DrawWheel(Painter painter, WheelLook wheel)
+    {
+        GearArt.inst.DrawWheel(painter, wheel.Size, wheel.Rotation, wheel.Color);
+        if (wheel.Hub is { } hub)
+        {
+            GearArt.DrawHub(painter, gearModel.type, hub.Size, hub.Color, hub.IsDriven);
+        }
+
+        if (wheel.IsFaulty)
+        {
+            GearArt.DrawFault(painter, wheel.Size);
+        }
+    }
+
     private void OnUpdate()
     {
         gearModel.rotation = (gearModel.rotation + gearModel.speed * Clock.Delta) % 360;
@@ -111,17 +125,22 @@ public sealed class GearView : Component
             Mood.Faulty => Palette.Red,
             _ => own,
         };
-        var hub = Rect.Around(Size / 2, 2 * GearArt.HubReach(size));
-        (_wheel.Bounds, _hub.Bounds, _fault.Bounds) = (LocalBounds, hub, hub);
-        _wheel.Show(new WheelLook(size, gearModel.rotation, color));
-        _hub.Show(new HubLook(size, color, gearModel.IsDriven));
-        _arrow?.Bounds = hub;
-        _arrow?.Show(new ArrowLook(size, _arrowAngle, gearModel.IsDriven));
+        var middle = Rect.Around(Size / 2, 2 * GearArt.HubReach(size));
+        (_wheel.Bounds, _hub.Bounds, _fault.Bounds) = (LocalBounds, middle, middle);
+
+        // A wheel that stands still keeps its hub and fault sign in its own picture, as one.
+        var (hub, isStill, isFaulty) = (new HubLook(size, color, gearModel.IsDriven), gearModel.speed == 0, mood == Mood.Faulty);
+        _wheel.Show(new WheelLook(size, gearModel.rotation, color, isStill ? hub : null, isStill && isFaulty));
+        _hub.Show(hub);
+        _hub.Visible = !isStill;
         _fault.Show(size);
-        _fault.Visible = mood == Mood.Faulty;
+        _fault.Visible = !isStill && isFaulty;
+        _arrow?.Bounds = middle;
+        _arrow?.Show(new ArrowLook(size, _arrowAngle, gearModel.IsDriven));
     }
 
-    private readonly record struct WheelLook(int Size, float Rotation, Color Color);
+    /// <param name="Hub">The hub, for a wheel that stands still; one that turns leaves it to the layer above.</param>
+    private readonly record struct WheelLook(int Size, float Rotation, Color Color, HubLook? Hub, bool IsFaulty);
 
     private readonly record struct HubLook(int Size, Color Color, bool IsDriven);
 
