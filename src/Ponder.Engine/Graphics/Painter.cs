@@ -280,7 +280,12 @@ public sealed partial class Painter : IDisposable
     {
         if (!pixels.IsEmpty)
         {
-            Changed.Add(pixels);
+            // A widget that changed where it stands covers what it covered: one area is enough to join with the others.
+            if (Changed.Count == 0 || Changed[^1] != pixels)
+            {
+                Changed.Add(pixels);
+            }
+
             _damageArea += (double)pixels.Width * pixels.Height;
             IsOverLimit |= DamageLimit > 0 && _damageArea > 2.0 * DamageLimit;
         }
