@@ -1,5 +1,8 @@
 using System.Security.Cryptography;
+using Ponder.Puzzles.Gear;
 using Ponder.Puzzles.Sudoku;
+using Ponder.UI.Gear;
+using Ponder.Workshop.Puzzles.Gear;
 using Ponder.Workshop.Puzzles.Sudoku;
 using SkiaSharp;
 
@@ -33,6 +36,30 @@ public sealed class ChangedPixelsTests
     /// </summary>
     [Fact]
     public void SudokuNotesTipsAndPausesMissNoChange() => AssertSamePictures(PlaySudokuAside, redrawsCaches: true);
+
+    /// <summary>
+    /// What the won level does not play of the gears, at night and smaller: arrows that go on turning while nothing else
+    /// moves, a gear held where it cannot go, one grown, a reset and a hint.
+    /// </summary>
+    [Fact]
+    public void GearsHeldAmissGrownResetAndHintedDrawAsTheWholeScreenWould() => AssertSamePictures(screen =>
+    {
+        using var game = HeadlessGame.Start(new GameOptions { Prepare = _ => new Appearance(Theme: GameTheme.NIGHT).Apply() });
+        screen.Follow(game);
+        screen.Scale = 0.75f;
+        game.Enter(GameName.GEAR, GameMode.ELITE2, stage: 50);
+        game.Step(30);
+        var (model, play) = (GearGameModel.inst, game.Find<UIGearPlayFrame>());
+        game.HoldGear(model.lstInventory[0], play.frmPlaceFrame.FromStage(play.frmInventory.StageCenter));
+        game.Step(5);
+        game.PointerUp();
+        game.Advance(0.5);
+        game.TapGear(model.lstPlacedGear.First(gear => gear.type == GearGearType.FLEXIBLE));
+        game.Tap("btnReset");
+        game.Advance(1);
+        game.Tap("comAdTips");
+        game.Advance(2);
+    });
 
     /// <remarks>
     /// The winter session plays long enough to open a stage list scrolled so far that its first row pops in under the

@@ -28,11 +28,11 @@ public sealed class GearArt
         var type => type.IsMissionGear() ? Palette.Yellow : Iron,
     };
 
-    /// <summary>The mark in the middle of a gear. It stays upright, but for a goal's arrow.</summary>
-    public static void DrawHub(Painter painter, GearGearModel gear, Color color, float arrowAngle)
+    /// <summary>The mark in the middle of a gear. It stays upright; a goal's arrow turns around it, drawn apart.</summary>
+    public static void DrawHub(Painter painter, GearGearType type, int size, Color color, bool isDriven)
     {
-        var radius = HubRadius(gear.size);
-        switch (gear.type)
+        var radius = HubRadius(size);
+        switch (type)
         {
             case GearGearType.ACTIVABLE:
                 painter.Circle(default, radius, color.Lip);
@@ -48,7 +48,8 @@ public sealed class GearArt
                 painter.Circle(default, radius * 0.42f, Palette.Card);
                 break;
             case var goal when goal.IsMissionGear():
-                DrawGoal(painter, gear, radius, arrowAngle);
+                painter.Circle(default, radius, isDriven ? Color.White : Palette.Card);
+                painter.Icon("star", default, radius * (goal.Sense() == 0 ? 1.45f : 0.85f), isDriven ? Palette.Orange : Palette.Muted);
                 break;
             default:
                 painter.Polygon(Polygon.Regular(6, default, radius * 0.8f).Span, color.Darken(0.35f));
@@ -56,6 +57,20 @@ public sealed class GearArt
                 break;
         }
     }
+
+    /// <summary>The arrow around the star of a goal that must turn one way, at an angle of its own.</summary>
+    public static void DrawArrow(Painter painter, GearGearType type, int size, bool isDriven, float angle)
+    {
+        var sense = type.Sense();
+        using var saved = painter.Save();
+        var (track, ink) = (HubRadius(size) * 0.68f, isDriven ? Palette.Orange : Palette.Ink);
+        painter.Rotate(angle);
+        painter.Arc(default, track, start: 0, sweep: -sense * 270, ink, width: 3.5f);
+        painter.Polygon([new(track - 7.5f, -sense * 2), new(track + 7, -sense), new(track - 2, sense * 11)], ink);
+    }
+
+    /// <summary>How far from the centre the hub draws.</summary>
+    public static float HubReach(int size) => Math.Max(HubRadius(size), 20);
 
     /// <summary>The sign of a gear that is jammed or cannot be put down, on its rim.</summary>
     public static void DrawFault(Painter painter, int size)
@@ -67,6 +82,14 @@ public sealed class GearArt
 
     public void DrawWheel(Painter painter, int size, float rotation, Color color)
     {
+        if (!painter.Draws)
+        {
+            // Only measuring: a turning wheel reaches every side of its square, and its lip the bottom.
+            var tip = GearDefine.RadiusOf(size) + Overhang;
+            painter.Covers(new Rect(-tip, -tip, 2 * tip, (2 * tip) + Lip));
+            return;
+        }
+
         // A disc and convex teeth fill faster than one jagged outline.
         var teeth = _teeth[size] ??= [.. Teeth(size).Select(Rooted)];
         var root = RootRadius(size);
@@ -108,7 +131,7 @@ public sealed class GearArt
             painter.Translate(gear.gearPos + new Vector2(6, -6));
             gear.AdjustTo(train[Math.Max(gear.id - 1, 0)]);
             DrawWheel(painter, gear.size, gear.rotation, ColorOf(gear));
-            DrawHub(painter, gear, ColorOf(gear), arrowAngle: 0);
+            DrawHub(painter, gear.type, gear.size, ColorOf(gear), gear.IsDriven);
         }
     }
 
@@ -140,22 +163,5 @@ public sealed class GearArt
         Vector2[] flank = [new(-RootWidth / 2, -root), new(-TipWidth / 2, Chamfer - tip), new(Chamfer - TipWidth / 2, -tip)];
         Vector2[] tooth = [.. flank, .. flank.Reverse().Select(point => point with { X = -point.X })];
         return Enumerable.Range(0, (int)(360 / step)).Select(index => Array.ConvertAll(tooth, point => point.Rotated(index * step)));
-    }
-
-    private static void DrawGoal(Painter painter, GearGearModel gear, float radius, float arrowAngle)
-    {
-        var sense = gear.type.Sense();
-        painter.Circle(default, radius, gear.IsDriven ? Color.White : Palette.Card);
-        painter.Icon("star", default, radius * (sense == 0 ? 1.45f : 0.85f), gear.IsDriven ? Palette.Orange : Palette.Muted);
-        if (sense == 0)
-        {
-            return;
-        }
-
-        using var saved = painter.Save();
-        var (track, ink) = (radius * 0.68f, gear.IsDriven ? Palette.Orange : Palette.Ink);
-        painter.Rotate(arrowAngle);
-        painter.Arc(default, track, start: 0, sweep: -sense * 270, ink, width: 3.5f);
-        painter.Polygon([new(track - 7.5f, -sense * 2), new(track + 7, -sense), new(track - 2, sense * 11)], ink);
     }
 }

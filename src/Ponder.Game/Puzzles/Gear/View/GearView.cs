@@ -1,7 +1,11 @@
 namespace Ponder.Puzzles.Gear;
 
-/// <summary>The picture of one gear. Each frame it turns with the gear's speed and takes its look from the gear's state.</summary>
-public sealed class GearView : Widget
+/// <summary>
+/// The picture of one gear. Each frame it turns with the gear's speed and takes its look from the gear's state. A wheel
+/// that turns leaves its hub and fault sign to layers above it, which keep their pixels, and a goal's arrow, which always
+/// turns, is a layer of its own, so that it leaves the wheel's pixels be.
+/// </summary>
+public sealed class GearView : Component
 {
     private const float PopSeconds = 0.25f;
 
@@ -9,13 +13,38 @@ public sealed class GearView : Widget
     private static readonly Color Pale = Color.Rgb(0xFFFFFF, 0xA3A6BD);
 
     private readonly GearGameModel _model;
-    private State _state;
+    private readonly GearLayer<WheelLook> _wheel;
+    private readonly GearLayer<HubLook> _hub;
+    private readonly GearLayer<ArrowLook>? _arrow;
+    private readonly GearLayer<int> _fault = new(GearArt.DrawFault) { Name = "fault" };
     private float _arrowAngle;
+    private bool _wasDriven;
 
     public GearView(GearGameModel model, GearGearModel gear)
     {
-        (_model, gearModel, Cached) = (model, gear, true);
+        (_model, gearModel) = (model, gear);
+        _wheel = Add(new GearLayer<WheelLook>(DrawWheel)
+        {
+            Name = "wheel",
+            Cached = true,
+        });
+        _hub = Add(new GearLayer<HubLook>((painter, hub) => GearArt.DrawHub(painter, gear.type, hub.Size, hub.Color, hub.IsDriven))
+        {
+            Name = "hub",
+            Cached = true,
+            CacheReach = 1,
+        });
+        if (gear.type.Sense() != 0)
+        {
+            _arrow = Add(new GearLayer<ArrowLook>((painter, arrow) => GearArt.DrawArrow(painter, gear.type, arrow.Size, arrow.IsDriven, arrow.Angle))
+            {
+                Name = "arrow",
+            });
+        }
+
+        Add(_fault);
         Size = new Vector2(2 * gear.Radius);
+        ShowState();
         Ticked += OnUpdate;
     }
 
@@ -35,7 +64,11 @@ public sealed class GearView : Widget
     public GearGearModel gearModel { get; }
 
     /// <summary>Moves the picture to where the gear is on the board, at the size that it has now.</summary>
-    public void Follow() => Bounds = Rect.Around(gearModel.gearPos, 2 * gearModel.Radius);
+    public void Follow()
+    {
+        Bounds = Rect.Around(gearModel.gearPos, 2 * gearModel.Radius);
+        ShowState();
+    }
 
     /// <summary>Springs to its full size from another.</summary>
     public void Pop(float from)
@@ -43,25 +76,6 @@ public sealed class GearView : Widget
         this.KillTweens();
         Scale = from;
         this.TweenScale(1, PopSeconds).SetEase(Ease.BackOut);
-    }
-
-    protected override void Draw(Painter painter)
-    {
-        var (mood, own) = (CurrentMood(), GearArt.ColorOf(gearModel));
-        var color = mood switch
-        {
-            Mood.Idle => Color.Lerp(own, Pale, 0.38f),
-            Mood.Inviting => Palette.Green,
-            Mood.Faulty => Palette.Red,
-            _ => own,
-        };
-        painter.Translate(Size / 2);
-        GearArt.inst.DrawWheel(painter, gearModel.size, gearModel.rotation, color);
-        GearArt.DrawHub(painter, gearModel, color, _arrowAngle);
-        if (mood == Mood.Faulty)
-        {
-            GearArt.DrawFault(painter, gearModel.size);
-        }
     }
 
     private Mood CurrentMood() => gearModel switch
@@ -73,18 +87,62 @@ public sealed class GearView : Widget
         _ => _model.lstInventory.Contains(gearModel) ? Mood.Live : Mood.Idle,
     };
 
+    private void DrawWheel(Painter painter, WheelLook wheel)
+    {
+        GearArt.inst.DrawWheel(painter, wheel.Size, wheel.Rotation, wheel.Color);
+        if (wheel.Hub is { } hub)
+        {
+            GearArt.DrawHub(painter, gearModel.type, hub.Size, hub.Color, hub.IsDriven);
+        }
+
+        if (wheel.IsFaulty)
+        {
+            GearArt.DrawFault(painter, wheel.Size);
+        }
+    }
+
     private void OnUpdate()
     {
         gearModel.rotation = (gearModel.rotation + gearModel.speed * Clock.Delta) % 360;
         _arrowAngle = (_arrowAngle + gearModel.type.Sense() * GearDefine.GEAR_ARROW_SPEED * Clock.Delta) % 360;
-        if (gearModel.IsDriven && !_state.IsDriven && gearModel.type.IsMissionGear())
+        if (gearModel.IsDriven && !_wasDriven && gearModel.type.IsMissionGear())
         {
             UIParticleTool.Play(UIParticleTool.SPARKLE, Parent!, Center, Palette.Orange);
         }
 
-        Change(ref _state, new State(CurrentMood(), gearModel.IsDriven, gearModel.rotation, _arrowAngle));
+        _wasDriven = gearModel.IsDriven;
+        ShowState();
     }
 
-    /// <summary>What was last drawn: a gear whose state stays the same keeps its pixels.</summary>
-    private readonly record struct State(Mood Mood, bool IsDriven, float Rotation, float ArrowAngle);
+    /// <summary>Hands each layer what it shows of the gear now; a layer whose look stays the same keeps its pixels.</summary>
+    private void ShowState()
+    {
+        var (mood, own, size) = (CurrentMood(), GearArt.ColorOf(gearModel), gearModel.size);
+        var color = mood switch
+        {
+            Mood.Idle => Color.Lerp(own, Pale, 0.38f),
+            Mood.Inviting => Palette.Green,
+            Mood.Faulty => Palette.Red,
+            _ => own,
+        };
+        var middle = Rect.Around(Size / 2, 2 * GearArt.HubReach(size));
+        (_wheel.Bounds, _hub.Bounds, _fault.Bounds) = (LocalBounds, middle, middle);
+
+        // A wheel that stands still keeps its hub and fault sign in its own picture, as one.
+        var (hub, isStill, isFaulty) = (new HubLook(size, color, gearModel.IsDriven), gearModel.speed == 0, mood == Mood.Faulty);
+        _wheel.Show(new WheelLook(size, gearModel.rotation, color, isStill ? hub : null, isStill && isFaulty));
+        _hub.Show(hub);
+        _hub.Visible = !isStill;
+        _fault.Show(size);
+        _fault.Visible = !isStill && isFaulty;
+        _arrow?.Bounds = middle;
+        _arrow?.Show(new ArrowLook(size, _arrowAngle, gearModel.IsDriven));
+    }
+
+    /// <param name="Hub">The hub, for a wheel that stands still; one that turns leaves it to the layer above.</param>
+    private readonly record struct WheelLook(int Size, float Rotation, Color Color, HubLook? Hub, bool IsFaulty);
+
+    private readonly record struct HubLook(int Size, Color Color, bool IsDriven);
+
+    private readonly record struct ArrowLook(int Size, float Angle, bool IsDriven);
 }
