@@ -6,8 +6,8 @@ namespace Ponder.UI.MazeDash;
 /// <summary>The board with its items and snakes. It shows the position that it is given, and knows no rule.</summary>
 public sealed class UIMazeDashPlayFrame : Component
 {
+    /// <summary>The cells and the snakes on them, in one kept picture: a bump moves them together.</summary>
     public Drawing lstMap = null!;
-    public Drawing graphPlayerLayer = null!;
     public Component graphItemLayer = null!;
 
     private readonly Dictionary<int, UIMazeDashItemRender> _dicItemRender = [];
@@ -34,11 +34,7 @@ public sealed class UIMazeDashPlayFrame : Component
         Layout = SquareLayout.Fit(Level.colCount, Level.rowCount, room, maxCellSize: 128);
         Pivot = room.Center / Size;
         lstMap.Bounds = Layout.Bounds.Inflate(SquareLayout.Rim + Painter.LipHeight);
-        lstMap.Paint = PaintMap;
-        lstMap.Invalidate();
-        graphPlayerLayer.Bounds = Layout.Bounds.Inflate(SquareLayout.Rim);
-        graphPlayerLayer.Paint = PaintPlayers;
-        graphPlayerLayer.Cached = true;
+        lstMap.Paint = PaintBoard;
     }
 
     /// <summary>Shows a position at once, with no effects.</summary>
@@ -60,7 +56,7 @@ public sealed class UIMazeDashPlayFrame : Component
         }
 
         _drawnBodies = [.. state.lstPlayerModel.Select(player => player.lstPlayerBody.ToArray())];
-        graphPlayerLayer.Invalidate();
+        lstMap.Invalidate();
     }
 
     /// <summary>
@@ -135,10 +131,10 @@ public sealed class UIMazeDashPlayFrame : Component
         _drawnBodies = [.. _state.lstPlayerModel.Select(player => player.lstPlayerBody.ToArray())];
     }
 
-    /// <summary>Redraws an area of the board in the snakes' picture.</summary>
-    private void RepaintOn(Rect area) => graphPlayerLayer.Invalidate(area.Offset(-graphPlayerLayer.X, -graphPlayerLayer.Y));
+    /// <summary>Redraws an area of the board, with the snakes on it.</summary>
+    private void RepaintOn(Rect area) => lstMap.Invalidate(area.Offset(-lstMap.X, -lstMap.Y));
 
-    private void PaintMap(Painter painter, Rect area)
+    private void PaintBoard(Painter painter, Rect area)
     {
         painter.Translate(-lstMap.Position);
         Layout.PaintCard(painter);
@@ -146,11 +142,12 @@ public sealed class UIMazeDashPlayFrame : Component
         {
             MazeDashArt.PaintCell(painter, Layout.RectOf(pos));
         }
+
+        PaintPlayers(painter);
     }
 
-    private void PaintPlayers(Painter painter, Rect area)
+    private void PaintPlayers(Painter painter)
     {
-        painter.Translate(-graphPlayerLayer.Position);
         var (size, color) = (Layout.CellSize, MazeDashArt.BodyColor(Level.playerColorIndex));
         for (var index = 0; index < _state.lstPlayerModel.Count; index++)
         {
