@@ -14,6 +14,8 @@ public sealed class UISudokuBoard : Component
     /// <summary>How far a cell's picture reaches beyond its square: a note that throbs, and the smoothing of its edges.</summary>
     private const float CellReach = 8;
 
+    private const float MostShare = 0.5f;
+
     private Board? _board;
     private BoardMarks _marks = null!;
     private float _errorScale = 1;
@@ -24,6 +26,11 @@ public sealed class UISudokuBoard : Component
     private CellLook[] _looks = new CellLook[Board.CellCount], _looksBefore = new CellLook[Board.CellCount];
 
     private BoardLook _boardLook;
+
+    /// <summary>The areas of changed cells being gathered, each with its columns and the last row that it reaches.</summary>
+    private readonly List<(int Row, int From, int To, Rect Area)> _bands = [];
+
+    private readonly List<Rect> _areas = [];
 
     /// <summary>Hides what the cells hold, as during a pause.</summary>
     public bool IsCovered
@@ -169,8 +176,9 @@ public sealed class UISudokuBoard : Component
     }).SetEase(Ease.Linear).SetOwner(this);
 
     /// <summary>
-    /// Draws anew the cells whose look changed, in a few bands: each row's changed cells as one span, and rows with the same
-    /// span as one area. Whatever reaches across cells, such as the lines of a hint, has the whole board drawn anew.
+    /// Draws anew the cells whose look changed, in a few bands: each run of changed cells in a row, and runs of the same
+    /// columns in the rows below it, as one area. Whatever reaches across cells, such as the lines of a hint, has the whole
+    /// board drawn anew.
     /// </summary>
     private void Repaint()
     {
@@ -195,33 +203,63 @@ public sealed class UISudokuBoard : Component
 
     private void InvalidateChanged()
     {
-        var (first, last, band) = (-1, -1, default(Rect));
         for (var row = 0; row <= Board.PLACE; row++)
         {
-            var (from, to) = (-1, -1);
             for (var col = 0; row < Board.PLACE && col < Board.PLACE; col++)
             {
-                if (_looks[(row * Board.PLACE) + col] != _looksBefore[(row * Board.PLACE) + col])
+                var first = col;
+                while (col < Board.PLACE && IsChanged((row * Board.PLACE) + col))
                 {
-                    (from, to) = (from < 0 ? col : from, col);
+                    col++;
+                }
+
+                if (col > first)
+                {
+                    Extend(row, first, col - 1);
                 }
             }
 
-            if (from >= 0 && from == first && to == last)
+            // The bands that this row does not continue are whole.
+            for (var band = _bands.Count - 1; band >= 0; band--)
             {
-                band = band.Union(AreaOf((row * Board.PLACE) + to));
-                continue;
+                if (_bands[band].Row < row)
+                {
+                    _areas.Add(_bands[band].Area);
+                    _bands.RemoveAt(band);
+                }
             }
-
-            if (first >= 0)
-            {
-                Invalidate(band);
-            }
-
-            (first, last) = (from, to);
-            band = from < 0 ? default : AreaOf((row * Board.PLACE) + from).Union(AreaOf((row * Board.PLACE) + to));
         }
+
+        // Each area draws the board anew within it: past half of it, drawing it once, whole, is quicker.
+        if (_areas.Sum(area => area.Width * area.Height) > MostShare * Width * Height)
+        {
+            Invalidate();
+        }
+        else
+        {
+            _areas.ForEach(Invalidate);
+        }
+
+        _areas.Clear();
     }
+
+    /// <summary>Adds a run of changed cells to the band of the same columns that reaches the row above, or starts one.</summary>
+    private void Extend(int row, int from, int to)
+    {
+        var run = AreaOf((row * Board.PLACE) + from).Union(AreaOf((row * Board.PLACE) + to));
+        for (var band = 0; band < _bands.Count; band++)
+        {
+            if (_bands[band].Row == row - 1 && _bands[band].From == from && _bands[band].To == to)
+            {
+                _bands[band] = _bands[band] with { Row = row, Area = _bands[band].Area.Union(run) };
+                return;
+            }
+        }
+
+        _bands.Add((row, from, to, run));
+    }
+
+    private bool IsChanged(int index) => _looks[index] != _looksBefore[index];
 
     private CellLook LookOf(SudokuNode node)
     {
