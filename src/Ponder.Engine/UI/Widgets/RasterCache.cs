@@ -64,6 +64,9 @@ internal sealed class RasterCache
         return area;
     }
 
+    /// <summary>The areas that the next drawing draws anew: those marked, as they were joined.</summary>
+    public Rect[] Areas() => [.. _damage];
+
     public void Draw(Painter painter, Widget widget)
     {
         var matrix = painter.Canvas.TotalMatrix;
@@ -132,24 +135,9 @@ internal sealed class RasterCache
 
     private static Vector2 Pixels(Widget widget, Look look, Vector2 margin) => (widget.Size * look.Scale) + (2 * margin) + Vector2.One;
 
-    /// <summary>
-    /// The areas that the next drawing draws anew: those marked, but each drawing costs the widget's whole drawing, so
-    /// areas that cover much of what holds them all are drawn as that.
-    /// </summary>
-    public Rect[] Areas()
-    {
-        if (_damage.Count == 0)
-        {
-            return [];
-        }
-
-        var all = _damage.Aggregate((union, next) => union.Union(next));
-        return _damage.Sum(area => area.Width * area.Height) * 2 >= all.Width * all.Height ? [all] : [.. _damage];
-    }
-
     private void Record(Painter painter, Widget widget, Vector2 margin)
     {
-        Rect[] damage = _image is null || widget.Stage?.RedrawsCaches == true ? [] : Areas();
+        Rect[] damage = _image is null || widget.Stage?.RedrawsCaches == true ? [] : [.. _damage];
         var pixels = Pixels(widget, _look, margin);
 
         // The snapshot shares the surface's pixels, which would be copied if it outlived this change.

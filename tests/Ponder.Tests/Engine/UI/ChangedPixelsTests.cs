@@ -61,6 +61,28 @@ public sealed class ChangedPixelsTests
         game.Advance(2);
     });
 
+    /// <summary>A win by the automatic player takes no tip and no reset, which change many cells of a board at once.</summary>
+    [Theory]
+    [InlineData(GameName.FLOW)]
+    [InlineData(GameName.FLOW_HEXES)]
+    [InlineData(GameName.COLOR_FILL)]
+    [InlineData(GameName.FILL_ONE_LINE)]
+    [InlineData(GameName.MAZE_DASH)]
+    public void TipsAndAResetDrawAsTheWholeScreenWould(GameName name) => AssertSamePictures(screen =>
+    {
+        var stage = PuzzleKit.AllSets.First(set => set.Game == name).Largest;
+        using var game = HeadlessGame.Start();
+        screen.Follow(game);
+        CharModel.inst.AddGold(5000);
+        game.Enter(stage);
+        game.Step(30);
+        foreach (var button in (string[])["comAdTips", "comAdTips", "btnReset", "comAdTips"])
+        {
+            game.Tap(button);
+            game.Advance(1);
+        }
+    });
+
     /// <remarks>
     /// The winter session plays long enough to open a stage list scrolled so far that its first row pops in under the
     /// header, hidden at first: a widget that is measured but not drawn must decide on its picture as one drawn whole.

@@ -9,7 +9,7 @@ public sealed class UIMazeDashItemRender : Component
     public IconView imgItemIcon = null!;
 
     /// <summary>Kept as a picture between its stirrings, since a bump moves every item with the board.</summary>
-    public UIMazeDashItemRender() => (Cached, CacheReach) = (true, 4);
+    public UIMazeDashItemRender() => (Cached, CacheReach) = (true, 16);
 
     public MazeDashItemData Kind { get; private set; } = null!;
 
