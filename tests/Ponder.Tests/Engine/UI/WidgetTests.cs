@@ -180,13 +180,13 @@ public sealed class WidgetTests : IDisposable
 
         color = default;
         card.Invalidate(new Rect(0, 0, 10, 10));
-        card.Invalidate(new Rect(60, 0, 10, 10));
+        card.Invalidate(new Rect(30, 0, 10, 10));
         Assert.True(Stage.Root.IsDirty);
         Stage.Root.Present(canvas);
 
         Assert.Equal(Stage.Root.Backdrop, bitmap.GetPixel(105, 105));
-        Assert.Equal(Stage.Root.Backdrop, bitmap.GetPixel(165, 105));
-        Assert.Equal(new SKColor(Palette.Red.Day), bitmap.GetPixel(135, 105));
+        Assert.Equal(Stage.Root.Backdrop, bitmap.GetPixel(135, 105));
+        Assert.Equal(new SKColor(Palette.Red.Day), bitmap.GetPixel(120, 105));
         Assert.Equal(new SKColor(Palette.Red.Day), bitmap.GetPixel(150, 150));
     }
 
