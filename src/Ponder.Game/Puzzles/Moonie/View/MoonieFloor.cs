@@ -15,7 +15,8 @@ public sealed class MoonieFloor : Component
     private readonly MoonieModel _model;
     private readonly SquareLayout _inner;
     private readonly SKPath _wallSides;
-    private readonly Drawing _card;
+    private readonly Drawing _card, _floor;
+    private readonly HashSet<Cell> _shown = [];
     private SKPath? _paint;
 
     public MoonieFloor(MoonieModel model)
@@ -31,7 +32,9 @@ public sealed class MoonieFloor : Component
         Channel.Transform(SKMatrix.CreateTranslation(0, Painter.LipHeight), lowered);
         _wallSides = Channel.Op(lowered, SKPathOp.Difference);
         _card = Add(new Drawing { Bounds = _inner.Bounds.Inflate(Rim + Painter.LipHeight), Cached = true, Paint = PaintCard });
-        Add(new Drawing { Paint = PaintFloor });
+
+        // A step paints a cell or two, which alone are drawn anew, with the corners of the paint around them.
+        _floor = Add(new Drawing { Bounds = Layout.Bounds, Cached = true, Paint = PaintFloor });
     }
 
     public SquareLayout Layout { get; }
@@ -46,6 +49,7 @@ public sealed class MoonieFloor : Component
         {
             field = value;
             _card.Invalidate();
+            _floor.Invalidate();
         }
     }
 
@@ -54,7 +58,14 @@ public sealed class MoonieFloor : Component
     {
         _paint?.Dispose();
         _paint = null;
-        Invalidate();
+        var changed = _shown.ToHashSet();
+        changed.SymmetricExceptWith(_model.Painted);
+        foreach (var cell in changed)
+        {
+            _floor.Invalidate(Layout.RectOf(cell).Inflate(Layout.CellSize / 2).Offset(-_floor.X, -_floor.Y));
+        }
+
+        _shown.SymmetricExceptWith(changed);
     }
 
     public override void Dispose()
@@ -86,6 +97,7 @@ public sealed class MoonieFloor : Component
 
     private void PaintFloor(Painter painter, Rect area)
     {
+        painter.Translate(area.Center - Layout.Bounds.Center);
         painter.Fill(_paint ??= OutlineOf(_model.Painted), Color);
         painter.Fill(_wallSides, WallSide);
     }
