@@ -74,6 +74,9 @@ public static class Stopwatches
             }
         };
         PuzzleKit.For(stage.Game).Play(game, stage);
+
+        // The win's effects play until the end-of-level window, as in the window's tour.
+        game.WaitUntil(() => WindowManager.IsOpened(WindowId.FINISH), what: "the end-of-level window");
         return samples;
     }
 
