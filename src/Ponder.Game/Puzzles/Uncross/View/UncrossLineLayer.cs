@@ -6,8 +6,22 @@ namespace Ponder.Puzzles.Uncross;
 /// </summary>
 public sealed class UncrossLineLayer : WorldNode
 {
-    /// <summary>The rows of pixels in one piece of a changed line. A line costs by the rows that it spans.</summary>
-    private const float PieceRows = 48;
+    /// <summary>The fewest rows of pixels in one band of a changed line. A line costs by the rows that it spans.</summary>
+    private const float BandRows = 48;
+
+    /// <summary>
+    /// The most pieces that the lines changed at once are cut into, below the number past which a cached picture joins
+    /// all its areas into one.
+    /// </summary>
+    private const float MostPieces = 40;
+
+    /// <summary>
+    /// What a piece stops short of the band below, so that the two do not overlap, as a picture joins areas that do. The
+    /// picture and the screen draw a little around each area, so no pixel between them is missed.
+    /// </summary>
+    private const float Seam = 1f / 64;
+
+    private readonly List<(Look Was, Look Now)> _changes = [];
 
     private Dictionary<int, Look> _shown = [], _next = [];
 
@@ -29,11 +43,11 @@ public sealed class UncrossLineLayer : WorldNode
         {
             if (!_next.TryGetValue(line, out var now))
             {
-                Damage(look, look);
+                _changes.Add((look, look));
             }
             else if (now != look)
             {
-                Damage(look, now);
+                _changes.Add((look, now));
             }
         }
 
@@ -41,10 +55,15 @@ public sealed class UncrossLineLayer : WorldNode
         {
             if (!_shown.ContainsKey(line))
             {
-                Damage(look, look);
+                _changes.Add((look, look));
             }
         }
 
+        var rows = _changes.Sum(change => MathF.Max(change.Was.Bottom, change.Now.Bottom) - MathF.Min(change.Was.Top, change.Now.Top));
+        // Each line may take one band more than its rows fill, as its ends seldom lie on the edges of bands.
+        var band = MathF.Max(BandRows, MathF.Ceiling(rows / Math.Max(1, MostPieces - _changes.Count)));
+        _changes.ForEach(change => Damage(change.Was, change.Now, band));
+        _changes.Clear();
         (_shown, _next) = (_next, _shown);
         _next.Clear();
     }
@@ -52,9 +71,11 @@ public sealed class UncrossLineLayer : WorldNode
     protected override void DrawBackground(Painter painter)
     {
         var clip = painter.Canvas.LocalClipBounds;
+        var area = new Rect(clip.Left, clip.Top, clip.Width, clip.Height);
         foreach (var look in _shown.Values)
         {
-            if (look.Bounds.Overlaps(new(clip.Left, clip.Top, clip.Width, clip.Height)))
+            // A long slanting line spans much more than it covers: it is passed over unless it covers rows of the area.
+            if (look.Bounds.Overlaps(area) && look.Within(area.Y, area.Bottom) is { } covered && covered.Overlaps(area))
             {
                 painter.Line(look.A, look.B, look.Color, look.Width);
             }
@@ -64,17 +85,23 @@ public sealed class UncrossLineLayer : WorldNode
     private Vector2 ToPixels(Vector2 world) => new Vector2(world.X - Position.X, Position.Y - world.Y) * Camera.PixelsPerUnit;
 
     /// <summary>
-    /// Marks the line's place before and after in pieces, so that the lines that cross it are drawn anew only near it. A
-    /// line that moved a little takes each piece of both places as one.
+    /// Marks the line's place before and after in bands of rows, so that the lines that cross it are drawn anew only near
+    /// it. The bands do not overlap, so the picture draws them one by one; each takes both places of a line that moved.
     /// </summary>
-    private void Damage(Look was, Look now)
+    private void Damage(Look was, Look now, float band)
     {
-        var pieces = Math.Max(1, (int)MathF.Ceiling(MathF.Max(was.Rows, now.Rows) / PieceRows));
-        for (var piece = 0; piece < pieces; piece++)
+        var (top, bottom) = (MathF.Min(was.Top, now.Top), MathF.Max(was.Bottom, now.Bottom));
+        for (var from = MathF.Floor(top / band) * band; from < bottom; from += band)
         {
-            Invalidate(was.Piece(piece, pieces).Union(now.Piece(piece, pieces)));
+            var to = from + band;
+            if (Join(was.Within(from, to), now.Within(from, to)) is { } piece)
+            {
+                Invalidate(to < bottom ? piece with { Height = piece.Height - Seam } : piece);
+            }
         }
     }
+
+    private static Rect? Join(Rect? one, Rect? other) => one is { } first && other is { } second ? first.Union(second) : one ?? other;
 
     private readonly record struct Look(Vector2 A, Vector2 B, Color Color, float Width)
     {
@@ -82,9 +109,31 @@ public sealed class UncrossLineLayer : WorldNode
 
         public Rect Bounds => Rect.Enclosing(A, B).Inflate(Reach);
 
-        public float Rows => MathF.Abs(B.Y - A.Y);
+        public float Top => MathF.Min(A.Y, B.Y) - Reach;
 
-        public Rect Piece(int piece, int pieces) =>
-            Rect.Enclosing(Vector2.Lerp(A, B, (float)piece / pieces), Vector2.Lerp(A, B, (piece + 1f) / pieces)).Inflate(Reach);
+        public float Bottom => MathF.Max(A.Y, B.Y) + Reach;
+
+        /// <summary>What the line covers between two rows of pixels, if anything.</summary>
+        public Rect? Within(float from, float to)
+        {
+            (from, to) = (MathF.Max(from, Top), MathF.Min(to, Bottom));
+            if (from >= to)
+            {
+                return null;
+            }
+
+            // The pixels in these rows lie within reach of the part of the line that runs within reach of them.
+            var (start, end) = (0f, 1f);
+            var rise = B.Y - A.Y;
+            if (rise != 0)
+            {
+                (start, end) = ((from - Reach - A.Y) / rise, (to + Reach - A.Y) / rise);
+                (start, end) = (Math.Clamp(MathF.Min(start, end), 0, 1), Math.Clamp(MathF.Max(start, end), 0, 1));
+            }
+
+            var (left, right) = (float.Lerp(A.X, B.X, start), float.Lerp(A.X, B.X, end));
+            var (x, width) = (MathF.Min(left, right) - Reach, MathF.Abs(right - left) + (2 * Reach));
+            return new Rect(x, from, width, to - from);
+        }
     }
 }
