@@ -38,11 +38,14 @@ public abstract class SnakeBoard : Component
     {
         var seconds = CellFade.EnterTime - from;
         (Fade.Time, _card.Cached) = (from, false);
-        _card.Animate(seconds, share =>
+
+        // Only the hollows change, not the rim of the card around them.
+        Tweens.To(0f, 1f, seconds, share =>
         {
             Fade.Time = from + share * seconds;
+            _card.Invalidate(Layout.Bounds.Offset(-_card.X, -_card.Y));
             _snakes.Invalidate();
-        }).OnComplete(() => _card.Cached = true);
+        }).SetEase(Ease.Linear).SetOwner(this).OnComplete(() => KeepPicture(_card));
         return seconds;
     }
 
@@ -54,7 +57,10 @@ public abstract class SnakeBoard : Component
     {
         var cells = _model.lstColorPoint.Values.SelectMany(snake => snake.Index());
         Add(new WinRipple(cells.Select(cell => (Layout.RectOf(cell.Item).Inflate(-3), (float)cell.Index)), roundness: 0.4f));
-        Swell([.. _model.lstColorPoint.Keys], 0.6f, 0.08f);
+
+        // Every snake changes in every frame of the swell, so its picture is not worth keeping until the end.
+        _snakes.Cached = false;
+        Swell([.. _model.lstColorPoint.Keys], 0.6f, 0.08f).OnComplete(() => KeepPicture(_snakes));
     }
 
     /// <summary>Runs an animation of some snakes, which are redrawn where they lie at each step, and nowhere else.</summary>
@@ -88,7 +94,14 @@ public abstract class SnakeBoard : Component
     {
     }
 
-    private void Swell(ColorType[] colors, float seconds, float swell) =>
+    /// <summary>Keeps a picture again once it is still, drawn anew whole: the areas of its last change went with the old one.</summary>
+    private static void KeepPicture(Drawing drawing)
+    {
+        drawing.Cached = true;
+        drawing.Invalidate();
+    }
+
+    private Tween Swell(ColorType[] colors, float seconds, float swell) =>
         AnimateSnakes(colors, seconds, share => _pulse = (colors, swell * float.SinPi(share)));
 
     /// <summary>Redraws a part of the snakes' picture, given on the board.</summary>
