@@ -24,7 +24,7 @@ public sealed class UIFinishEffectFrame : Component
         {
             base.Draw(painter);
         }
-        else if (_progress is { } progress && painter.Covers(mask.Bounds))
+        else if (_progress is { } progress)
         {
             var (from, across) = Bands(progress);
 
@@ -32,6 +32,16 @@ public sealed class UIFinishEffectFrame : Component
             var behind = Behind * across.X;
             float[] stops = [-behind - (Thin / 2), -behind + (Thin / 2), -Wide / 2, Wide / 2];
             var (start, end) = (stops[0] - 1, stops[^1] + 1);
+
+            // Only the slanted strip of the bands changes: the rest of the picture is left be.
+            using var saved = painter.Save();
+            var left = from.X + ((start - (Height * across.Y)) / across.X);
+            painter.Clip(new Rect(left, 0, from.X + (end / across.X) - left, Height));
+            if (!painter.Covers(mask.Bounds))
+            {
+                return;
+            }
+
             var positions = stops.SelectMany(stop => (float[])[stop - 0.5f, stop + 0.5f]).Select(at => (at - start) / (end - start));
             var (clear, thin, wide) = (painter.Resolve(Color.White.WithAlpha(0)), painter.Resolve(Color.White.WithAlpha(ThinAlpha)), painter.Resolve(Color.White.WithAlpha(WideAlpha)));
             using var shader = SKShader.CreateLinearGradient(
