@@ -10,6 +10,9 @@ internal sealed class RasterCache
     /// <summary>Beyond so many areas, one that holds them all is drawn anew instead.</summary>
     private const int MostAreas = 48;
 
+    /// <summary>How far the scale may stray from the kept picture's while it is drawn from that picture, scaled.</summary>
+    private const float MostSwell = 0.1f;
+
     private readonly List<Rect> _damage = [];
 
     private SKSurface? _surface;
@@ -24,6 +27,9 @@ internal sealed class RasterCache
 
     /// <summary>The frame in which the widget is drawn as it is, not from the picture.</summary>
     private int _uncachedAt = int.MinValue;
+
+    /// <summary>The last frame in which the widget was measured or drawn, its scale then, and its scale in the frame before.</summary>
+    private (int Frame, float Scale, float Before) _seen = (int.MinValue, float.NaN, float.NaN);
 
     public void Clear()
     {
@@ -77,6 +83,16 @@ internal sealed class RasterCache
         var margin = new Vector2(MathF.Ceiling(Math.Max(Margin, widget.CacheReach) * look.Scale));
         var corner = pixel - margin;
         var frame = widget.Stage?.Frames ?? 0;
+        if (_seen.Frame != frame)
+        {
+            _seen = (frame, look.Scale, _seen.Frame == frame - 1 ? _seen.Scale : float.NaN);
+        }
+
+        if (isUpright && IsSwelling(look))
+        {
+            DrawScaled(painter, widget, origin, matrix.ScaleX / _look.Scale);
+            return;
+        }
 
         // A picture that changes in every frame is not worth keeping. The change is taken in whichever comes first in a
         // frame, the measuring or the drawing, so that a widget that is measured but not drawn, because nothing of it
@@ -131,6 +147,43 @@ internal sealed class RasterCache
         }
 
         painter.Canvas.DrawImage(_image, corner.X, corner.Y, SKSamplingOptions.Default, painter.FillPaint(Color.White));
+    }
+
+    /// <summary>
+    /// Answers whether the widget only swells or shrinks a little for a moment, as in a bounce, with nothing in it changed.
+    /// It is then drawn from the kept picture, scaled, rather than anew in every frame; once its scale rests it is
+    /// recorded anew at that scale.
+    /// </summary>
+    private bool IsSwelling(Look look) =>
+        _image is not null && _damage.Count == 0 && look.Scale != _look.Scale && look.Scale != _seen.Before
+        && MathF.Abs((look.Scale / _look.Scale) - 1) <= MostSwell && (look with { Scale = _look.Scale, Phase = _look.Phase }) == _look;
+
+    private void DrawScaled(Painter painter, Widget widget, Vector2 origin, float ratio)
+    {
+        // Drawn from a picture, it would be drawn again as it is once the scale rests, which must then not pass it over.
+        widget.Unsettle();
+
+        var margin = new Vector2(MathF.Ceiling(Math.Max(Margin, widget.CacheReach) * _look.Scale)) + _look.Phase;
+        var place = SKMatrix.CreateScale(ratio, ratio).PostConcat(SKMatrix.CreateTranslation(origin.X, origin.Y));
+        place = SKMatrix.CreateTranslation(-margin.X, -margin.Y).PostConcat(place);
+        using var saved = painter.Save();
+        painter.Canvas.SetMatrix(place);
+        if (!painter.Covers(SKRect.Create(_image!.Width, _image.Height)))
+        {
+            return;
+        }
+
+        if (widget.Stage?.RedrawsCaches == true && painter.Damage is null)
+        {
+            Record(painter, widget, margin - _look.Phase);
+        }
+
+        if (painter.DamageRegion is { } damage)
+        {
+            painter.Canvas.ClipRegion(damage);
+        }
+
+        painter.Canvas.DrawImage(_image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear), painter.FillPaint(Color.White));
     }
 
     private static Vector2 Pixels(Widget widget, Look look, Vector2 margin) => (widget.Size * look.Scale) + (2 * margin) + Vector2.One;

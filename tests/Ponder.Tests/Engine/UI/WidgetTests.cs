@@ -190,6 +190,45 @@ public sealed class WidgetTests : IDisposable
         Assert.Equal(new SKColor(Palette.Red.Day), bitmap.GetPixel(150, 150));
     }
 
+    [Fact]
+    public void ACachedWidgetThatSwellsForAMomentIsDrawnFromItsPictureAndAnewOnceItRests()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(App.Width, App.Height));
+        var drawings = 0;
+        var card = Stage.Root.Add(new Drawing { Bounds = new Rect(100, 100, 200, 200), Cached = true });
+        card.Paint = (painter, area) =>
+        {
+            drawings++;
+            painter.Fill(area.Inflate(-20), Palette.Red, 30);
+        };
+        Stage.Root.PresentChanges(surface);
+        Assert.Equal(1, drawings);
+
+        // A bounce: each frame at another scale, drawn from the kept picture.
+        foreach (var scale in (float[])[1.01f, 1.03f, 1.02f])
+        {
+            card.Scale = scale;
+            Stage.Root.PresentChanges(surface);
+        }
+
+        Assert.Equal(1, drawings);
+        using var swollen = surface.Snapshot();
+        Assert.Equal(new SKColor(Palette.Red.Day), swollen.PeekPixels().GetPixelColor(200, 200));
+
+        // Resting at a scale, it is drawn anew, and looks as if drawn whole at that scale; a large change is drawn as it is.
+        Stage.Root.PresentChanges(surface);
+        Assert.Equal(2, drawings);
+        using var rested = surface.Snapshot();
+        using var whole = SKSurface.Create(new SKImageInfo(App.Width, App.Height));
+        Stage.Root.Present(whole.Canvas);
+        using var expected = whole.Snapshot();
+        Assert.Equal(expected.PeekPixels().GetPixelSpan<uint>().ToArray(), rested.PeekPixels().GetPixelSpan<uint>().ToArray());
+
+        card.Scale = 1.5f;
+        Stage.Root.PresentChanges(surface);
+        Assert.Equal(3, drawings);
+    }
+
     private T Listening<T>(T widget, string name) where T : Widget
     {
         widget.Clicked += () => _heard.Add(name);
