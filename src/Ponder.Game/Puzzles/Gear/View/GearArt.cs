@@ -85,26 +85,50 @@ public sealed class GearArt
         if (!painter.Draws)
         {
             // Only measuring: a turning wheel reaches every side of its square, and its lip the bottom.
-            var tip = GearDefine.RadiusOf(size) + Overhang;
-            painter.Covers(new Rect(-tip, -tip, 2 * tip, (2 * tip) + Lip));
+            painter.Covers(Reach(size));
             return;
         }
 
-        // A disc and convex teeth fill faster than one jagged outline.
-        var teeth = _teeth[size] ??= [.. Teeth(size).Select(Rooted)];
-        var root = RootRadius(size);
-        painter.Sector(new Vector2(0, Lip), root, start: 0, sweep: 180, color.Lip);
-        DrawShapes(painter, teeth, rotation, color.Lip, Lip);
-        painter.Circle(default, root, color);
-        DrawShapes(painter, teeth, rotation, color);
+        DrawRim(painter, size, rotation, color);
+        DrawHoles(painter, size, rotation, color);
+    }
 
-        // Holes between hub and rim make the turning of a large wheel easy to follow.
+    /// <summary>A wheel without its holes: what turns by whole teeth and looks the same after each.</summary>
+    public void DrawRim(Painter painter, int size, float rotation, Color color)
+    {
+        DrawLip(painter, size, rotation, color.Lip);
+        DrawFace(painter, size, rotation, color);
+    }
+
+    /// <summary>The darker edge that shows below a wheel's face.</summary>
+    private void DrawLip(Painter painter, int size, float rotation, Color color)
+    {
+        painter.Sector(new Vector2(0, Lip), RootRadius(size), start: 0, sweep: 180, color);
+        DrawShapes(painter, TeethOf(size), rotation, color, Lip);
+    }
+
+    private void DrawFace(Painter painter, int size, float rotation, Color color)
+    {
+        painter.Circle(default, RootRadius(size), color);
+        DrawShapes(painter, TeethOf(size), rotation, color);
+    }
+
+    /// <summary>Holes between hub and rim make the turning of a large wheel easy to follow.</summary>
+    public static void DrawHoles(Painter painter, int size, float rotation, Color color)
+    {
         var (inner, outer) = (HubRadius(size), GearDefine.RadiusOf(size) - GearDefine.GEAR_SIDE_SIZE);
         var holes = size < 3 ? 0 : size < 6 ? 5 : 6;
         for (var hole = 0; hole < holes; hole++)
         {
             painter.Circle(Vectors.FromAngle(rotation + 360f * hole / holes, (inner + outer) / 2), (outer - inner) * 0.28f, color.Lip);
         }
+    }
+
+    /// <summary>What a wheel covers around its centre: its teeth on every side, and its lip below.</summary>
+    public static Rect Reach(int size)
+    {
+        var tip = GearDefine.RadiusOf(size) + Overhang;
+        return new Rect(-tip, -tip, 2 * tip, (2 * tip) + Lip);
     }
 
     /// <summary>The bare shape of a wheel.</summary>
@@ -134,6 +158,9 @@ public sealed class GearArt
             DrawHub(painter, gear.type, gear.size, ColorOf(gear), gear.IsDriven);
         }
     }
+
+    /// <summary>A disc and convex teeth fill faster than one jagged outline.</summary>
+    private SKPath[] TeethOf(int size) => _teeth[size] ??= [.. Teeth(size).Select(Rooted)];
 
     /// <summary>A tooth that reaches into the disc, so that no seam shows between them.</summary>
     private static SKPath Rooted(Vector2[] tooth) => Paths.Through([.. tooth, (tooth[0] + tooth[^1]) * 0.45f], closed: true);

@@ -13,6 +13,7 @@ public sealed class GearView : Component
     private static readonly Color Pale = Color.Rgb(0xFFFFFF, 0xA3A6BD);
 
     private readonly GearGameModel _model;
+    private readonly GearSpinPictures _pictures;
     private readonly GearLayer<WheelLook> _wheel;
     private readonly GearLayer<HubLook> _hub;
     private readonly GearLayer<ArrowLook>? _arrow;
@@ -20,9 +21,9 @@ public sealed class GearView : Component
     private float _arrowAngle;
     private bool _wasDriven;
 
-    public GearView(GearGameModel model, GearGearModel gear)
+    public GearView(GearGameModel model, GearGearModel gear, GearSpinPictures pictures)
     {
-        (_model, gearModel) = (model, gear);
+        (_model, gearModel, _pictures) = (model, gear, pictures);
         _wheel = Add(new GearLayer<WheelLook>(DrawWheel)
         {
             Name = "wheel",
@@ -89,7 +90,18 @@ public sealed class GearView : Component
 
     private void DrawWheel(Painter painter, WheelLook wheel)
     {
-        GearArt.inst.DrawWheel(painter, wheel.Size, wheel.Rotation, wheel.Color);
+        // Only a wheel that turns steadily in its place is drawn from pictures: one that is held, springs or fades would
+        // fill the budget with pictures of a moment.
+        if (wheel.IsSteady && Scale == 1 && _pictures.Draw(painter, wheel.Size, wheel.Rotation, wheel.Color) is var (shown, shift))
+        {
+            using var saved = painter.Save();
+            painter.Translate(shift);
+            GearArt.DrawHoles(painter, wheel.Size, shown, wheel.Color);
+        }
+        else
+        {
+            GearArt.inst.DrawWheel(painter, wheel.Size, wheel.Rotation, wheel.Color);
+        }
         if (wheel.Hub is { } hub)
         {
             GearArt.DrawHub(painter, gearModel.type, hub.Size, hub.Color, hub.IsDriven);
@@ -130,7 +142,8 @@ public sealed class GearView : Component
 
         // A wheel that stands still keeps its hub and fault sign in its own picture, as one.
         var (hub, isStill, isFaulty) = (new HubLook(size, color, gearModel.IsDriven), gearModel.speed == 0, mood == Mood.Faulty);
-        _wheel.Show(new WheelLook(size, gearModel.rotation, color, isStill ? hub : null, isStill && isFaulty));
+        var isSteady = !isStill && mood == Mood.Live && gearModel != _model.currPickUpGear;
+        _wheel.Show(new WheelLook(size, gearModel.rotation, color, isStill ? hub : null, isStill && isFaulty, isSteady));
         _hub.Show(hub);
         _hub.Visible = !isStill;
         _fault.Show(size);
@@ -140,7 +153,8 @@ public sealed class GearView : Component
     }
 
     /// <param name="Hub">The hub, for a wheel that stands still; one that turns leaves it to the layer above.</param>
-    private readonly record struct WheelLook(int Size, float Rotation, Color Color, HubLook? Hub, bool IsFaulty);
+    /// <param name="IsSteady">Turning in its place at the gear's own colour.</param>
+    private readonly record struct WheelLook(int Size, float Rotation, Color Color, HubLook? Hub, bool IsFaulty, bool IsSteady);
 
     private readonly record struct HubLook(int Size, Color Color, bool IsDriven);
 

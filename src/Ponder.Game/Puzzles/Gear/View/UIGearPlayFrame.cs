@@ -21,6 +21,7 @@ public sealed class UIGearPlayFrame : Component
 
     private GearGameModel _model = null!;
     private GearView[] _views = [];
+    private readonly GearSpinPictures _pictures = new();
     private GearGhost _snapGhost = null!;
 
     public GearView this[GearGearModel gear] => _views[gear.id];
@@ -28,7 +29,8 @@ public sealed class UIGearPlayFrame : Component
     public void Init(GearGameModel model)
     {
         _model = model;
-        _views = [.. model.Gears.Select(gear => new GearView(model, gear))];
+        _pictures.Clear();
+        _views = [.. model.Gears.Select(gear => new GearView(model, gear, _pictures))];
         _snapGhost = frmPlaceFrame.Add(new GearGhost());
         FitBoard();
         frmInventory.Fit(model.lstInventory, frmPlaceFrame.Scale);
@@ -81,6 +83,15 @@ public sealed class UIGearPlayFrame : Component
             this[gear].KillTweens(complete: true);
             this[gear].TweenScale(1.12f, 0.14f).SetLoops(2, yoyo: true).SetDelay(0.2f + distance / RippleSpeed);
         }
+    }
+
+    /// <summary>The pictures of turning wheels, which last as long as the level.</summary>
+    public GearSpinPictures Pictures => _pictures;
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        _pictures.Dispose();
     }
 
     private static Vector2 Grip(GearGearModel gear) => new(0, gear.Radius + HoldHeight);

@@ -1,6 +1,7 @@
 using Ponder.Puzzles.Gear;
 using Ponder.UI.Gear;
 using Ponder.Workshop.Puzzles.Gear;
+using SkiaSharp;
 using static Ponder.Puzzles.Gear.GearGearType;
 using static Ponder.Tests.GearRulesTests;
 
@@ -108,6 +109,81 @@ public sealed class GearWindowTests : IDisposable
         }
 
         Assert.Equal((1, true), (GamePlayMonitor.TipCount, Model.Gears[2].IsDriven));
+    }
+
+    [Fact]
+    public void TurningWheelsKeepPicturesThatGoWithTheLevel()
+    {
+        Open([Gear(ACTIVABLE, -100, 0, 2), Gear(ACTIVABLE, 100, 0, 2), Gear(MISSION_SPIN, 300)]);
+        var pictures = Play.Pictures;
+        Render(frames: 3);
+        var early = pictures.Count;
+        Render(frames: 60);
+        var settled = pictures.Count;
+        Render(frames: 60);
+
+        // Each frame records a few, until every step that the motors reach is kept, and then draws from those.
+        Assert.InRange(early, 1, settled - 1);
+        Assert.InRange(settled, 2, GearSpinPictures.Kept);
+        Assert.Equal(settled, pictures.Count);
+        Assert.InRange(pictures.Bytes, 1, GearSpinPictures.Budget);
+
+        _game.Tap("btnHome");
+        _game.Advance(1);
+        Assert.Equal((0, 0L), (pictures.Count, pictures.Bytes));
+    }
+
+    [Theory]
+    [InlineData(2, 0.3f)]
+    [InlineData(5, 11f)]
+    [InlineData(8, -123.7f)]
+    public void AWheelFromItsPictureLooksAsFromItsPaths(int size, float rotation)
+    {
+        using var pictures = new GearSpinPictures();
+        var color = Palette.Blue;
+        var shown = 0f;
+        using var fromPicture = Drawn(painter =>
+        {
+            // Drawn twice: the first only records the picture.
+            Assert.NotNull(pictures.Draw(painter, size, rotation, color));
+            (shown, var shift) = pictures.Draw(painter, size, rotation, color)!.Value;
+            Assert.Equal(Vector2.Zero, shift);
+        });
+        using var fromPaths = Drawn(painter => GearArt.inst.DrawRim(painter, size, shown, color));
+
+        var a = fromPicture.GetPixelSpan();
+        var b = fromPaths.GetPixelSpan();
+        var (differing, most) = (0, 0);
+        for (var i = 0; i < a.Length; i++)
+        {
+            differing += Math.Abs(a[i] - b[i]) > 24 ? 1 : 0;
+            most = Math.Max(most, Math.Abs(a[i] - b[i]));
+        }
+
+        // Edges are smoothed a little differently on the picture's own canvas; a wheel turned or moved by a step differs
+        // by far more, and all along its teeth.
+        Assert.InRange(most, 0, 85);
+        Assert.InRange(differing, 0, a.Length / 200);
+    }
+
+    private void Render(int frames)
+    {
+        for (var frame = 0; frame < frames; frame++)
+        {
+            _game.Step();
+            _game.Render().Dispose();
+        }
+    }
+
+    private static SKBitmap Drawn(Action<Painter> draw)
+    {
+        var bitmap = new SKBitmap(320, 320);
+        using var canvas = new SKCanvas(bitmap);
+        using var painter = new Painter { Canvas = canvas };
+        canvas.Clear(SKColors.White);
+        canvas.Translate(160, 160);
+        draw(painter);
+        return bitmap;
     }
 
     private void Open(List<GearGearData> gears)
