@@ -92,6 +92,6 @@ public sealed class UncrossGameHolder : Camera
             layer.Put(index, between, isCrossed ? LINE_CORSS_COLOR : UncrossColor, width);
         }
 
-        Array.ForEach([_crossed, _clear, _held], layer => layer.Show());
+        UncrossLineLayer.Show(_crossed, _clear, _held);
     }
 }
