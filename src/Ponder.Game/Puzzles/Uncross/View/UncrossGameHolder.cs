@@ -81,8 +81,13 @@ public sealed class UncrossGameHolder : Camera
     private void ShowLines()
     {
         // A whole tangle in full red would be an alarm; the last few crossings, and those in the hand, should stand out.
-        var tangle = Math.Clamp((_model.GetCrossLineCount() - FewCrossed) / (ManyCrossed - FewCrossed), 0, 1);
-        _crossed.Alpha = 1 - (0.56f * tangle);
+        // A change of paleness draws the whole board anew, so it waits for the point in the hand to be let go, rather
+        // than following each crossing that a drag makes and unmakes.
+        if (_model.SelectedPoint is null)
+        {
+            var tangle = Math.Clamp((_model.GetCrossLineCount() - FewCrossed) / (ManyCrossed - FewCrossed), 0, 1);
+            _crossed.Alpha = 1 - (0.56f * tangle);
+        }
         foreach (var (index, line) in _model.levelData.lstLineData.Index())
         {
             var (isCrossed, isHeld) = (_model.IsCrossed(index), _model.SelectedPoint is { } held && line.EndsAt(held));
