@@ -22,6 +22,8 @@ public sealed class UncrossGameHolder : Camera
 
     private readonly UncrossLineLayer _clear, _held;
 
+    private readonly UncrossLineLayer[] _layers;
+
     public UncrossGameHolder(UncrossGameModel model, Rect viewport)
     {
         _model = model;
@@ -29,7 +31,8 @@ public sealed class UncrossGameHolder : Camera
         var world = new Rect(UncrossDefine.GAME_RANGE_START, UncrossDefine.GAME_RANGE_SIZE).Inflate(Margin);
         Frame(world);
         (_crossed, _clear, _held) = (new(world, isCached: true), new(world, isCached: true), new(world, isCached: false));
-        Array.ForEach([_crossed, _clear, _held], layer => Add(layer).SortingOrder = -1);
+        _layers = [_crossed, _clear, _held];
+        Array.ForEach(_layers, layer => Add(layer).SortingOrder = -1);
         _points = [.. model.levelData.lstPointData.Select(point => Add(new UncrossPoint(point.isFixed)))];
         Array.ForEach(_points, point => point.SortingOrder = point.IsFixed ? 0 : 1);
         Refresh();
@@ -97,6 +100,6 @@ public sealed class UncrossGameHolder : Camera
             layer.Put(index, between, isCrossed ? LINE_CORSS_COLOR : UncrossColor, width);
         }
 
-        UncrossLineLayer.Show(_crossed, _clear, _held);
+        UncrossLineLayer.Show(_layers);
     }
 }

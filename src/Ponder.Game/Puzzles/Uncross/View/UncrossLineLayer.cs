@@ -23,6 +23,8 @@ public sealed class UncrossLineLayer : WorldNode
 
     private readonly List<(Look Was, Look Now)> _changes = [];
 
+    private readonly List<Piece> _pieces = [];
+
     private Dictionary<int, Look> _shown = [], _next = [];
 
     /// <param name="area">The part of the world that the lines keep within.</param>
@@ -41,7 +43,7 @@ public sealed class UncrossLineLayer : WorldNode
     /// the places of their changed lines are marked as one, so that the areas marked meet nowhere: the screen joins areas
     /// that overlap, and lines that meet at a dragged point would otherwise join into one large rectangle.
     /// </summary>
-    public static void Show(params UncrossLineLayer[] layers)
+    public static void Show(UncrossLineLayer[] layers)
     {
         var (rows, count) = (0f, 0);
         foreach (var layer in layers)
@@ -55,11 +57,17 @@ public sealed class UncrossLineLayer : WorldNode
 
         // Each line may take one band more than its rows fill, as its ends seldom lie on the edges of bands.
         var band = MathF.Max(BandRows, MathF.Ceiling(rows / Math.Max(1, MostPieces - count)));
-        var pieces = new List<Piece>();
-        foreach (var (index, layer) in layers.Index())
+        // The first layer lends its list to the pieces of all, so that they take no new memory in each frame.
+        var pieces = layers[0]._pieces;
+        pieces.Clear();
+        for (var index = 0; index < layers.Length; index++)
         {
-            layer._changes.ForEach(change => AddPieces(pieces, change.Was, change.Now, band, 1 << index));
-            layer._changes.Clear();
+            foreach (var (was, now) in layers[index]._changes)
+            {
+                AddPieces(pieces, was, now, band, 1 << index);
+            }
+
+            layers[index]._changes.Clear();
         }
 
         // Within a band, the pieces that overlap, or nearly, are marked as one: a line moved and those that cross it.
@@ -72,11 +80,11 @@ public sealed class UncrossLineLayer : WorldNode
                 (area, marks) = (area.Union(pieces[next].Area), marks | pieces[next].Layers);
             }
 
-            foreach (var (index, layer) in layers.Index())
+            for (var index = 0; index < layers.Length; index++)
             {
                 if ((marks & (1 << index)) != 0)
                 {
-                    layer.Invalidate(area);
+                    layers[index].Invalidate(area);
                 }
             }
 
