@@ -22,6 +22,8 @@ public sealed class UncrossGameHolder : Camera
 
     private readonly UncrossLineLayer _clear, _held;
 
+    private readonly UncrossLineLayer[] _layers;
+
     public UncrossGameHolder(UncrossGameModel model, Rect viewport)
     {
         _model = model;
@@ -29,7 +31,8 @@ public sealed class UncrossGameHolder : Camera
         var world = new Rect(UncrossDefine.GAME_RANGE_START, UncrossDefine.GAME_RANGE_SIZE).Inflate(Margin);
         Frame(world);
         (_crossed, _clear, _held) = (new(world, isCached: true), new(world, isCached: true), new(world, isCached: false));
-        Array.ForEach([_crossed, _clear, _held], layer => Add(layer).SortingOrder = -1);
+        _layers = [_crossed, _clear, _held];
+        Array.ForEach(_layers, layer => Add(layer).SortingOrder = -1);
         _points = [.. model.levelData.lstPointData.Select(point => Add(new UncrossPoint(point.isFixed)))];
         Array.ForEach(_points, point => point.SortingOrder = point.IsFixed ? 0 : 1);
         Refresh();
@@ -81,8 +84,13 @@ public sealed class UncrossGameHolder : Camera
     private void ShowLines()
     {
         // A whole tangle in full red would be an alarm; the last few crossings, and those in the hand, should stand out.
-        var tangle = Math.Clamp((_model.GetCrossLineCount() - FewCrossed) / (ManyCrossed - FewCrossed), 0, 1);
-        _crossed.Alpha = 1 - (0.56f * tangle);
+        // A change of paleness draws the whole board anew, so it waits for the point in the hand to be let go, rather
+        // than following each crossing that a drag makes and unmakes.
+        if (_model.SelectedPoint is null)
+        {
+            var tangle = Math.Clamp((_model.GetCrossLineCount() - FewCrossed) / (ManyCrossed - FewCrossed), 0, 1);
+            _crossed.Alpha = 1 - (0.56f * tangle);
+        }
         foreach (var (index, line) in _model.levelData.lstLineData.Index())
         {
             var (isCrossed, isHeld) = (_model.IsCrossed(index), _model.SelectedPoint is { } held && line.EndsAt(held));
@@ -92,6 +100,6 @@ public sealed class UncrossGameHolder : Camera
             layer.Put(index, between, isCrossed ? LINE_CORSS_COLOR : UncrossColor, width);
         }
 
-        Array.ForEach([_crossed, _clear, _held], layer => layer.Show());
+        UncrossLineLayer.Show(_layers);
     }
 }

@@ -23,6 +23,8 @@ public sealed class UncrossLineLayer : WorldNode
 
     private readonly List<(Look Was, Look Now)> _changes = [];
 
+    private readonly List<Piece> _pieces = [];
+
     private Dictionary<int, Look> _shown = [], _next = [];
 
     /// <param name="area">The part of the world that the lines keep within.</param>
@@ -36,8 +38,62 @@ public sealed class UncrossLineLayer : WorldNode
     public void Put(int line, Segment world, Color color, float width) =>
         _next[line] = new(ToPixels(world.A), ToPixels(world.B), color, width * Camera.PixelsPerUnit);
 
-    /// <summary>Shows the lines put since the last time, and no others.</summary>
-    public void Show()
+    /// <summary>
+    /// Shows the lines put in each layer since the last time, and no others. The layers cover one area of the world, and
+    /// the places of their changed lines are marked as one, so that the areas marked meet nowhere: the screen joins areas
+    /// that overlap, and lines that meet at a dragged point would otherwise join into one large rectangle.
+    /// </summary>
+    public static void Show(UncrossLineLayer[] layers)
+    {
+        var (rows, count) = (0f, 0);
+        foreach (var layer in layers)
+        {
+            layer.TakeChanges();
+            foreach (var (was, now) in layer._changes)
+            {
+                (rows, count) = (rows + MathF.Max(was.Bottom, now.Bottom) - MathF.Min(was.Top, now.Top), count + 1);
+            }
+        }
+
+        // Each line may take one band more than its rows fill, as its ends seldom lie on the edges of bands.
+        var band = MathF.Max(BandRows, MathF.Ceiling(rows / Math.Max(1, MostPieces - count)));
+        // The first layer lends its list to the pieces of all, so that they take no new memory in each frame.
+        var pieces = layers[0]._pieces;
+        pieces.Clear();
+        for (var index = 0; index < layers.Length; index++)
+        {
+            foreach (var (was, now) in layers[index]._changes)
+            {
+                AddPieces(pieces, was, now, band, 1 << index);
+            }
+
+            layers[index]._changes.Clear();
+        }
+
+        // Within a band, the pieces that overlap, or nearly, are marked as one: a line moved and those that cross it.
+        pieces.Sort(static (one, other) => one.Band != other.Band ? one.Band.CompareTo(other.Band) : one.Area.X.CompareTo(other.Area.X));
+        for (var first = 0; first < pieces.Count;)
+        {
+            var (area, marks, next) = (pieces[first].Area, pieces[first].Layers, first + 1);
+            for (; next < pieces.Count && pieces[next].Band == pieces[first].Band && pieces[next].Area.X <= area.Right + 1; next++)
+            {
+                (area, marks) = (area.Union(pieces[next].Area), marks | pieces[next].Layers);
+            }
+
+            for (var index = 0; index < layers.Length; index++)
+            {
+                if ((marks & (1 << index)) != 0)
+                {
+                    layers[index].Invalidate(area);
+                }
+            }
+
+            first = next;
+        }
+    }
+
+    /// <summary>Notes the lines that are new, gone or changed since the last time, and takes those put as those shown.</summary>
+    private void TakeChanges()
     {
         foreach (var (line, look) in _shown)
         {
@@ -59,11 +115,6 @@ public sealed class UncrossLineLayer : WorldNode
             }
         }
 
-        var rows = _changes.Sum(change => MathF.Max(change.Was.Bottom, change.Now.Bottom) - MathF.Min(change.Was.Top, change.Now.Top));
-        // Each line may take one band more than its rows fill, as its ends seldom lie on the edges of bands.
-        var band = MathF.Max(BandRows, MathF.Ceiling(rows / Math.Max(1, MostPieces - _changes.Count)));
-        _changes.ForEach(change => Damage(change.Was, change.Now, band));
-        _changes.Clear();
         (_shown, _next) = (_next, _shown);
         _next.Clear();
     }
@@ -85,23 +136,26 @@ public sealed class UncrossLineLayer : WorldNode
     private Vector2 ToPixels(Vector2 world) => new Vector2(world.X - Position.X, Position.Y - world.Y) * Camera.PixelsPerUnit;
 
     /// <summary>
-    /// Marks the line's place before and after in bands of rows, so that the lines that cross it are drawn anew only near
-    /// it. The bands do not overlap, so the picture draws them one by one; each takes both places of a line that moved.
+    /// The line's place before and after in bands of rows, so that the lines that cross it are drawn anew only near it.
+    /// The bands do not overlap, so the picture draws them one by one; each takes both places of a line that moved.
     /// </summary>
-    private void Damage(Look was, Look now, float band)
+    private static void AddPieces(List<Piece> pieces, Look was, Look now, float band, int layers)
     {
         var (top, bottom) = (MathF.Min(was.Top, now.Top), MathF.Max(was.Bottom, now.Bottom));
-        for (var from = MathF.Floor(top / band) * band; from < bottom; from += band)
+        for (var index = (int)MathF.Floor(top / band); index * band < bottom; index++)
         {
-            var to = from + band;
+            var (from, to) = (index * band, (index + 1) * band);
             if (Join(was.Within(from, to), now.Within(from, to)) is { } piece)
             {
-                Invalidate(to < bottom ? piece with { Height = piece.Height - Seam } : piece);
+                pieces.Add(new(index, to < bottom ? piece with { Height = piece.Height - Seam } : piece, layers));
             }
         }
     }
 
     private static Rect? Join(Rect? one, Rect? other) => one is { } first && other is { } second ? first.Union(second) : one ?? other;
+
+    /// <summary>What a line covers in one band of rows, and the layers that it changes, one bit each.</summary>
+    private readonly record struct Piece(int Band, Rect Area, int Layers);
 
     private readonly record struct Look(Vector2 A, Vector2 B, Color Color, float Width)
     {

@@ -5,6 +5,9 @@ public sealed class UncrossPoint : WorldNode
 {
     private const float DiscRadius = 22;
 
+    /// <summary>How far the disc with its lip, or the tile, reaches from the centre, with a pixel or two to spare.</summary>
+    private const float FaceReach = (1.2f * DiscRadius) + 2;
+
     /// <summary>How far the glow of the win has spread, from 0 to 1.</summary>
     private float _cheer;
 
@@ -12,9 +15,9 @@ public sealed class UncrossPoint : WorldNode
 
     public bool IsFixed { get; }
 
-    public Color Color { get; set => Change(ref field, value); }
+    public Color Color { get; set => ChangeFace(ref field, value); }
 
-    public bool IsClear { get; set => Change(ref field, value); }
+    public bool IsClear { get; set => ChangeFace(ref field, value); }
 
     public bool IsHeld { get; set => Change(ref field, value); }
 
@@ -32,6 +35,28 @@ public sealed class UncrossPoint : WorldNode
         _cheer = share;
         Scale = 1 + 0.35f * float.SinPi(share);
     }).SetDelay(delay);
+
+    /// <summary>
+    /// Marks only the disc or the tile as changed, unless a glow is shown: many points turn solid or hollow at once as
+    /// lines uncross, and the room kept for the glows reaches much further.
+    /// </summary>
+    private void ChangeFace<T>(ref T storage, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(storage, value))
+        {
+            return;
+        }
+
+        storage = value;
+        if (IsHeld || _cheer is > 0 and < 1)
+        {
+            Invalidate();
+        }
+        else
+        {
+            Invalidate(Rect.Around(Vector2.Zero, 2 * FaceReach));
+        }
+    }
 
     protected override void DrawBackground(Painter painter)
     {

@@ -122,6 +122,36 @@ public class UncrossTests
     }
 
     [Fact]
+    public void The_crossed_lines_pale_with_the_tangle_once_a_point_is_let_go()
+    {
+        // A star of seven lines, each crossing four others.
+        using var game = Open("""
+            {"lstPointData":[{"pos":{"x":0.5,"y":0.1}},{"pos":{"x":0.813,"y":0.251}},{"pos":{"x":0.89,"y":0.589}},
+                             {"pos":{"x":0.674,"y":0.86}},{"pos":{"x":0.326,"y":0.86}},{"pos":{"x":0.11,"y":0.589}},
+                             {"pos":{"x":0.187,"y":0.251}}],
+             "lstLineData":[{"point1":0,"point2":2},{"point1":1,"point2":3},{"point1":2,"point2":4},{"point1":3,"point2":5},
+                            {"point1":4,"point2":6},{"point1":5,"point2":0},{"point1":6,"point2":1}]}
+            """);
+        var board = game.Find<UncrossGameHolder>();
+        var crossed = board.Descendants().OfType<UncrossLineLayer>().First();
+        var (start, pale, count) = (Model.Points[0], crossed.Alpha, Model.GetCrossLineCount());
+        game.PointerDown(board.ToStage(start));
+        foreach (var step in Enumerable.Range(1, 8))
+        {
+            game.MoveTo(board.ToStage(Vector2.Lerp(start, Model.Points[3], step / 8f)));
+            Assert.Equal(pale, crossed.Alpha);
+        }
+
+        Assert.NotEqual(count, Model.GetCrossLineCount());
+        game.PointerUp();
+        game.Advance(0.3);
+        Assert.NotEqual(pale, crossed.Alpha);
+        game.Tap("btnUndo");
+        game.Advance(0.3);
+        Assert.Equal((count, pale), (Model.GetCrossLineCount(), crossed.Alpha));
+    }
+
+    [Fact]
     public void Lines_kept_drawn_during_a_drag_look_as_if_drawn_anew()
     {
         using var game = HeadlessGame.Start();
