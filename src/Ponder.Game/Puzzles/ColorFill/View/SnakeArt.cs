@@ -23,11 +23,21 @@ public static class SnakeArt
     {
         using var saved = painter.Save();
         var lip = width * 0.08f;
+
+        // Pieces that overlap would show their seams where the body is see-through.
+        var isPieced = painter.Alpha >= 1 && color.Alpha >= 1 && points.Length > 1 && IsUpright(points);
         foreach (var (shift, shade) in (ReadOnlySpan<(float, Color)>)[(lip / 2, color.Lip), (-lip, color)])
         {
             painter.Translate(new Vector2(0, shift));
-            painter.Circle(points[0], width / 2, shade);
-            painter.Polyline(points, shade, width);
+            if (isPieced)
+            {
+                PaintRuns(painter, points, width / 2, shade);
+            }
+            else
+            {
+                painter.Circle(points[0], width / 2, shade);
+                painter.Polyline(points, shade, width);
+            }
         }
     }
 
@@ -56,6 +66,62 @@ public static class SnakeArt
             painter.Circle(eye + ahead * unit * 0.025f, unit * 0.06f * (1 - blink), Pupil);
         }
     }
+
+    /// <summary>
+    /// The thick line with round joins and ends through points that go straight across or down, as upright rectangles
+    /// and the round parts of its corners and ends, which are drawn several times more quickly than the line. Each
+    /// rectangle reaches a pixel into the round parts, so that no pixel on their border is smoothed by both.
+    /// </summary>
+    private static void PaintRuns(Painter painter, ReadOnlySpan<Vector2> points, float radius, Color color)
+    {
+        const float Overlap = 1;
+        var start = 0;
+        for (var end = 1; end < points.Length; end++)
+        {
+            var along = DirectionOf(points[end] - points[end - 1]);
+            var next = end + 1 < points.Length ? DirectionOf(points[end + 1] - points[end]) : along;
+            if (end + 1 < points.Length && next == along)
+            {
+                continue;
+            }
+
+            var reach = Rect.Enclosing(points[start] - (along * Overlap), points[end] + (along * Overlap));
+            painter.Fill(
+                along.X == 0
+                    ? reach with { X = reach.X - radius, Width = reach.Width + (2 * radius) }
+                    : reach with { Y = reach.Y - radius, Height = reach.Height + (2 * radius) },
+                color);
+            if (start == 0)
+            {
+                painter.Sector(points[0], radius, AngleOf(-along) - 90, 180, color);
+            }
+
+            // A corner's round part is the quarter ahead of the run and away from the next one.
+            var (middle, sweep) = next == along ? (AngleOf(along), 180f) : (AngleOf(along - next), 90f);
+            painter.Sector(points[end], radius, middle - (sweep / 2), sweep, color);
+            start = end;
+        }
+    }
+
+    /// <summary>Whether each point lies straight across or straight down from the one before, and the line never turns back.</summary>
+    private static bool IsUpright(ReadOnlySpan<Vector2> points)
+    {
+        for (var i = 1; i < points.Length; i++)
+        {
+            var step = points[i] - points[i - 1];
+            if ((step.X == 0) == (step.Y == 0) || (i > 1 && Vector2.Dot(step, points[i - 1] - points[i - 2]) < 0))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    private static Vector2 DirectionOf(Vector2 step) => new(MathF.Sign(step.X), MathF.Sign(step.Y));
+
+    /// <summary>Degrees clockwise from three o'clock, as the painter's arcs take them.</summary>
+    private static float AngleOf(Vector2 direction) => float.RadiansToDegrees(MathF.Atan2(direction.Y, direction.X));
 
     public static void PaintArrow(Painter painter, Rect cell, ArrowType arrow, Color color)
     {

@@ -23,8 +23,9 @@ public abstract class SnakeBoard : Component
         Fade = new CellFade(model.levelData.CellCount);
         _card = Add(new Drawing { Bounds = Layout.Bounds.Inflate(SquareLayout.Rim + Painter.LipHeight), Paint = PaintCard });
 
-        // A move redraws only the part of the snakes' picture that the moving snake covers.
-        _snakes = Add(new Drawing { Bounds = Layout.Bounds.Inflate(SquareLayout.Rim), Cached = true, Paint = PaintSnakes });
+        // A move redraws only the part of the snakes' picture that the moving snake covers. The picture keeps to the cells,
+        // which hold the snakes even when they swell, so that drawing it anew whole leaves most of the screen as it was.
+        _snakes = Add(new Drawing { Bounds = Layout.Bounds, Cached = true, Paint = PaintSnakes });
         _wereLocksOpen = model.IsOpenLock;
         Ticked += Slide;
     }
