@@ -13,6 +13,9 @@ internal sealed class RasterCache
     /// <summary>How far the scale may stray from the kept picture's while it is drawn from that picture, scaled.</summary>
     private const float MostSwell = 0.1f;
 
+    /// <summary>A picture of more pixels costs more to draw scaled than its widget costs to draw anew.</summary>
+    private const int MostSwellPixels = 1 << 20;
+
     private readonly List<Rect> _damage = [];
 
     private SKSurface? _surface;
@@ -155,7 +158,7 @@ internal sealed class RasterCache
     /// recorded anew at that scale.
     /// </summary>
     private bool IsSwelling(Look look) =>
-        _image is not null && _damage.Count == 0 && look.Scale != _look.Scale && look.Scale != _seen.Before
+        _image is not null && _damage.Count == 0 && _image.Width * _image.Height <= MostSwellPixels && look.Scale != _look.Scale && look.Scale != _seen.Before
         && MathF.Abs((look.Scale / _look.Scale) - 1) <= MostSwell && (look with { Scale = _look.Scale, Phase = _look.Phase }) == _look;
 
     private void DrawScaled(Painter painter, Widget widget, Vector2 origin, float ratio)
