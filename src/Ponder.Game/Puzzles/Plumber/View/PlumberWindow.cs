@@ -65,7 +65,7 @@ public sealed class PlumberWindow : PuzzleWindow<UIPlumberWindow>
         return true;
     }
 
-    protected override void PlayFinish() => Play.Ripple(SpinDelay);
+    protected override void PlayFinish() => Play.SpinAll(SpinDelay);
 
     private void OnPipeClick(int index)
     {
