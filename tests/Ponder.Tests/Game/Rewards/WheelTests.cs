@@ -85,7 +85,9 @@ public class WheelTests
         game.Tap(game.Find<UIFinishFrame>().btnRoulette);
         game.WatchVideo();
         game.Back();
-        game.Find<CoinAchieveWindow>();
+
+        // The longest spin of this wheel takes nearly six seconds.
+        game.WaitUntil(() => WindowManager.IsOpened(WindowId.COIN_ACHIEVE), seconds: 7);
         Assert.False(game.IsShowing<Roulette3Window>());
         game.Tap("btnReceive");
         Assert.Equal(before + RouletteDefine.REWARD_LIST3[RouletteModel.inst.rewardIndex].rewardCount, Gold);

@@ -49,7 +49,6 @@ public sealed class BlockWindow : PuzzleWindow<UIBlockFrame>
         SetShapesUnplace(_rules.ShapesInTheWay(index, origin));
         PlaceShape(index, origin);
         _model.lstTipPlacedShape.Add(index);
-        Play.Pieces[index].JumpAni();
         CheckGuide();
         return true;
     }

@@ -9,6 +9,9 @@ public static class ColorFillDefine
     /// <summary>The largest share of <see cref="ColorFillSize"/> that a cell is shown at, so that a small board is not oversized.</summary>
     public const float MAX_SCALE = 0.8f;
 
+    /// <summary>The alpha of the count on a number cell.</summary>
+    public const float NUMBER_COUNT_ALPHA = 0.25f;
+
     public const string SOUND_MOVE = "Sound/colorfill/move";
     public const string SOUND_CLEAR = "Sound/colorfill/clear";
 }

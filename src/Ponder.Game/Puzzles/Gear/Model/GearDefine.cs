@@ -20,6 +20,15 @@ public static class GearDefine
     public const string SOUND_FINISH = "Sound/Tangram/finish";
     public const string EFFECT_COMPLETE = UIParticleTool.CONFETTI;
 
+    /// <summary>The placed gears grow from nothing as a level opens, linearly.</summary>
+    public const float APPEAR_TIME = 0.3f;
+
+    /// <summary>A reset shrinks the whole board to nothing and back, each way in this time, linearly.</summary>
+    public const float RESET_TIME = 0.2f;
+
+    /// <summary>A hinted gear grows from nothing in this time.</summary>
+    public const float TIP_GROW_TIME = 0.2f;
+
     public static readonly Rect GAME_RANGE = new(-310, -397.5f, 620, 795);
 
     /// <summary>The diameters that the rules go by.</summary>

@@ -71,6 +71,14 @@ public sealed class GearView : Component
         ShowState();
     }
 
+    /// <summary>Grows from nothing to its full size.</summary>
+    public void Grow(float seconds, Ease ease)
+    {
+        this.KillTweens();
+        Scale = 0;
+        this.TweenScale(1, seconds).SetEase(ease);
+    }
+
     /// <summary>Springs to its full size from another.</summary>
     public void Pop(float from)
     {

@@ -65,12 +65,19 @@ public sealed class PlumberWindow : PuzzleWindow<UIPlumberWindow>
         return true;
     }
 
-    protected override void PlayFinish() => Play.Ripple(SpinDelay);
+    protected override void PlayFinish() => Play.SpinAll(SpinDelay);
 
     private void OnPipeClick(int index)
     {
         var isLocked = guideMode && PlumberDefine.GuideCells.Contains(index) && index != PlumberDefine.GuideCells[_guideStep];
-        if (isLocked || !_model.Board.CanTurn(index))
+        if (isLocked)
+        {
+            return;
+        }
+
+        // Every cell answers a tap with the click, also one that cannot turn.
+        SoundTool.inst.PlaySoundEffect(PlumberDefine.SOUND_CLICK);
+        if (!_model.Board.CanTurn(index))
         {
             return;
         }
@@ -80,7 +87,6 @@ public sealed class PlumberWindow : PuzzleWindow<UIPlumberWindow>
             GuideTo(_guideStep + 1);
         }
 
-        SoundTool.inst.PlaySoundEffect(PlumberDefine.SOUND_CLICK);
         _model.RotatePipeModel(index);
     }
 

@@ -40,7 +40,6 @@ public sealed class TangramWindow : PuzzleWindow<UITangramFrame>
         _model.lstTipPlacedShape.Add(index);
         PlaceShape(index, position);
         Play.Pieces[index].BringToFront();
-        Play.Pieces[index].JumpAni();
         return true;
     }
 
@@ -60,11 +59,7 @@ public sealed class TangramWindow : PuzzleWindow<UITangramFrame>
 
     private void OnShapeFrameTouchBegin(int index, PointerEvent e)
     {
-        if (_model.lstTipPlacedShape.Contains(index))
-        {
-            Play.Pieces[index].Shake(distance: 4);
-        }
-        else if (!_model.isGuideLevel || index == _model.currGuideIndex)
+        if (!_model.lstTipPlacedShape.Contains(index) && (!_model.isGuideLevel || index == _model.currGuideIndex))
         {
             _model.selectIndex = index;
             Play.PickUp(index, e.In(Play));
