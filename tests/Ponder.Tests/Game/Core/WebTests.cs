@@ -45,7 +45,10 @@ public sealed class WebTests : IDisposable
         Assert.False(EmailTool.SendEmailCross("", "subject", "body"));
         Assert.False(AppTool.OpenScorePage());
         Assert.True(EmailTool.SendEmailCross("help@example.org", "this & that", "1+1\n"));
-        Assert.Equal(["mailto:help@example.org?subject=this%20%26%20that&body=1%2B1%0A"], _game.Host.Opened);
+        Assert.True(EmailTool.SendEmailCross("a@b?attach=x&", "s", "b"));
+        Assert.Equal(
+            ["mailto:help@example.org?subject=this%20%26%20that&body=1%2B1%0A", "mailto:a@b%3Fattach%3Dx%26?subject=s&body=b"],
+            _game.Host.Opened);
     }
 
     /// <summary>Answers with the status that the path names.</summary>
