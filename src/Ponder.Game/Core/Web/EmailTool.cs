@@ -23,10 +23,13 @@ public static class EmailTool
         Device model={Device.Model}
         Device os={Device.OsVersion}
         Device id={CharModel.inst.uuid}
-        Screen={App.Width}*{App.Height}
-        Lauguage={Device.Language}
+        Screen={Screen.Width}*{Screen.Height}
+        Lauguage={LanguageNames.Of(Device.Language)}
 
         """;
+
+    /// <summary>The size of the display that the game is on; 0 by 0 where there is none.</summary>
+    private static (int Width, int Height) Screen => App.Host.Screen?.Resolution ?? default;
 
     private static string Escape(string text) => Uri.EscapeDataString(text);
 
