@@ -118,6 +118,17 @@ public sealed partial class HeadlessGame : IDisposable
         Launch(prepare);
     }
 
+    /// <summary>
+    /// Dies as a killed process does, with no quit and with the writes of the frame in progress lost, and starts again on the
+    /// same save.
+    /// </summary>
+    public void Crash(Action<HeadlessGame>? prepare = null)
+    {
+        _scope.Dispose();
+        ThrowOnErrors();
+        Launch(prepare);
+    }
+
     public void Dispose()
     {
         Quit();

@@ -135,6 +135,7 @@ public sealed class HudTests
     [InlineData("close all", 0)]
     [InlineData("quit", 0)]
     [InlineData("another reward", 1)]
+    [InlineData("kill", 0)]
     public void ARewardIsCreditedOnceHoweverItsWindowGoes(string way, int callbacks)
     {
         using var game = HeadlessGame.Start();
@@ -154,9 +155,30 @@ public sealed class HudTests
         {
             CoinAchieveWindow.Present(10, ObtainType.OT_ROULETTE);
         }
+        else if (way == "kill")
+        {
+            game.Step();
+            game.Crash();
+        }
 
         game.Restart();
         Assert.Equal((way == "another reward" ? 35 : 25, callbacks), (Player.gold, called));
+    }
+
+    [Fact]
+    public void ACoinVideoWatchedToItsEndPaysOnceAlsoWhenTheGameIsKilledBeforeCollecting()
+    {
+        using var game = HeadlessGame.Start();
+        var play = OpenWithVideos(game);
+        game.Tap(play.BottomBar.comAdPlay);
+        game.WatchVideo();
+        game.Find<CoinAchieveWindow>();
+        game.Step();
+
+        game.Crash();
+        Assert.Equal((25, 1), (Player.gold, DailyDataModel.inst.WatchVideoCntInGame));
+        game.Restart();
+        Assert.Equal(25, Player.gold);
     }
 
     [Theory]

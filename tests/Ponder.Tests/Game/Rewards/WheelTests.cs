@@ -94,18 +94,23 @@ public class WheelTests
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_spin_that_is_cut_short_still_pays_once(bool quit)
+    [InlineData("quit")]
+    [InlineData("close all")]
+    [InlineData("kill")]
+    public void A_spin_that_is_cut_short_still_pays_once(string way)
     {
         using var game = HeadlessGame.Start();
         WindowManager.Open(WindowId.ROULETTE3);
         var expected = Gold + RouletteDefine.REWARD_LIST3[RouletteModel.inst.rewardIndex].rewardCount;
         game.Advance(2);
-        if (!quit)
+        if (way == "close all")
         {
             WindowManager.CloseAllWindow();
             game.Advance(8);
+        }
+        else if (way == "kill")
+        {
+            game.Crash();
         }
 
         game.Restart();
