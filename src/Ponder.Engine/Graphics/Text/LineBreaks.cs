@@ -7,8 +7,8 @@ internal static class LineBreaks
     private const string NeverLast = "([{«‘“（「『【〈《";
 
     /// <summary>
-    /// Marks a place between two words where a line may end. A text that has such marks ends its lines only at them and
-    /// at its spaces: they are set where its words are not plain to see, in Thai and in Japanese.
+    /// Marks a place between two words where a line may end. A text that has such marks ends its lines only at them, at its
+    /// spaces and after a full-width comma or stop: they are set where its words are not plain to see, in Thai and in Japanese.
     /// </summary>
     public const char BreakMark = '\u200B';
 
@@ -32,9 +32,10 @@ internal static class LineBreaks
             return index < 2 || !NeverLast.Contains(text[index - 2]);
         }
 
+        // A full-width comma or stop ends a phrase as plainly as a mark: lists that code joins with them need no marks.
         if (onlyAtMarks)
         {
-            return false;
+            return before is '、' or '。' or '！' or '？';
         }
 
         if (IsInsideJapaneseWord(text, before, after))
