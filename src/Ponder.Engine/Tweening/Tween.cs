@@ -26,6 +26,9 @@ public abstract class Tween
     internal Sequence? Parent { get; set; }
     internal bool IsKilled { get; private set; }
 
+    /// <summary>The frame that started the tween, which counts no time for it: the time it covers came before the start.</summary>
+    internal long StartFrame { get; set; } = -1;
+
     /// <summary>The seconds from creation to completion; one loop's worth for a tween that never ends.</summary>
     internal double Span => Delay + (double)Duration * Math.Max(Loops, 1);
 
@@ -65,6 +68,9 @@ public abstract class Tween
     }
 
     internal void Advance(float seconds) => Seek(_elapsed + seconds);
+
+    /// <summary>Seconds of its own time until the tween next changes what it shows or runs a callback.</summary>
+    internal double SecondsUntilChange() => this is IdleTween && Updated is null ? Span - _elapsed : Delay - _elapsed;
 
     /// <summary>Moves forward to a time since creation, passing the end of every loop on the way.</summary>
     internal void Seek(double time)

@@ -34,6 +34,7 @@ public sealed class TrayPiece : Widget
         {
             speed.Y += Clock.Delta * Gravity;
             Position += speed;
+            Schedule.Frame();
         };
     }
 
