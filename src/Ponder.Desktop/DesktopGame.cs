@@ -59,13 +59,9 @@ public static class DesktopGame
         var isTrimDue = false;
         while (!App.IsQuitting)
         {
-            var rest = TimeSpan.FromSeconds(1.0 / App.FrameRate) - Stopwatch.GetElapsedTime(last);
-            if (rest > TimeSpan.Zero)
-            {
-                SDL.SDL3.SDL_DelayNS((ulong)rest.TotalNanoseconds);
-            }
-
-            events.Pump();
+            // Nothing runs until something is due or an event comes, and then no sooner than the frame rate allows.
+            var due = Math.Min(Schedule.SecondsUntilDue(), audio.SecondsUntilDue);
+            events.WaitForFrame(last, TimeSpan.FromSeconds(1.0 / App.FrameRate), due);
             if (events.IsMinimized)
             {
                 audio.Suspend();
@@ -76,9 +72,11 @@ public static class DesktopGame
             var now = Stopwatch.GetTimestamp();
             var seconds = (float)Stopwatch.GetElapsedTime(last, now).TotalSeconds;
             last = now;
+            var inputAge = events.TakeInputAge();
             if (RunFrame(window, seconds))
             {
-                meter?.Add(Stopwatch.GetElapsedTime(now));
+                // A frame that answers input counts from the input's arrival, one that moves by itself from its start.
+                meter?.Add(TimeSpan.FromSeconds(inputAge ?? 0) + Stopwatch.GetElapsedTime(now));
             }
             else if (isTrimDue)
             {
