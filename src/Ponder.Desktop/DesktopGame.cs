@@ -57,11 +57,13 @@ public static class DesktopGame
         // What a closed level freed is given back once the screen after it rests, so that no frame waits for it.
         var level = Level();
         var isTrimDue = false;
+        var isLost = false;
         while (!App.IsQuitting)
         {
             // Nothing runs until something is due or an event comes, and then no sooner than the frame rate allows.
             var due = Math.Min(Schedule.SecondsUntilDue(), audio.SecondsUntilDue);
             events.WaitForFrame(last, TimeSpan.FromSeconds(1.0 / App.FrameRate), due);
+            WatchWindow(ref isLost);
             if (events.IsMinimized)
             {
                 audio.Suspend();
@@ -92,6 +94,22 @@ public static class DesktopGame
             }
 
             audio.Update(seconds);
+        }
+    }
+
+    /// <summary>Quits when the window was destroyed from outside, as when it is closed.</summary>
+    private static void WatchWindow(ref bool isLost)
+    {
+        var (errors, last) = X11Guard.TakeErrors();
+        if (X11Guard.IsWindowLost && !isLost)
+        {
+            isLost = true;
+            Log.Warn("@DesktopGame the window was destroyed from outside: quitting");
+            App.Quit();
+        }
+        else if (errors > 0 && !isLost)
+        {
+            Log.Warn($"@DesktopGame passed over {errors} errors of the X server, the last {last}");
         }
     }
 
