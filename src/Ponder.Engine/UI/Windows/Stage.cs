@@ -142,6 +142,12 @@ public sealed class Stage : Component
         ReleaseScratch();
     }
 
+    /// <summary>
+    /// Whether something visible changed after the widgets had their tick in this frame, so that they see it only in the
+    /// next.
+    /// </summary>
+    internal bool HasChangedSinceTicks => _changedSinceUpdate;
+
     internal void MarkDirty() => IsDirty = _changedSinceUpdate = true;
 
     /// <summary>Notes pixels that a widget leaving the screen covered.</summary>

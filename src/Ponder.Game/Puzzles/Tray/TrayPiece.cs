@@ -30,6 +30,7 @@ public sealed class TrayPiece : Widget
         {
             speed.Y += Clock.Delta * Gravity;
             Position += speed;
+            Schedule.Frame();
         };
     }
 

@@ -116,6 +116,26 @@ public sealed class HudTests
         Assert.Equal(shown, ProbePuzzle.Open()!.TopBar.btnMission.Visible);
     }
 
+    /// <summary>The dot pulses for half a second of every 1.6: frames run only then.</summary>
+    [Fact]
+    public void APulsingDotRunsFramesOnlyWhileItMoves()
+    {
+        using var game = HeadlessGame.Start();
+        game.Pass(GameName.BLOCK, GameMode.EASY, 30);
+        MissionModel.inst.anyMissionReward = true;
+        game.Enter(GameName.BLOCK, GameMode.EASY, 31);
+        var button = game.Find<UIMissionBtn>();
+        button.ShowReward(true);
+        game.Advance(3);
+
+        var (frames, scales) = (Clock.FrameCount, new HashSet<float>());
+        game.FrameEnded += () => scales.Add(button.Find<Widget>("imgDot")!.ScaleX);
+        game.Advance(16);
+
+        Assert.InRange(Clock.FrameCount - frames, 10 * 0.5 * App.FrameRate, 16 * 0.5 * App.FrameRate);
+        Assert.Contains(scales, scale => scale > 1.25f);
+    }
+
     [Fact]
     public void TheCounterShowsALossAtOnceAndCountsAGainUp()
     {

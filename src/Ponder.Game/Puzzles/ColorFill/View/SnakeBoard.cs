@@ -115,6 +115,7 @@ public abstract class SnakeBoard : Component
             var before = trail.Points;
             trail.Advance(Clock.Delta);
             Repaint(trail.AreaChangedSince(before));
+            Schedule.Frame();
         }
 
         // A key that is covered or bared changes every lock.

@@ -123,6 +123,8 @@ public sealed class GearView : Component
 
     private void OnUpdate()
     {
+        // The wheels and their arrows turn all the time.
+        Schedule.Frame();
         gearModel.rotation = (gearModel.rotation + gearModel.speed * Clock.Delta) % 360;
         _arrowAngle = (_arrowAngle + gearModel.type.Sense() * GearDefine.GEAR_ARROW_SPEED * Clock.Delta) % 360;
         if (gearModel.IsDriven && !_wasDriven && gearModel.type.IsMissionGear())

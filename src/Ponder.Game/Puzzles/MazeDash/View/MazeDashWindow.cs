@@ -124,6 +124,10 @@ public sealed class MazeDashWindow : PuzzleWindow<UIMazeDashFrame>
             _move = null;
             OnMoveEnd(move.Direction);
         }
+        else
+        {
+            Schedule.Frame();
+        }
     }
 
     private void OnMoveEnd(MazeDashDirection direction)
