@@ -9,6 +9,9 @@ public static class ColorFillDefine
     /// <summary>The largest share of <see cref="ColorFillSize"/> that a cell is shown at, so that a small board is not oversized.</summary>
     public const float MAX_SCALE = 0.8f;
 
+    /// <summary>The guide's finger: its waits, and its speed along the snake in pixels a second.</summary>
+    public const float GUIDE_WAIT = 0.5f, GUIDE_SPEED = 600;
+
     public const string SOUND_MOVE = "Sound/colorfill/move";
     public const string SOUND_CLEAR = "Sound/colorfill/clear";
 }

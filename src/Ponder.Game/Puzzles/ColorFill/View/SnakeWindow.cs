@@ -26,6 +26,9 @@ public abstract class SnakeWindow(SnakeModel model, string moveSound, string cle
 
     protected abstract SnakeBoard CreateBoard(Rect room);
 
+    /// <summary>The guide finger's round along the middles of the cells of a snake.</summary>
+    protected abstract IEnumerable<FingerStep> GuideRound(IReadOnlyList<Vector2> cells);
+
     /// <summary>The snake that a press on a cell picks up; <see cref="ColorType.NONE"/> for none.</summary>
     protected abstract ColorType PickUp(int index);
 
@@ -154,7 +157,7 @@ public abstract class SnakeWindow(SnakeModel model, string moveSound, string cle
         Guide.HideFinger();
         if (GuideColor is { } color)
         {
-            Guide.ShowDrag(Board, model.lstColorPointTip[color].Select(Board.Layout.CenterOf));
+            Guide.Loop(Board, [.. GuideRound([.. model.lstColorPointTip[color].Select(Board.Layout.CenterOf)])]);
         }
     }
 }

@@ -14,6 +14,9 @@ public sealed class FillOneLineWindow() : SnakeWindow(FillOneLineModel.inst, Fil
 
     protected override SnakeBoard CreateBoard(Rect room) => new FillOneLineBoard(_model, room);
 
+    protected override IEnumerable<FingerStep> GuideRound(IReadOnlyList<Vector2> cells) => FingerStep.Walk(
+        cells.Select(cell => cell + FillOneLineDefine.GUIDE_FINGER_OFFSET), FillOneLineDefine.GUIDE_SECONDS_PER_CELL, FillOneLineDefine.GUIDE_WAIT);
+
     protected override ColorType PickUp(int index)
     {
         _selected = _model.IsFilled(index) ? _model.ColorAt(index) : _selected;
