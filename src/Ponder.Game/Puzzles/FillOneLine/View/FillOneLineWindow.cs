@@ -8,7 +8,7 @@ public sealed class FillOneLineWindow() : SnakeWindow(FillOneLineModel.inst, Fil
     private readonly FillOneLineModel _model = FillOneLineModel.inst;
     private ColorType _selected = FillOneLineModel.inst.lstColorPoint.Keys.First();
 
-    protected override string Caption => _model.isGuideLevel ? Packages.Translate("Fill every cell with one line") : "";
+    protected override string Caption => "";
 
     protected override ColorType? GuideColor => _model.isGuideLevel ? _selected : null;
 

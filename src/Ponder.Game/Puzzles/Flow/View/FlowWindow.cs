@@ -28,12 +28,6 @@ public sealed class FlowWindow : PuzzleWindow<UIFlowFrame>
         var building = (_model.levelData.height + 1) * FlowBoard.Beat;
         LockFor(building);
         this.After(building, CheckGuide);
-        if (_model.isGuideLevel)
-        {
-            Guide.Say(_model.levelData.lstBridgeIndex.Count > 0
-                ? Packages.Translate("Two lines cross on every bridge")
-                : Packages.Translate("Join each pair and fill the board"));
-        }
     }
 
     protected override bool TipHandle()
