@@ -22,7 +22,7 @@ public sealed class ColorFillWindow() : SnakeWindow(ColorFillModel.inst, ColorFi
 
     protected override ColorType? GuideColor => _model.GuideColor;
 
-    protected override SnakeBoard CreateBoard(Rect room) => _board = new ColorFillBoard(_model, room);
+    protected override SnakeBoard CreateBoard(Vector2 centre) => _board = new ColorFillBoard(_model, centre);
 
     protected override IEnumerable<FingerStep> GuideRound(IReadOnlyList<Vector2> cells) =>
     [

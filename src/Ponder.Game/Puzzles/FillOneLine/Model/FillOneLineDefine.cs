@@ -6,6 +6,9 @@ public static class FillOneLineDefine
     /// <summary>The side of a cell at its largest.</summary>
     public const float ColorFillSize = 106;
 
+    /// <summary>The room that the board's cells are fitted into.</summary>
+    public static readonly Vector2 BOARD_ROOM = new(560, 700);
+
     /// <summary>The cells that one hint adds.</summary>
     public const int ONCE_TIP_GRID_COUNT = 5;
 

@@ -12,7 +12,7 @@ public sealed class FillOneLineWindow() : SnakeWindow(FillOneLineModel.inst, Fil
 
     protected override ColorType? GuideColor => _model.isGuideLevel ? _selected : null;
 
-    protected override SnakeBoard CreateBoard(Rect room) => new FillOneLineBoard(_model, room);
+    protected override SnakeBoard CreateBoard(Vector2 centre) => new FillOneLineBoard(_model, centre);
 
     protected override IEnumerable<FingerStep> GuideRound(IReadOnlyList<Vector2> cells) => FingerStep.Walk(
         cells.Select(cell => cell + FillOneLineDefine.GUIDE_FINGER_OFFSET), FillOneLineDefine.GUIDE_SECONDS_PER_CELL, FillOneLineDefine.GUIDE_WAIT);
