@@ -12,6 +12,12 @@ public static class ColorFillDefine
     /// <summary>The alpha of the count on a number cell.</summary>
     public const float NUMBER_COUNT_ALPHA = 0.25f;
 
+    /// <summary>The room that the board's cells are fitted into.</summary>
+    public static readonly Vector2 BOARD_ROOM = new(560, 700);
+
+    /// <summary>The guide's finger: its waits, and its speed along the snake in pixels a second.</summary>
+    public const float GUIDE_WAIT = 0.5f, GUIDE_SPEED = 600;
+
     public const string SOUND_MOVE = "Sound/colorfill/move";
     public const string SOUND_CLEAR = "Sound/colorfill/clear";
 }

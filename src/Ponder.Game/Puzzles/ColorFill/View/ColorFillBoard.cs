@@ -1,8 +1,8 @@
 namespace Ponder.Puzzles.ColorFill;
 
 /// <summary>Snakes with eyes and the count of cells that they have left to go, among keys, locks, arrows and numbers.</summary>
-public sealed class ColorFillBoard(ColorFillModel model, Rect room)
-    : SnakeBoard(model, room, ColorFillDefine.ColorFillSize * ColorFillDefine.MAX_SCALE)
+public sealed class ColorFillBoard(ColorFillModel model, Vector2 centre)
+    : SnakeBoard(model, Rect.Around(centre, ColorFillDefine.BOARD_ROOM), ColorFillDefine.ColorFillSize * ColorFillDefine.MAX_SCALE)
 {
     private ColorType[] _blinking = [];
     private float _blink;

@@ -14,6 +14,9 @@ public static class FoldingBlocksDefine
 
     /// <summary>Then it rises by a fifth of a unit in a tenth of a second, and falls back as fast.</summary>
     public const float COMPLETE_RISE = 20, COMPLETE_RISE_TIME = 0.1f;
+
+    /// <summary>The guide's finger: the waits of its round, and the time its move takes.</summary>
+    public const float GUIDE_WAIT = 0.5f, GUIDE_MOVE_TIME = 0.5f;
     public const string SOUND_FOLD = "Sound/FoldingBlocks/fold";
     public const string SOUND_FOLD_COMPLETE = "Sound/FoldingBlocks/fold_complete";
     public const string SOUND_COMPLETE = "Sound/FoldingBlocks/complete";

@@ -27,11 +27,13 @@ public sealed class UIMazeDashPlayFrame : Component
 
     private MazeDashLevelData Level => _rules.Level;
 
-    /// <summary>Lays out a level's empty board in an area of this frame.</summary>
-    public void Build(MazeDashModelTool rules, Rect room)
+    /// <summary>Lays out a level's empty board in an area of this frame, with cells of a given size or as large as fit.</summary>
+    public void Build(MazeDashModelTool rules, Rect room, float? cellSize = null)
     {
         _rules = rules;
-        Layout = SquareLayout.Fit(Level.colCount, Level.rowCount, room, maxCellSize: 128);
+        Layout = cellSize is { } size
+            ? new SquareLayout(Level.colCount, Level.rowCount, room.Center - (new Vector2(Level.colCount, Level.rowCount) * size / 2), size)
+            : SquareLayout.Fit(Level.colCount, Level.rowCount, room, maxCellSize: 128);
         Pivot = room.Center / Size;
         lstMap.Bounds = Layout.Bounds.Inflate(SquareLayout.Rim + Painter.LipHeight);
         lstMap.Paint = PaintBoard;

@@ -93,10 +93,14 @@ public sealed class PlumberWindow : PuzzleWindow<UIPlumberWindow>
     private void GuideTo(int step)
     {
         _guideStep = step;
-        if (guideMode)
+        var cell = Play.Nodes[PlumberDefine.GuideCells[Math.Min(step, PlumberDefine.GuideCells.Count - 1)]];
+        if (guideMode && step == 0)
         {
-            Guide.Say(Packages.Translate("Tap pipes to lead the water to the ring"));
-            Guide.PointAt(Play.Nodes[PlumberDefine.GuideCells[step]]);
+            Guide.PressAt(cell, cell.Size / 2);
+        }
+        else if (guideMode)
+        {
+            Guide.GlideTo(cell, cell.Size / 2, PlumberDefine.GUIDE_SLIDE_TIME);
         }
         else
         {

@@ -27,7 +27,9 @@ public sealed class TangramWindow : PuzzleWindow<UITangramFrame>
 
     protected override void OnStarted()
     {
-        _teacher = _model.isGuideLevel ? Play.Add(new TrayGuide(Play, Guide)) : null;
+        _teacher = _model.isGuideLevel
+            ? new TrayGuide(Play, Guide, (index, landing) => TangramDefine.GuideRound(Play.SlotOf(index), Play.ReleasePoint(index, landing)))
+            : null;
         RefreshGuideTransition();
     }
 

@@ -8,6 +8,20 @@ public class ColorFillTests
 {
     private static ColorFillModel Model => ColorFillModel.inst;
 
+    /// <summary>Snakes fit 560 by 700 with cells of at most 112; the single line the same room with cells of at most 106.</summary>
+    [Theory]
+    [InlineData(GameName.COLOR_FILL, GameMode.EASY, 1, 112)]
+    [InlineData(GameName.COLOR_FILL, GameMode.HARD, 24, 87.5f)]
+    [InlineData(GameName.COLOR_FILL, GameMode.ELITE2, 15, 70)]
+    [InlineData(GameName.FILL_ONE_LINE, GameMode.EASY, 1, 106)]
+    [InlineData(GameName.FILL_ONE_LINE, GameMode.NORMAL, 13, 93.333f)]
+    public void The_cells_are_fitted_to_the_play_room(GameName type, GameMode mode, int stage, float cell)
+    {
+        using var game = HeadlessGame.Start();
+        game.Enter(type, mode, stage);
+        Assert.Equal(cell, game.Find<SnakeWindow>().Board.Layout.CellSize, 0.01f);
+    }
+
     [Fact]
     public void The_guide_allows_only_its_snake_and_only_along_its_way()
     {
