@@ -109,6 +109,30 @@ public sealed class ChangedPixelsTests
         }
     });
 
+    /// <summary>
+    /// Each frame of a dash redraws the cells that the head slid over since the frame before, the one it slid from too,
+    /// at any frame rate.
+    /// </summary>
+    [Theory]
+    [InlineData(45)]
+    [InlineData(60)]
+    [InlineData(144)]
+    public void ADashLeavesNoEyesBehind(int frameRate) => AssertSamePictures(screen =>
+    {
+        using var game = HeadlessGame.Start();
+        screen.Follow(game);
+        game.Enter(GameName.MAZE_DASH, GameMode.EASY, stage: 11);
+        game.Step(30);
+        foreach (var step in (Cell[])[Cell.Right, Cell.Down, Cell.Left])
+        {
+            game.Swipe(step);
+            for (var frame = 0; frame < frameRate; frame++)
+            {
+                game.RunFrame(1f / frameRate);
+            }
+        }
+    }, redrawsCaches: true);
+
     private static void PlaySudokuAside(Screen screen)
     {
         using var game = HeadlessGame.Start();
