@@ -28,6 +28,7 @@ public sealed class ChangedPixelsTests
     [InlineData(GameName.SUDOKU)]
     [InlineData(GameName.UNCROSS)]
     [InlineData(GameName.COLOR_SWIPE)]
+    [InlineData(GameName.MAZE_DASH)]
     public void ABoardThatRedrawsItsCellsMissesNoChange(GameName name) => AssertSamePictures(screen => Win(screen, name), redrawsCaches: true);
 
     /// <summary>
