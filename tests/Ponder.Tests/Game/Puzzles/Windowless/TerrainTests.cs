@@ -60,8 +60,9 @@ public sealed class TerrainTests
         Assert.Empty(new DestructibleTerrain(1, isEditor: true).blocks);
     }
 
+    /// <summary>The pointer is followed once a frame: one that goes out and comes back within a frame has hardly moved.</summary>
     [Fact]
-    public void ThePointerDigsOnceItHasMovedFarEnough()
+    public void ThePointerDigsOnceItHasMovedFarEnoughInAFrame()
     {
         using var game = HeadlessGame.StartBare();
         var terrain = new DestructibleTerrain(blockSize: 1) { Position = new Vector2(-5) };
@@ -75,6 +76,12 @@ public sealed class TerrainTests
         Assert.Equal(dug, Area(terrain));
         game.MoveTo(camera.ToStage(new Vector2(0.12f, 0)));
         Assert.Equal(dug - 0.12 * 1.2, Area(terrain), tolerance: 0.001);
+
+        dug = Area(terrain);
+        Pointer.Post(new PointerSample(PointerPhase.Move, camera.ToStage(new Vector2(2, 0))));
+        Pointer.Post(new PointerSample(PointerPhase.Move, camera.ToStage(new Vector2(0.17f, 0))));
+        game.Step();
+        Assert.Equal(dug, Area(terrain));
     }
 
     /// <summary>
@@ -95,23 +102,6 @@ public sealed class TerrainTests
         var clip = new CapsuleClip(from, from + step, Radius: 0.6f, Segments: 10);
         var beside = from + (5 * step) + (Vector2.Normalize(new Vector2(-dy, dx)) * distance);
         Assert.Equal(isReached, clip.CheckBlockOverlapping(beside, size: 1));
-    }
-
-    /// <summary>A pointer that goes out and comes back within one frame has moved only as far as the frame shows.</summary>
-    [Fact]
-    public void ThePointerDigsOnceAFrame()
-    {
-        using var game = HeadlessGame.StartBare();
-        var terrain = new DestructibleTerrain(blockSize: 1) { Position = new Vector2(-5) };
-        var camera = Stage.Root.Add(new Camera());
-        Actor.Spawn(new RuntimeCircleClipper(terrain, camera));
-
-        game.PointerDown(camera.ToStage(default));
-        var dug = Area(terrain);
-        Pointer.Post(new PointerSample(PointerPhase.Move, camera.ToStage(new Vector2(2, 0))));
-        Pointer.Post(new PointerSample(PointerPhase.Move, camera.ToStage(new Vector2(0.05f, 0))));
-        game.Step();
-        Assert.Equal(dug, Area(terrain));
     }
 
     [Fact]
