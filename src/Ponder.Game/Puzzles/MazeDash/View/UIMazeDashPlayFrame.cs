@@ -105,8 +105,9 @@ public sealed class UIMazeDashPlayFrame : Component
         roundness: 0.5f));
 
     /// <summary>
-    /// Redraws where a snake changed since it was last drawn: from the last cell that stayed, whose joint changes, and its
-    /// neck and head, between which the head slides, with the rings of the gates that it passed.
+    /// Redraws where a snake changed since it was last drawn: from the cell before the last one that stayed, out of which
+    /// the head with its eyes was sliding then, and the new neck and head, between which it slides now, with the rings of
+    /// the gates that it passed.
     /// </summary>
     private void RepaintMoved()
     {
@@ -121,7 +122,7 @@ public sealed class UIMazeDashPlayFrame : Component
             }
 
             var from = Math.Max(0, Math.Min(same - 1, body.Count - 2));
-            var changed = before.Skip(Math.Max(0, same - 1)).Concat(body.Skip(from));
+            var changed = before.Skip(Math.Max(0, same - 2)).Concat(body.Skip(from));
             RepaintOn(changed.Select(Layout.RectOf).Aggregate((union, next) => union.Union(next)));
         }
 

@@ -127,6 +127,30 @@ public class ColorFillTests
         Assert.True(window.IsWon);
     }
 
+    /// <summary>A snake drawn from 0 down to 6, across to 8 and up to 5, on a board of three columns.</summary>
+    [Theory]
+    [InlineData(0, false, false, false)] // The start.
+    [InlineData(3, false, true, false)]
+    [InlineData(6, false, false, true)]
+    [InlineData(7, false, true, false)]
+    [InlineData(8, false, false, true)]
+    [InlineData(5, true, false, false)] // The head.
+    [InlineData(4, true, false, false)] // No snake's.
+    public void A_cell_of_a_snake_is_its_end_a_straight_or_a_bend(int index, bool isEnd, bool isLine, bool isCorner)
+    {
+        var model = ModelOf(Of(3, 3, [0, 3, 6, 7, 8, 5, 2], [1, 4]));
+        Array.ForEach([3, 6, 7, 8, 5], cell => Assert.True(model.Grow(First, cell)));
+        Assert.Equal((isEnd, isLine, isCorner), (model.IsEndPoint(index), model.IsLinePoint(index), model.IsCornerPoint(index)));
+    }
+
+    [Fact]
+    public void A_holes_picture_is_neither_turned_nor_mirrored()
+    {
+        var picture = new Widget { Rotation = 90, ScaleX = 0.5f, ScaleY = -1 };
+        CellImage.SetLockPointRotation(picture);
+        Assert.Equal((0f, 0.5f, 1f), (picture.Rotation, picture.ScaleX, picture.ScaleY));
+    }
+
     [Theory]
     [InlineData("\"maxCol\":\"4\"", "\"maxCol\":4", true)]
     [InlineData("\"keys\"", "\"unknown\"", true)]
