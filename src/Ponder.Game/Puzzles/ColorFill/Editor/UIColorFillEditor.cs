@@ -72,7 +72,7 @@ public sealed class UIColorFillEditor : Component
         var size = ColorFillDefine.ColorFillSize
             * Math.Min(ColorFillDefine.EDITOR_WIDTH / (ColorFillDefine.ColorFillSize * columns), ColorFillDefine.MAX_SCALE);
         var room = ListGrid.LocalBounds.Inflate(-SquareLayout.Rim);
-        var overflow = Math.Max(0, (rows * size) - room.Height);
+        var overflow = Math.Max(0, (rows * size) + Painter.LipHeight - room.Height);
         _scroll = Math.Clamp(_scroll, 0, overflow);
         var top = overflow > 0 ? room.Y - _scroll : room.Center.Y - (rows * size / 2);
         Layout = new SquareLayout(columns, rows, new Vector2(room.Center.X - (columns * size / 2), top), size);
