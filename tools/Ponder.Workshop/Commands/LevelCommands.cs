@@ -94,7 +94,16 @@ internal static class LevelCommands
     private static int Pack()
     {
         using var game = HeadlessGame.StartBare();
-        var drafts = PuzzleKit.All.SelectMany(kit => kit.Editors).SelectMany(editor => editor.Collect(editor.Folder)).ToList();
+        var editors = PuzzleKit.All.SelectMany(kit => kit.Editors).ToList();
+        foreach (var editor in editors)
+        {
+            foreach (var name in editor.Strays(editor.Folder))
+            {
+                Console.Error.WriteLine($"{editor.Name}: {name}.json was left out: its name is not MODE_STAGE, as 2_14 is.");
+            }
+        }
+
+        var drafts = editors.SelectMany(editor => editor.Collect(editor.Folder)).ToList();
         var packed = 0;
         foreach (var file in drafts.GroupBy(draft => (draft.Stage.Game, draft.Stage.Mode)).OrderBy(file => file.Key))
         {

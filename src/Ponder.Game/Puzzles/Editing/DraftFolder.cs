@@ -49,13 +49,21 @@ public sealed class DraftFolder(string path)
     {
         foreach (var name in Names)
         {
-            if (name.Split('_').Select(Number).ToArray() is [>= 1 and <= (int)GameMode.DEF and var mode, >= 1 and var num]
-                && Read(name) is { } text)
+            if (StageOf(game, name) is { } stage && Read(name) is { } text)
             {
-                yield return (new StageId(game, (GameMode)(mode - 1), num), text);
+                yield return (stage, text);
             }
         }
     }
+
+    /// <summary>The files whose names are not those of a stage.</summary>
+    public IEnumerable<string> Strays => Names.Where(name => StageOf(GameName.UNKNOWN, name) is null);
+
+    /// <summary>The stage that a name such as "2_14" names; null for any other name.</summary>
+    public static StageId? StageOf(GameName game, string name) =>
+        name.Split('_').Select(Number).ToArray() is [>= 1 and <= (int)GameMode.DEF and var mode, >= 1 and var num]
+            ? new StageId(game, (GameMode)(mode - 1), num)
+            : null;
 
     private static int Number(string text) => int.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : 0;
 

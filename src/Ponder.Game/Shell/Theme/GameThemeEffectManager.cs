@@ -8,22 +8,19 @@ public sealed class GameThemeEffectManager : Actor
     /// <summary>Just above the banner strip.</summary>
     private const int EffectOrder = 2001;
 
-    /// <summary>Seconds of fresh snow at each visit. Then it settles, because a screen at rest is still.</summary>
-    private const float FlurryLength = 3;
-
     private UIParticle? _goEffect;
 
     protected override void OnFirstFrame()
     {
         ApplyTheme();
-        Message.AddListener(MsgType.SHOW_GAME_THEME_EFFECT, ApplyTheme);
+        Message.AddListener(MsgType.SHOW_GAME_THEME_EFFECT, Show);
         Message.AddListener(MsgType.HIDE_GAME_THEME_EFFECT, Hide);
         CharModel.inst.AddListener(CharEvent.GAME_THEME_CHANGE, ApplyTheme);
     }
 
     protected override void OnDestroy()
     {
-        Message.RemoveListener(MsgType.SHOW_GAME_THEME_EFFECT, ApplyTheme);
+        Message.RemoveListener(MsgType.SHOW_GAME_THEME_EFFECT, Show);
         Message.RemoveListener(MsgType.HIDE_GAME_THEME_EFFECT, Hide);
         CharModel.inst.RemoveListener(CharEvent.GAME_THEME_CHANGE, ApplyTheme);
         _goEffect?.Dispose();
@@ -37,9 +34,11 @@ public sealed class GameThemeEffectManager : Actor
         {
             _goEffect = UIParticleTool.Play(SnowPath, Stage.Root, Stage.Root.Center);
             _goEffect?.SortingOrder = EffectOrder;
-            _goEffect?.After(FlurryLength, _goEffect.Stop);
         }
     }
+
+    /// <summary>The effect goes on where it was: it snows from the start of the lobby until the theme changes.</summary>
+    private void Show() => _goEffect?.Visible = true;
 
     private void Hide() => _goEffect?.Visible = false;
 }

@@ -109,23 +109,26 @@ public sealed class StartupTests
     }
 
     [Fact]
-    public void SnowFallsForAWhileInTheWinterLobbyOnly()
+    public void SnowFallsInTheWinterLobbyUntilItIsHiddenOrTheThemeChanges()
     {
         using var game = HeadlessGame.Start();
-        Assert.False(IsSnowing());
+        Assert.Null(Snow());
         CharModel.inst.gameTheme = GameTheme.CHRISTMAS;
-        Assert.True(IsSnowing());
-        Message.Send(MsgType.HIDE_GAME_THEME_EFFECT);
-        Assert.False(IsSnowing());
-        Message.Send(MsgType.SHOW_GAME_THEME_EFFECT);
-        Assert.True(IsSnowing());
-        game.Advance(10);
-        Assert.False(IsSnowing());
-        Message.Send(MsgType.SHOW_GAME_THEME_EFFECT);
-        CharModel.inst.gameTheme = GameTheme.NIGHT;
-        Assert.False(IsSnowing());
+        var snow = Snow();
+        Assert.True(snow?.Visible);
 
-        static bool IsSnowing() => Stage.Root.Children.OfType<UIParticle>().Any(effect => effect.Visible);
+        Message.Send(MsgType.HIDE_GAME_THEME_EFFECT);
+        Assert.False(snow!.Visible);
+        Message.Send(MsgType.SHOW_GAME_THEME_EFFECT);
+        game.Advance(10);
+        Message.Send(MsgType.SHOW_GAME_THEME_EFFECT);
+        Assert.Same(snow, Snow());
+        Assert.True(snow.Visible && snow.Particles.Count > 0);
+
+        CharModel.inst.gameTheme = GameTheme.NIGHT;
+        Assert.Null(Snow());
+
+        static UIParticle? Snow() => Stage.Root.Children.OfType<UIParticle>().SingleOrDefault();
     }
 
     /// <summary>The shipped configuration with a price and a high unlock level on the block puzzle.</summary>

@@ -8,7 +8,7 @@ public sealed class MazeDashKit : PuzzleKit
     public override IReadOnlyList<LevelSet> Sets { get; } = [new MazeDashLevels()];
 
     public override IEnumerable<Editor> Editors =>
-        [Editor.OfDrafts("dash", MazeDashEditorManager.Start, GameName.MAZE_DASH)];
+        [Editor.OfDrafts("dash", MazeDashEditorManager.Start, GameName.MAZE_DASH, MazeDashIOTool.ConfigDraft)];
 
     public override IEnumerable<Shot> Shots =>
     [

@@ -21,7 +21,7 @@ public sealed class PlumberKit : PuzzleKit
     ];
 
     public override IEnumerable<Editor> Editors =>
-        [new("pipes", folder => WindowManager.Open(WindowId.PLUMBER_EDITOR, new DraftFolder(folder)), Collect)];
+        [new("pipes", folder => WindowManager.Open(WindowId.PLUMBER_EDITOR, new DraftFolder(folder)), Collect, Strays)];
 
     public override void Play(HeadlessGame game, StageId stage)
     {
@@ -34,6 +34,10 @@ public sealed class PlumberKit : PuzzleKit
             }
         }
     }
+
+    /// <summary>The files that are neither a stage's board nor its answer.</summary>
+    private static IEnumerable<string> Strays(string folder) =>
+        new DraftFolder(folder).Strays.Where(name => DraftFolder.StageOf(GameName.PLUMBER, name.Replace("_answer", "")) is null);
 
     /// <summary>The saved boards, each joined with its answer. One that no answer solves must not be shipped.</summary>
     private static IEnumerable<(StageId, string)> Collect(string folder)

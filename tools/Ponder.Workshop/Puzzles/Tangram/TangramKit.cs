@@ -28,7 +28,8 @@ public sealed class TangramKit : PuzzleKit
         }),
     ];
 
-    public override IEnumerable<Editor> Editors => [new("tangram", TangramEditorManager.Start, Collect)];
+    public override IEnumerable<Editor> Editors =>
+        [new("tangram", TangramEditorManager.Start, Collect, root => TangramIOManager.FolderOf(GameName.TANGRAM, root).Strays)];
 
     public override void Play(HeadlessGame game, StageId stage)
     {

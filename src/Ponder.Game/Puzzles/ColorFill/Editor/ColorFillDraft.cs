@@ -12,13 +12,13 @@ public sealed class ColorFillDraft(LevelData level)
     public (string Message, string Detail)? Fault =>
         !lstColorPoint.Values.All(level.IsChain) ? ("颜色格子不连续", "A snake is torn.")
         : CreateLevelData().lstUnusePoint.Except(level.lstUnusePoint).Any() ? ("有格子颜色为空", "A cell is neither a snake nor a hole.")
-        : lstColorPoint.Values.All(cells => cells.Count < 2) ? ("格子的数量错误", "No snake has two cells.")
         : null;
 
     public LevelData CreateLevelData() =>
         level.WithSnakes(lstColorPoint) with { lstGuide = level.lstGuide.FindAll(step => lstColorPoint.ContainsKey(step.guideColor)) };
 
-    public void Touch(int index, ColorFillBrush brush)
+    /// <summary>Uses a tool on a cell. True when it drew, as any tool does on a hole, so that a drag goes on drawing.</summary>
+    public bool Touch(int index, ColorFillBrush brush)
     {
         if (brush.State == BrushState.SET_UN_USE)
         {
@@ -29,6 +29,7 @@ public sealed class ColorFillDraft(LevelData level)
         else if (brush.State == BrushState.DRAW || level.lstUnusePoint.Contains(index))
         {
             Draw(index, brush.Color);
+            return true;
         }
         else if (brush.State == BrushState.SET_ARROW)
         {
@@ -44,6 +45,8 @@ public sealed class ColorFillDraft(LevelData level)
             };
             Toggle(marks, index, index);
         }
+
+        return false;
     }
 
     /// <summary>Cuts whichever snake lies on a cell off before it, and makes the cell the head of a colour.</summary>

@@ -40,22 +40,24 @@ public sealed class ColorFillEditorWindow(DraftFolder drafts) : EditorWindow<UIC
         more.Clicked += () => Add(1);
     }
 
-    private void Touch(PointerEvent e)
-    {
-        _drawnCell = null;
-        if (Draft is not null && Frame.Layout.CellAt(e.In(Frame.ListGrid)) is { } cell)
-        {
-            Draft.Touch(cell.ToIndex(Draft.Level.maxCol), Frame.Brush);
-            _drawnCell = Frame.Brush.State == BrushState.DRAW ? cell : null;
-            Frame.ListGrid.Invalidate();
-        }
-    }
+    private void Touch(PointerEvent e) => Use(e, Frame.Brush);
 
+    /// <summary>A drag that draws goes on drawing, whichever tool began it.</summary>
     private void OnDrag(PointerEvent e)
     {
         if (_drawnCell is not null && Frame.Layout.CellAt(e.In(Frame.ListGrid)) is { } cell && cell != _drawnCell)
         {
-            Touch(e);
+            Use(e, Frame.Brush with { State = BrushState.DRAW });
+        }
+    }
+
+    private void Use(PointerEvent e, ColorFillBrush brush)
+    {
+        _drawnCell = null;
+        if (Draft is not null && Frame.Layout.CellAt(e.In(Frame.ListGrid)) is { } cell)
+        {
+            _drawnCell = Draft.Touch(cell.ToIndex(Draft.Level.maxCol), brush) ? cell : null;
+            Frame.ListGrid.Invalidate();
         }
     }
 

@@ -7,6 +7,14 @@ namespace Ponder.UI.ColorFill;
 public sealed class UIColorFillEditor : Component
 {
     private const int ToolsInRow = 9;
+    private const float WheelStep = 112;
+
+    /// <summary>What a cell that limits its count shows.</summary>
+    private const string LimitLabel = "限数";
+
+    /// <summary>How far a board taller than its room is scrolled up, by the wheel.</summary>
+    private float _scroll;
+    private ColorFillDraft? _draft;
 
     public UIEditorField lblClass = null!, lblLevel = null!, lblColCount = null!, lblRowCount = null!;
     public Button btnLastClass = null!, btnLastLevel = null!, btnLastCol = null!, btnLastRow = null!;
@@ -22,12 +30,24 @@ public sealed class UIColorFillEditor : Component
 
     public void Show(ColorFillDraft draft)
     {
-        Layout = SquareLayout.Fit(draft.Level.maxCol, draft.Level.maxRow, ListGrid.LocalBounds.Inflate(-SquareLayout.Rim), 112);
-        ListGrid.Paint = (painter, _) => PaintDraft(painter, draft);
+        (_draft, _scroll) = (draft, 0);
+        Place();
+        ListGrid.Paint = (painter, area) =>
+        {
+            using var saved = painter.Save();
+            painter.Clip(area);
+            PaintDraft(painter, draft);
+        };
     }
 
     protected override void ConstructFromXML()
     {
+        ListGrid.Wheel += e =>
+        {
+            _scroll -= e.WheelTurn * WheelStep;
+            Place();
+            ListGrid.Invalidate();
+        };
         foreach (var (place, brush) in ColorFillBrush.All.Index())
         {
             var button = frmTools.Add((Button)Packages.Create("Common/EditorChoice"));
@@ -36,6 +56,26 @@ public sealed class UIColorFillEditor : Component
             button.Add(new Drawing { Size = button.Size, Paint = (painter, area) => PaintTool(painter, area, brush) });
             button.Clicked += () => Select(brush);
         }
+    }
+
+    /// <summary>
+    /// Cells of the width that fits <see cref="ColorFillDefine.EDITOR_WIDTH"/> across, at most at the game's largest scale. A
+    /// board that is then taller than its room starts at the top.
+    /// </summary>
+    private void Place()
+    {
+        if (_draft?.Level is not { maxCol: var columns, maxRow: var rows })
+        {
+            return;
+        }
+
+        var size = ColorFillDefine.ColorFillSize
+            * Math.Min(ColorFillDefine.EDITOR_WIDTH / (ColorFillDefine.ColorFillSize * columns), ColorFillDefine.MAX_SCALE);
+        var room = ListGrid.LocalBounds.Inflate(-SquareLayout.Rim);
+        var overflow = Math.Max(0, (rows * size) + Painter.LipHeight - room.Height);
+        _scroll = Math.Clamp(_scroll, 0, overflow);
+        var top = overflow > 0 ? room.Y - _scroll : room.Center.Y - (rows * size / 2);
+        Layout = new SquareLayout(columns, rows, new Vector2(room.Center.X - (columns * size / 2), top), size);
     }
 
     private static void PaintTool(Painter painter, Rect cell, ColorFillBrush brush)
@@ -76,6 +116,24 @@ public sealed class UIColorFillEditor : Component
         }
     }
 
+    /// <summary>A snake in pieces where it is torn, so that each gap shows; its head is on the last piece.</summary>
+    private void PaintTorn(Painter painter, LevelData level, List<int> cells, Color color)
+    {
+        var start = 0;
+        for (var end = 1; end <= cells.Count; end++)
+        {
+            if (end == cells.Count)
+            {
+                SnakeArt.PaintSnake(painter, [.. cells[start..].Select(Layout.CenterOf)], Layout.CellSize, color);
+            }
+            else if (!level.CellOf(cells[end - 1]).IsNextTo(level.CellOf(cells[end])))
+            {
+                SnakeArt.PaintBody(painter, [.. cells[start..end].Select(Layout.CenterOf)], Layout.CellSize * SnakeArt.BodyWidth, color);
+                start = end;
+            }
+        }
+    }
+
     private void PaintDraft(Painter painter, ColorFillDraft draft)
     {
         var level = draft.Level;
@@ -87,12 +145,12 @@ public sealed class UIColorFillEditor : Component
 
         foreach (var (color, cells) in draft.lstColorPoint)
         {
-            SnakeArt.PaintSnake(painter, [.. cells.Select(Layout.CenterOf)], Layout.CellSize, SnakeArt.ColorOf(color));
+            PaintTorn(painter, level, cells, SnakeArt.ColorOf(color));
         }
 
         level.lstKeys.ForEach(index => PaintMark(painter, Layout.RectOf(index), BrushState.SET_KEY));
         level.lstLocks.ForEach(index => PaintMark(painter, Layout.RectOf(index), BrushState.SET_LOCK));
-        level.lstLimitNumList.ForEach(index => PaintMark(painter, Layout.RectOf(index), BrushState.SET_LIMIT_NUM));
+        level.lstLimitNumList.ForEach(index => painter.Text(LimitLabel, Layout.CenterOf(index), Layout.CellSize * 0.26f, Palette.Ink));
         level.lstArrowList.ForEach(arrow => SnakeArt.PaintArrow(painter, Layout.RectOf(arrow.idx), arrow.dir, Palette.Ink));
     }
 }

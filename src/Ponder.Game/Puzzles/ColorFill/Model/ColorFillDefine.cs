@@ -18,6 +18,9 @@ public static class ColorFillDefine
     /// <summary>The guide's finger: its waits, and its speed along the snake in pixels a second.</summary>
     public const float GUIDE_WAIT = 0.5f, GUIDE_SPEED = 600;
 
+    /// <summary>The width that the editor's board is scaled to, at most <see cref="MAX_SCALE"/>; its rows play no part.</summary>
+    public const float EDITOR_WIDTH = 560;
+
     public const string SOUND_MOVE = "Sound/colorfill/move";
     public const string SOUND_CLEAR = "Sound/colorfill/clear";
 }

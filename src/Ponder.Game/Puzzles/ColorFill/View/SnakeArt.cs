@@ -3,6 +3,9 @@ namespace Ponder.Puzzles.ColorFill;
 /// <summary>The pictures of snakes and marks, for the board, the editor and the lobby. A unit is the side of a cell.</summary>
 public static class SnakeArt
 {
+    /// <summary>The thickness of a snake's body, in cells.</summary>
+    public const float BodyWidth = 0.68f;
+
     private static readonly Color Pupil = Color.Rgb(0x2B2D42);
 
     private static readonly Color[] Colors =
@@ -45,7 +48,7 @@ public static class SnakeArt
     /// <param name="blink">From 0 for open eyes to 1 for shut ones.</param>
     public static void PaintSnake(Painter painter, ReadOnlySpan<Vector2> points, float unit, Color color, float blink = 0)
     {
-        PaintBody(painter, points, unit * 0.68f, color);
+        PaintBody(painter, points, unit * BodyWidth, color);
         foreach (var point in points[..^1])
         {
             painter.Circle(point - new Vector2(0, unit * 0.027f), unit * 0.075f, color.Lighten(0.3f));
@@ -56,7 +59,7 @@ public static class SnakeArt
         painter.Disc(head, unit * 0.42f, color, lip: unit * 0.04f);
         if (points.Length > 1)
         {
-            painter.Line(head, Vector2.Lerp(head, points[^2] - new Vector2(0, unit * 0.027f), 0.6f), color, unit * 0.68f);
+            painter.Line(head, Vector2.Lerp(head, points[^2] - new Vector2(0, unit * 0.027f), 0.6f), color, unit * BodyWidth);
         }
 
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])

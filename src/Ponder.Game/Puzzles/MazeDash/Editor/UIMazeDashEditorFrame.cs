@@ -57,7 +57,7 @@ public sealed class UIMazeDashEditorFrame : Component
         var layout = frmPlay.Layout;
         foreach (var (pos, related) in level.dicPosRelation)
         {
-            related.ForEach(other => painter.Line(layout.CenterOf(pos), layout.CenterOf(other), Palette.Red, 2));
+            related.ForEach(other => painter.Line(layout.CenterOf(pos), layout.CenterOf(other), Palette.Red, MazeDashDefine.RELATION_LINE_WIDTH));
         }
 
         foreach (var (index, player) in level.lstPlayerData.Index())

@@ -6,6 +6,9 @@ public static class MazeDashDefine
     public const string CONFIG = "bundle/MazeDash/Config";
     public const string MAZE_DASH_PREFABS = "Prefabs/MazeDash/";
     public const string TRANSFER_EFFECT = "tuowei";
+
+    /// <summary>The editor draws a relation as a red line this many pixels high.</summary>
+    public const float RELATION_LINE_WIDTH = 1;
     public const string MAZE_DASH_SOUND = "Sound/MazeDash/";
 
     /// <summary>A player who is stuck is pointed to the reset button until the stored count reaches this.</summary>

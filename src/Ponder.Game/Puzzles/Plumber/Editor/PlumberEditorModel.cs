@@ -3,6 +3,9 @@ namespace Ponder.Puzzles.Plumber;
 /// <summary>The level being drawn. Its colours are searched anew after every change.</summary>
 public sealed class PlumberEditorModel
 {
+    /// <summary>How often a shuffle draws again while the board stays solved.</summary>
+    private const int ShuffleRounds = 50;
+
     public PlumberBoard Board { get; private set; } = new(new PlumberLevelData(0, []));
 
     /// <summary>The answer that was loaded or made; null when there is none, or pieces have moved since.</summary>
@@ -40,11 +43,12 @@ public sealed class PlumberEditorModel
 
     public PlumberFlow TestResult() => PlumberSolver.RefreshMap(Board);
 
-    /// <summary>Turns every ordinary cell at random.</summary>
-    public void Shuffle() => TurnEach([0, 90, 180, 270]);
+    /// <summary>Turns every ordinary cell at random, until the board is not solved; false when no turn undid it.</summary>
+    public bool Shuffle() => TurnEach(() => PlumberDefine.ROTETION_PER_CLICK * (int)Rng.Range(0, PlumberDefine.SHUFFLE_RANGE));
 
     /// <summary>Turns every ordinary cell a quarter, one way or the other, so that none stays as it was.</summary>
-    public void ShuffleSP() => TurnEach([90, 270]);
+    public bool ShuffleSP() => TurnEach(() =>
+        (int)Rng.Range(PlumberDefine.SHUFFLE_SP_MIN, PlumberDefine.SHUFFLE_SP_MAX) == 1 ? PlumberDefine.ROTETION_PER_CLICK : 270);
 
     /// <summary>Swaps the cells left for right, or top for bottom. The pieces keep their rotations.</summary>
     public void Mirror(bool leftRight)
@@ -75,13 +79,22 @@ public sealed class PlumberEditorModel
         TestResult();
     }
 
-    private void TurnEach(int[] turns)
+    /// <summary>
+    /// Turns each ordinary cell by a drawn angle, and draws again while the board is solved: a level must not start won. A
+    /// board whose pieces look alike at every turn stays solved, so the draws are few.
+    /// </summary>
+    private bool TurnEach(Func<int> turn)
     {
-        foreach (var index in Board.normalPipe.Select(pipe => pipe.indexInMap).Distinct())
+        var cells = Board.normalPipe.Select(pipe => pipe.indexInMap).Distinct().ToList();
+        for (var round = 0; round < ShuffleRounds; round++)
         {
-            Board.Turn(index, Rng.Pick(turns));
+            cells.ForEach(index => Board.Turn(index, turn()));
+            if (!TestResult().IsSolved)
+            {
+                return true;
+            }
         }
 
-        TestResult();
+        return cells.Count == 0 && !TestResult().IsSolved;
     }
 }

@@ -34,8 +34,8 @@ public sealed partial class PlumberEditorWindow(DraftFolder drafts) : EditorWind
         Frame.btnClearMap.Clicked += () => Edit(() => Model.Create(Model.Board.mapLength));
         Frame.btnLoadAnswer.Clicked += () => Edit(Model.SetAnswer);
         Frame.btnTest.Clicked += () => EditAndTest(() => Model.TestResult());
-        Frame.btnShuffle.Clicked += () => EditAndTest(Model.Shuffle);
-        Frame.btnShuffleSP.Clicked += () => EditAndTest(Model.ShuffleSP);
+        Frame.btnShuffle.Clicked += () => Shuffle(Model.Shuffle);
+        Frame.btnShuffleSP.Clicked += () => Shuffle(Model.ShuffleSP);
         Frame.btnMirrorX.Clicked += () => EditAndTest(() => Model.Mirror(leftRight: true));
         Frame.btnMirrorY.Clicked += () => EditAndTest(() => Model.Mirror(leftRight: false));
         Ticked += ReadKeys;
@@ -107,12 +107,16 @@ public sealed partial class PlumberEditorWindow(DraftFolder drafts) : EditorWind
         }
     }
 
+    /// <summary>Changes the colour of the start or end brush, and its sample; the tool in use stays.</summary>
     private void StepColor(int tool, int change)
     {
         var color = Math.Clamp((int)_brushes[tool].Color + change, 1, PlumberDefine.COLOR_NUM);
         _brushes[tool] = _brushes[tool] with { Color = (PipeColor)color };
         Frame.lstTools.Invalidate();
-        SelectPipe(tool);
+        if (tool == _tool)
+        {
+            SelectPipe(tool);
+        }
     }
 
     private void SelectPipe(int tool)
@@ -169,6 +173,16 @@ public sealed partial class PlumberEditorWindow(DraftFolder drafts) : EditorWind
         Frame.frmIndices.Invalidate();
         Frame.txtStep.Text = $"{Model.Stats.Steps}";
         Frame.txtInfo.Text = string.Join('\n', Model.Stats.Fields());
+    }
+
+    private void Shuffle(Func<bool> shuffle)
+    {
+        var isUnsolved = false;
+        EditAndTest(() => isUnsolved = shuffle());
+        if (!isUnsolved && Model.Board.starts.Any() && Model.Board.normalPipe.Any())
+        {
+            Status.Refuse("地图信息已提交缓存", "It is solved, however its pipes are turned.");
+        }
     }
 
     private void EditAndTest(Action change)

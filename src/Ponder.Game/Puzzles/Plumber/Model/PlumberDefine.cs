@@ -9,6 +9,12 @@ public static class PlumberDefine
     public const int COLOR_NUM = 6;
     public const string SOUND_CLICK = "Sound/Plumber/pipe_click";
 
+    /// <summary>The editor's shuffle turns a cell by 90 times the whole part of a number drawn from 0 up to this.</summary>
+    public const float SHUFFLE_RANGE = 3.9f;
+
+    /// <summary>Its special shuffle draws from this range, and turns by 90 when the whole part is its start, else by 270.</summary>
+    public const float SHUFFLE_SP_MIN = 1, SHUFFLE_SP_MAX = 2.9f;
+
     public static readonly IReadOnlyList<PipeColor> Primaries = [PipeColor.RED, PipeColor.BLUE, PipeColor.GREEN];
     public static readonly IReadOnlyList<PipeColor> Blends = [PipeColor.PURPLE, PipeColor.YELLOW, PipeColor.CYAN];
     public static readonly IReadOnlyList<PlumberDirection> Sides = Enum.GetValues<PlumberDirection>();

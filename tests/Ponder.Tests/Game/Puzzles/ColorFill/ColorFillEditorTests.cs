@@ -1,4 +1,5 @@
 using Ponder.Puzzles.ColorFill;
+using SkiaSharp;
 
 namespace Ponder.Tests;
 
@@ -52,6 +53,47 @@ public sealed class ColorFillEditorTests : IDisposable
     }
 
     [Theory]
+    [InlineData(5, 8, 112)]
+    [InlineData(3, 3, 112)]
+    [InlineData(7, 4, 80)]
+    public void CellsFitTheWidthWhateverTheRows(int columns, int rows, float size)
+    {
+        Load("51", $"{columns}", $"{rows}");
+        Assert.Equal(size, _editor.Frame.Layout.CellSize, 0.01f);
+        Assert.Equal(_editor.Frame.ListGrid.Width / 2, _editor.Frame.Layout.Bounds.Center.X, 0.01f);
+    }
+
+    [Fact]
+    public void A_torn_snake_shows_its_gap_and_a_marking_tool_draws_on_through_holes()
+    {
+        Load("51", "4");
+        Array.ForEach([4, 5, 6, 7], hole => Use("btnLock", hole));
+        Use("btnGridKey1", 4, 5, 6);
+        Assert.Equal([7], _editor.Draft!.Level.lstUnusePoint);
+        Assert.Empty(_editor.Draft.Level.lstKeys);
+
+        Use("BtnColorRed", 0);
+        Use("BtnColorRed", 2);
+        using var screen = SKBitmap.FromImage(_game.Render());
+        Vector2 Between(int cell, int next) =>
+            _editor.Frame.ListGrid.ToStage((_editor.Frame.Layout.CenterOf(cell) + _editor.Frame.Layout.CenterOf(next)) / 2);
+        var (gap, bare) = (Between(0, 1), Between(5, 6));
+        Assert.Equal(screen.GetPixel((int)bare.X, (int)bare.Y), screen.GetPixel((int)gap.X, (int)gap.Y));
+        Assert.EndsWith("颜色格子不连续", Save());
+    }
+
+    [Fact]
+    public void Snakes_of_one_cell_each_are_saved()
+    {
+        Load("51", "2");
+        Use("BtnColorRed", 0);
+        Use("BtnColorBlue", 1);
+        Use("BtnColorGreen", 2);
+        Use("BtnColorYellow", 3);
+        Assert.StartsWith("保存关卡1-51", Save());
+    }
+
+    [Theory]
     [InlineData("51", "0")]
     [InlineData("../51", "4")]
     public void A_bad_size_or_name_gets_a_message_and_writes_nothing(string stage, string columns)
@@ -62,11 +104,11 @@ public sealed class ColorFillEditorTests : IDisposable
         Assert.Empty(new DraftFolder(_folder.Path).Names);
     }
 
-    private void Load(string stage, string columns)
+    private void Load(string stage, string columns, string rows = "2")
     {
         _game.Fill(_editor.Frame.lblLevel, stage);
         _game.Fill(_editor.Frame.lblColCount, columns);
-        _game.Fill(_editor.Frame.lblRowCount, "2");
+        _game.Fill(_editor.Frame.lblRowCount, rows);
         _game.Tap("BtnLoad");
     }
 

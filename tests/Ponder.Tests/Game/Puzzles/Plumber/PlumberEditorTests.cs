@@ -59,6 +59,40 @@ public sealed class PlumberEditorTests : IDisposable
     }
 
     [Fact]
+    public void NeitherShuffleLeavesTheBoardSolved()
+    {
+        // The straight is solved at half its turns, and a quarter turn from an unsolved one solves it.
+        _editor.Model.Load(new(PipeSketch.Level("R> ─ r<"), null));
+        for (var press = 0; press < 24; press++)
+        {
+            Tap(press % 2 == 0 ? "btnShuffle" : "btnShuffleSP");
+            Assert.False(_editor.Model.TestResult().IsSolved);
+        }
+
+        // A crossing looks the same at every turn.
+        _editor.Model.Load(new(PipeSketch.Level(". Bv . / R> + r< / . b^ ."), null));
+        Assert.True(_editor.Model.TestResult().IsSolved);
+        Tap("btnShuffle");
+        Assert.True(_editor.Status.IsRefusal);
+    }
+
+    [Fact]
+    public void TheColourButtonsChangeTheSamplesAndNotTheTool()
+    {
+        Tap("btnStartInc", "btnEndInc", "btnEndInc");
+        Assert.True(((Button)_editor.Frame.lstTools.Children[0]).Selected);
+        _game.TapPipe(0);
+        _game.Tap(_editor.Frame.lstTools.Children[5]);
+        _game.TapPipe(1);
+        _game.Tap(_editor.Frame.lstTools.Children[6]);
+        _game.TapPipe(2);
+
+        PipeModel[] laid = [.. Enumerable.Range(0, 3).Select(cell => _editor.Model.Board[cell].Single())];
+        Assert.Equal([PipeType.STRAIGHT, PipeType.START, PipeType.END], laid.Select(pipe => pipe.pipeType));
+        Assert.Equal([PipeColor.BLUE, PipeColor.PURPLE], laid[1..].Select(pipe => pipe.pipeColor));
+    }
+
+    [Fact]
     public void LoadPrefersTheSavedFileAndKeepsTheBoardWhenThereIsNone()
     {
         Tap("btnLoad", "btnLoadAnswer");
