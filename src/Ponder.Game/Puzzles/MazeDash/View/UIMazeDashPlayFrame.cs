@@ -121,7 +121,7 @@ public sealed class UIMazeDashPlayFrame : Component
                 same++;
             }
 
-            var from = Math.Max(0, Math.Min(same - 1, body.Count - 2));
+            var from = Math.Max(0, Math.Min(Math.Min(same - 1, body.Count - 2), RunStart(body)));
             var changed = before.Skip(Math.Max(0, same - 2)).Concat(body.Skip(from));
             RepaintOn(changed.Select(Layout.RectOf).Aggregate((union, next) => union.Union(next)));
         }
@@ -132,6 +132,28 @@ public sealed class UIMazeDashPlayFrame : Component
         }
 
         _drawnBodies = [.. _state.lstPlayerModel.Select(player => player.lstPlayerBody.ToArray())];
+    }
+
+    /// <summary>
+    /// Where the straight run that ends at the head begins: the run is drawn as one rounded bar, whose far end takes
+    /// other edge pixels as the bar grows from a disc into a long bar, so all of it is drawn anew.
+    /// </summary>
+    private int RunStart(List<int> body)
+    {
+        var start = body.Count - 1;
+        if (start == 0)
+        {
+            return 0;
+        }
+
+        var head = Layout.CenterOf(body[^1]);
+        var isRow = Layout.CenterOf(body[start - 1]).Y == head.Y;
+        while (start > 0 && (isRow ? Layout.CenterOf(body[start - 1]).Y == head.Y : Layout.CenterOf(body[start - 1]).X == head.X))
+        {
+            start--;
+        }
+
+        return start;
     }
 
     /// <summary>Redraws an area of the board, with the snakes on it.</summary>
