@@ -116,6 +116,28 @@ public class WheelTests
     }
 
     [Theory]
+    [InlineData("take")]
+    [InlineData("kill")]
+    public void The_coins_of_a_lobby_spin_are_paid_once_also_when_the_game_dies_before_they_are_taken(string way)
+    {
+        using var game = HeadlessGame.Start();
+        WindowManager.Open(WindowId.ROULETTE_REWARD, 1);
+        game.Step();
+        if (way == "take")
+        {
+            game.Find<RouletteRewardWindow>().TakePrize(withVideo: false);
+            game.Tap("btnReceive");
+        }
+        else
+        {
+            game.Crash();
+        }
+
+        game.Restart();
+        Assert.Equal(RouletteDefine.REWARD_LIST[1].rewardCount, Gold);
+    }
+
+    [Theory]
     [InlineData(false, 0)]
     [InlineData(true, 2)]
     public void The_lobby_wheel_stops_on_the_video_tip_at_first_and_after_two_plain_coin_prizes(bool spunBefore, int plainPrizes)
