@@ -7,6 +7,9 @@ public static class OneLineCurveDefine
     public const int ONCE_TIP_STEP = 3;
     public const float AUTO_DRAW_ONC_CURVE_TIME = 0.5f;
 
+    /// <summary>A reset or a tip lights every point for this long.</summary>
+    public const float RESET_EFFECT_TIME = 1.0f;
+
     /// <summary>Samples to a unit of length, when a touch is matched to a bent curve.</summary>
     public const int SMOOTHNESS = 8;
 
