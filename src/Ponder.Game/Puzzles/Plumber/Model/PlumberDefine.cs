@@ -9,6 +9,9 @@ public static class PlumberDefine
     public const int COLOR_NUM = 6;
     public const string SOUND_CLICK = "Sound/Plumber/pipe_click";
 
+    /// <summary>The win: this long after it, every cell spins a full turn in the time that follows.</summary>
+    public const float WIN_SPIN_DELAY = 0.75f, WIN_SPIN_TIME = 0.25f;
+
     public static readonly IReadOnlyList<PipeColor> Primaries = [PipeColor.RED, PipeColor.BLUE, PipeColor.GREEN];
     public static readonly IReadOnlyList<PipeColor> Blends = [PipeColor.PURPLE, PipeColor.YELLOW, PipeColor.CYAN];
     public static readonly IReadOnlyList<PlumberDirection> Sides = Enum.GetValues<PlumberDirection>();
