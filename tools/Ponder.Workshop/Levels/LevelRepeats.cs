@@ -4,9 +4,12 @@ namespace Ponder.Workshop;
 public static class LevelRepeats
 {
     /// <summary>The shipped texts of the sets before this one in its family.</summary>
-    public static IEnumerable<string> ShippedBefore(LevelSet set) =>
-        PuzzleKit.AllSets.TakeWhile(other => other != set).Where(other => other.Family == set.Family)
+    public static IEnumerable<string> ShippedBefore(LevelSet set)
+    {
+        var sets = PuzzleKit.AllSets.ToList();
+        return sets.Take(Math.Max(0, sets.IndexOf(set))).Where(other => other.Family == set.Family)
             .SelectMany(other => LevelFiles.Stages(other.Game)).Select(LevelFiles.Text);
+    }
 
     /// <summary>Each group of shipped stages of these sets that are one level, as "BLOCK_RECT 1_11 = TRIANGLE_BLOCK 1_17".</summary>
     public static IEnumerable<string> Find(IEnumerable<LevelSet> sets) =>

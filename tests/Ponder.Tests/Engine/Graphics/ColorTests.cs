@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using Ponder.Desktop;
 using Ponder.Puzzles.Sudoku;
 using Ponder.Puzzles.WeaveLine;
 using Ponder.Workshop;
@@ -23,7 +24,8 @@ public sealed class ColorTests
     [Fact]
     public void NoRecordPrintsAPropertyThatPrintsItAgain()
     {
-        Assembly[] assemblies = [typeof(Color).Assembly, typeof(SudokuModel).Assembly, typeof(HeadlessGame).Assembly];
+        Assembly[] assemblies =
+            [typeof(Color).Assembly, typeof(SudokuModel).Assembly, typeof(Viewport).Assembly, typeof(HeadlessGame).Assembly];
         var records = assemblies.SelectMany(assembly => assembly.GetTypes()).Where(PrintsItsProperties).ToHashSet();
         IEnumerable<Type> Printed(Type record) => record
             .GetProperties(BindingFlags.Public | BindingFlags.Instance)

@@ -29,6 +29,7 @@ public sealed class ChangedPixelsTests
     [InlineData(GameName.UNCROSS)]
     [InlineData(GameName.COLOR_SWIPE)]
     [InlineData(GameName.MAZE_DASH)]
+    [InlineData(GameName.COLOR_FILL)]
     public void ABoardThatRedrawsItsCellsMissesNoChange(GameName name) => AssertSamePictures(screen => Win(screen, name), redrawsCaches: true);
 
     /// <summary>

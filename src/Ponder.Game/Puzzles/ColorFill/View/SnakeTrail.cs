@@ -28,13 +28,13 @@ public sealed class SnakeTrail(List<int> cells, SquareLayout layout)
     public Rect Area => Rect.Enclosing(Points).Inflate(layout.CellSize / 2);
 
     /// <summary>
-    /// Where the snake is drawn differently from when its <see cref="Points"/> were as given: from the last point that stayed,
-    /// whose joint changed, to the head, then and now.
+    /// Where the snake is drawn differently from when its <see cref="Points"/> were as given: from the point before the last
+    /// one that stayed, over which the head's neck reached, to the head, then and now.
     /// </summary>
     public Rect AreaChangedSince(Vector2[] before)
     {
         var after = Points;
-        var from = Math.Max(0, before.AsSpan().CommonPrefixLength(after) - 1);
+        var from = Math.Max(0, before.AsSpan().CommonPrefixLength(after) - 2);
         return Rect.Enclosing([.. before[from..], .. after[from..]]).Inflate(layout.CellSize / 2);
     }
 
