@@ -6,10 +6,8 @@ public class FigureView : Component
 {
     public const string HitEffect = "Prefabs/OneLine/Hit", FinishEffect = "Prefabs/OneLine/FinishBurst";
 
-    /// <summary>A little under full size, so that the halo of an outermost point keeps clear of the card's edge.</summary>
-    public const float Zoom = 0.91f;
-
-    private const float PixelsPerUnit = Zoom * Camera.PixelsPerUnit;
+    /// <summary>A unit of a level is a hundred pixels.</summary>
+    private const float PixelsPerUnit = Camera.PixelsPerUnit;
     private const float CardSide = 608, CardMargin = 66, RippleSpeed = 900;
 
     /// <summary>Where the origin of a level lies: low enough to leave room for a caption.</summary>

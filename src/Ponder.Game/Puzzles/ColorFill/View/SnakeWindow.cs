@@ -129,11 +129,11 @@ public abstract class SnakeWindow(SnakeModel model, string moveSound, string cle
         }
     }
 
-    /// <summary>A quick hand is followed in short steps, so that it skips no cell.</summary>
+    /// <summary>A quick hand is followed in short steps, so that it skips no cell. While a snake slides back, none is taken.</summary>
     private void OnTouchMove(Vector2 pointer)
     {
         var steps = MathF.Ceiling(Vector2.Distance(_pointer, pointer) / (Board.Layout.CellSize / 2));
-        for (var step = 1; step <= steps && Held != ColorType.NONE && !IsWon; step++)
+        for (var step = 1; step <= steps && Held != ColorType.NONE && !IsWon && !IsLocked; step++)
         {
             Follow(Vector2.Lerp(_pointer, pointer, step / steps));
         }
@@ -141,10 +141,18 @@ public abstract class SnakeWindow(SnakeModel model, string moveSound, string cle
         _pointer = pointer;
     }
 
+    /// <summary>Takes a snake back to a cell; the board takes no touch while it slides back, a while for each cell.</summary>
     private void Cut(int index)
     {
+        var cells = model.lstColorPoint[model.ColorAt(index)];
+        var behind = cells.Count - 1 - cells.IndexOf(index);
         if (model.CutAt(index))
         {
+            if (behind > 0)
+            {
+                LockFor(behind * ColorFillDefine.RETRACT_SECONDS_PER_CELL);
+            }
+
             SoundTool.inst.PlaySoundEffect(clearSound);
             CheckGuide();
         }

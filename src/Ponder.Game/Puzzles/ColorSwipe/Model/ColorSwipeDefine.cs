@@ -10,6 +10,15 @@ public static class ColorSwipeDefine
 
     public const float TWEEN_TIME_PER_GRID = 0.02f;
 
+    /// <summary>The play area, and the largest cell, in world units of 100 pixels. The fold puzzle has the same area.</summary>
+    public static readonly Vector2 GAME_RANGE = new(5.8f, 7.5f);
+
+    public const float MAX_GRID_SCALE = 1.5f;
+
+    /// <summary>The side of a cell in world units: the board less its outer ring fits the play area.</summary>
+    public static float GridSize(int width, int height) =>
+        Math.Min(MAX_GRID_SCALE, Math.Min(GAME_RANGE.X / (width - 2), GAME_RANGE.Y / (height - 2)));
+
     /// <summary>The square of the shortest movement that is a swipe.</summary>
     public const float SWIPE_RESPONSE_DISTANCE_SQRT = 625;
 

@@ -3,8 +3,6 @@ namespace Ponder.Puzzles.ColorSwipe;
 /// <summary>The board: it slides the brushes to where the model has them, and has the cells painted as they are reached.</summary>
 public sealed class ColorSwipeGameHolder : Component
 {
-    private const float MaxCellSize = 132;
-
     private static readonly Color Wall = Color.Rgb(0x7D8199, 0x565A78);
 
     private readonly ColorSwipeGameModel _model;
@@ -19,7 +17,9 @@ public sealed class ColorSwipeGameHolder : Component
         var level = model.levelData;
 
         // The card's edge stands for the ring of walls.
-        _inner = SquareLayout.Fit(level.width - 2, level.height - 2, SquareLayout.PlayRoom, MaxCellSize);
+        var cell = ColorSwipeDefine.GridSize(level.width, level.height) * Camera.PixelsPerUnit;
+        var inner = Rect.Around(SquareLayout.PlayRoom.Center, new Vector2(level.width - 2, level.height - 2) * cell);
+        _inner = new SquareLayout(level.width - 2, level.height - 2, inner.Position, cell);
         _layout = new SquareLayout(level.width, level.height, _inner.Origin - new Vector2(_inner.CellSize), _inner.CellSize);
         Add(new Drawing { Bounds = _inner.Bounds.Inflate(SquareLayout.Rim + Painter.LipHeight), Cached = true, Paint = PaintCard });
         // A brush that reaches a cell redraws that cell alone. The paint keeps its place between pixels, over the wells.

@@ -17,11 +17,8 @@ public sealed class FillOneLineWindow() : SnakeWindow(FillOneLineModel.inst, Fil
     protected override IEnumerable<FingerStep> GuideRound(IReadOnlyList<Vector2> cells) => FingerStep.Walk(
         cells.Select(cell => cell + FillOneLineDefine.GUIDE_FINGER_OFFSET), FillOneLineDefine.GUIDE_SECONDS_PER_CELL, FillOneLineDefine.GUIDE_WAIT);
 
-    protected override ColorType PickUp(int index)
-    {
-        _selected = _model.IsFilled(index) ? _model.ColorAt(index) : _selected;
-        return _model.levelData.IsHole(index) ? ColorType.NONE : _selected;
-    }
+    /// <summary>Only a filled cell takes a head: a touch that begins on an empty cell grows nothing.</summary>
+    protected override ColorType PickUp(int index) => _model.IsFilled(index) ? _selected = _model.ColorAt(index) : ColorType.NONE;
 
     protected override void OnStarted()
     {

@@ -33,7 +33,7 @@ public sealed class FlowBoard : Component
         _links = links;
         _tints = [.. links.Lines.Select(_ => Array.Empty<int>())];
         Size = new Vector2(App.Width, PuzzleWindow.PlayArea.Bottom);
-        Layout = new FlowLayout(Grid, SquareLayout.PlayRoom);
+        Layout = new FlowLayout(Grid, SquareLayout.PlayRoom.Center);
 
         // Pale cells suit a full board; beside holes they need to stand out from the card.
         var hasHoles = Grid.Level.lstGridData.Contains(FlowGridState.None);
@@ -60,7 +60,7 @@ public sealed class FlowBoard : Component
             AddDot(color, answer.lstGridIndex[^1]);
         }
 
-        _halo = Add(new Drawing { Size = new Vector2(Math.Max(88, Layout.Pitch * 0.9f)), Scale = 0 });
+        _halo = Add(new Drawing { Size = new Vector2(FlowDefine.SELECT_SIZE), Scale = 0 });
         _tail = Add(new Drawing { Size = new Vector2(Layout.LineWidth * TailGrowth), Visible = false });
         Disposed += _art.Dispose;
         Disposed += () => _hollows.Values.ToList().ForEach(hollow => hollow.Dispose());

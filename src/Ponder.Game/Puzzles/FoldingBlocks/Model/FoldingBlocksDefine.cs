@@ -7,7 +7,15 @@ public static class FoldingBlocksDefine
     public const float ROTATE_TWEEN_TIME = 0.4f;
     public const float CANT_FOLD_TWEEN_TIME = 0.6f;
     public const float RESET_TWEEN_TIME = 0.2f;
-    public const float MAX_GRID_SIZE = 150;
+    /// <summary>The largest cell, in world units of 100 pixels.</summary>
+    public const float MAX_GRID_SIZE = 1.5f;
+
+    /// <summary>The area that a board is fitted into, in world units of 100 pixels with y up.</summary>
+    public static readonly Rect GAME_RANGE = new(-2.9f, -3.6f, 5.8f, 7.5f);
+
+    /// <summary>The side of a cell, in world units: as large as the range allows, to a hundredth, and no larger than the most.</summary>
+    public static float GridSize(int width, int height) =>
+        Math.Min(MAX_GRID_SIZE, MathF.Round(Math.Min(GAME_RANGE.Width / width, GAME_RANGE.Height / height) * 100, MidpointRounding.ToEven) * 0.01f);
 
     /// <summary>The win wave: each block waits this long, and a step more for each cell from the top-left corner.</summary>
     public const float COMPLETE_WAVE_DELAY = 0.2f, COMPLETE_WAVE_STEP = 0.05f;

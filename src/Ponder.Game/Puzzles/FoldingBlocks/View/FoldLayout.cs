@@ -1,19 +1,18 @@
 namespace Ponder.Puzzles.FoldingBlocks;
 
-/// <summary>A board fitted into an area and centred there: from cell units with y up to pixels with y down.</summary>
+/// <summary>A board fitted into the game's range and centred on a point: from cell units with y up to pixels with y down.</summary>
 public sealed class FoldLayout
 {
     private readonly Vector2 _startPos;
 
-    public FoldLayout(FoldingBlocksLevelData level, Rect area)
+    public FoldLayout(FoldingBlocksLevelData level, Vector2 centre)
     {
         var size = new Vector2(level.width, level.height);
-        // Rounded to a hundredth of a unit, which is a whole pixel, halves to even.
-        GridSize = Math.Min(FoldingBlocksDefine.MAX_GRID_SIZE, MathF.Round(Math.Min(area.Width / size.X, area.Height / size.Y)));
+        GridSize = FoldingBlocksDefine.GridSize(level.width, level.height) * Camera.PixelsPerUnit;
 
         // A square is centred on its coordinates, while the triangles' lattice starts in the board's corner.
         var middle = size / 2 - new Vector2(level.levelType == FoldingBlocksLevelType.RECT ? 0.5f : 0);
-        _startPos = area.Center - Flipped(middle) * GridSize;
+        _startPos = centre - (Flipped(middle) * GridSize);
     }
 
     public float GridSize { get; }

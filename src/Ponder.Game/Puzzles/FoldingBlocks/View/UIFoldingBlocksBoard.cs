@@ -6,7 +6,6 @@ namespace Ponder.UI.FoldingBlocks;
 /// <summary>The picture of the board. The model changes first and an animation follows it; only one fold turns at a time.</summary>
 public sealed class UIFoldingBlocksBoard : Component
 {
-    private const float Margin = 22;
     private const float HopTime = 2 * COMPLETE_RISE_TIME;
 
     /// <summary>Empty triangles are shaded like the faces of a shallow dent, which tells the four kinds apart.</summary>
@@ -30,7 +29,7 @@ public sealed class UIFoldingBlocksBoard : Component
     /// <summary>Lays out the model's level.</summary>
     public void Build()
     {
-        Layout = new FoldLayout(_model.levelData, LocalBounds.Inflate(-Margin));
+        Layout = new FoldLayout(_model.levelData, LocalBounds.Center);
         BuildTiles();
         RefreshAllGrid();
     }

@@ -7,10 +7,10 @@ namespace Ponder.UI.OneLine;
 public sealed class UIOneLinePoint : PointMark
 {
     /// <summary>A touch this near is on the point.</summary>
-    public const float RADIUS = 43 * FigureView.Zoom;
+    public const float RADIUS = 43;
 
     /// <summary>The line to the finger takes the point along when it passes this near.</summary>
-    public const float MOVING_RADIUS = 36 * FigureView.Zoom;
+    public const float MOVING_RADIUS = 36;
 
     private const float LargeRadius = 22;
 

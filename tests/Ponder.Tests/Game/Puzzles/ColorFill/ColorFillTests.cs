@@ -8,6 +8,28 @@ public class ColorFillTests
 {
     private static ColorFillModel Model => ColorFillModel.inst;
 
+    [Fact]
+    public void A_snake_taken_back_keeps_the_board_from_touches_a_while_for_each_cell()
+    {
+        using var game = HeadlessGame.Start();
+        game.Enter(GameName.COLOR_FILL, GameMode.NORMAL, stage: 1);
+        var window = game.Find<ColorFillWindow>();
+        var snake = Model.lstColorPointTip.Values.First(cells => cells.Count >= 4);
+        game.DrawSnake(snake[..4]);
+        Assert.Equal(4, Model.lstColorPoint[Model.ColorAt(snake[0])].Count);
+        game.WaitUntil(() => !window.IsLocked);
+        game.PointerDown(window.Board.ToStage(window.Board.Layout.CenterOf(snake[0])));
+        Assert.Single(Model.lstColorPoint[Model.ColorAt(snake[0])]);
+        Assert.True(window.IsLocked);
+        game.PointerUp();
+
+        // Three cells went back, for 0.09 s in all.
+        game.Advance(0.03);
+        Assert.True(window.IsLocked);
+        game.Advance(0.05);
+        Assert.False(window.IsLocked);
+    }
+
     /// <summary>Snakes fit 560 by 700 with cells of at most 112; the single line the same room with cells of at most 106.</summary>
     [Theory]
     [InlineData(GameName.COLOR_FILL, GameMode.EASY, 1, 112)]

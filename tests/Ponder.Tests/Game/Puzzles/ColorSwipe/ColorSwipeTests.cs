@@ -6,6 +6,15 @@ public class ColorSwipeTests
 {
     private static ColorSwipeGameModel Model => ColorSwipeGameModel.inst;
 
+    /// <summary>The board less its outer ring fits 5.8 by 7.5 units, with cells of 1.5 at most.</summary>
+    [Theory]
+    [InlineData(6, 6, 1.45f)]
+    [InlineData(6, 8, 1.25f)]
+    [InlineData(4, 4, 1.5f)]
+    [InlineData(10, 12, 0.725f)]
+    public void The_cells_fill_the_play_area(int width, int height, float cell) =>
+        Assert.Equal(cell, ColorSwipeDefine.GridSize(width, height), 0.0001f);
+
     [Fact]
     public void The_guide_takes_only_its_swipe_and_one_drag_may_turn()
     {

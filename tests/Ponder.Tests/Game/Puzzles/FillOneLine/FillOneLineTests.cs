@@ -23,14 +23,15 @@ public class FillOneLineTests
     }
 
     [Fact]
-    public void The_line_runs_to_a_touched_cell_whatever_the_marks_unless_it_is_walled_off()
+    public void The_line_grows_only_from_a_head_that_was_taken_and_runs_over_every_mark()
     {
         var marked = Winding with { lstKeys = [11], lstLocks = [1], lstArrowList = [new(5, ArrowType.UP)] };
         using var game = Open(GameName.FILL_ONE_LINE, marked);
-        game.DrawSnake(1);
         game.DrawSnake(9);
-        game.DrawSnake(11);
-        game.DrawSnake(8);
+        Assert.Equal([0], Line);
+        game.DrawSnake(0, 1);
+        game.DrawSnake(1, 9);
+        game.DrawSnake(9, 11);
         Assert.Equal([0, 1, 5, 9, 10, 11], Line);
     }
 

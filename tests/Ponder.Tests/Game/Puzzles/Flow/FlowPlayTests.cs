@@ -28,6 +28,22 @@ public class FlowPlayTests
         Assert.False(window.Guide.frmFinger.Visible);
     }
 
+    /// <summary>Square cells are 560 over the larger side; rows of hexagons 120 apart, scaled by the width.</summary>
+    [Theory]
+    [InlineData(GameName.FLOW, GameMode.EASY, 1, 112)]
+    [InlineData(GameName.FLOW, GameMode.NORMAL, 14, 80)]
+    [InlineData(GameName.FLOW, GameMode.HARD, 14, 70)]
+    [InlineData(GameName.FLOW, GameMode.ELITE, 14, 62.2222f)]
+    [InlineData(GameName.FLOW_HEXES, GameMode.EASY, 1, 120)]
+    [InlineData(GameName.FLOW_HEXES, GameMode.NORMAL, 1, 90)]
+    [InlineData(GameName.FLOW_HEXES, GameMode.ELITE2, 1, 72)]
+    public void The_board_has_the_cells_of_its_size(GameName type, GameMode mode, int stage, float pitch)
+    {
+        using var game = HeadlessGame.Start();
+        game.Enter(type, mode, stage);
+        Assert.Equal(pitch, game.Find<FlowWindow>().Board.Layout.Pitch, 0.001f);
+    }
+
     [Theory]
     [MemberData(nameof(Games))]
     public void Tips_finish_a_half_played_last_stage(GameName type)

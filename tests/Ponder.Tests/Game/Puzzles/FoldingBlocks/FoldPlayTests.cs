@@ -1,4 +1,5 @@
 using Ponder.Puzzles.FoldingBlocks;
+using Ponder.UI.FoldingBlocks;
 using Ponder.Workshop.Puzzles.FoldingBlocks;
 using static Ponder.Direction;
 
@@ -9,6 +10,23 @@ public class FoldPlayTests
     private const GameName Fold = GameName.FOLDING_BLOCKS;
 
     private static FoldingBlocksGameModel Model => FoldingBlocksGameModel.inst;
+
+    /// <summary>Cells fill 5.8 by 7.5 units, to a hundredth with halves to even, and are 1.5 at most.</summary>
+    [Theory]
+    [InlineData(4, 3, 1.45f)]
+    [InlineData(6, 10, 0.75f)]
+    [InlineData(8, 10, 0.72f)]
+    [InlineData(3, 3, 1.5f)]
+    public void The_board_fills_the_game_range(int width, int height, float cell) =>
+        Assert.Equal(cell, FoldingBlocksDefine.GridSize(width, height), 0.0001f);
+
+    [Fact]
+    public void The_first_board_has_cells_of_145_pixels()
+    {
+        using var game = HeadlessGame.Start();
+        game.Enter(Fold);
+        Assert.Equal(145, game.Find<UIFoldingBlocksBoard>().Layout.GridSize, 0.01f);
+    }
 
     [Theory]
     [InlineData(1)]
