@@ -25,6 +25,8 @@ public class ParticleView : Widget
 
     protected override void Draw(Painter painter) => Particles.Draw(painter);
 
+    protected internal override void DrawMargins(Painter painter, Rect reach) => Particles.Draw(painter);
+
     private void Advance()
     {
         if (!Particles.IsPlaying)
@@ -37,6 +39,10 @@ public class ParticleView : Widget
         if (Clock.Delta > 0 && (hadParticles || Particles.Count > 0))
         {
             Invalidate();
+            if (ReachesMargins)
+            {
+                InvalidateMargins();
+            }
         }
 
         if (!Particles.IsPlaying)
