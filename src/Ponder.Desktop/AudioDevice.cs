@@ -38,6 +38,9 @@ internal sealed unsafe class AudioDevice : IDisposable
     /// <summary>ALSA, SDL's last resort on Linux, would fill the terminal with complaints before it gave up.</summary>
     private static bool IsAlsaWithoutCard => SDL_GetCurrentAudioDriver() == "alsa" && !Directory.Exists("/dev/snd");
 
+    /// <summary>Seconds until an update is due to pause a stream that has been silent long enough.</summary>
+    public double SecondsUntilDue => _isRunning ? LingerSeconds - _silence + 0.01 : double.PositiveInfinity;
+
     /// <summary>Call once a frame.</summary>
     public void Update(float seconds)
     {

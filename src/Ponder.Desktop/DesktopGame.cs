@@ -57,15 +57,13 @@ public static class DesktopGame
         // What a closed level freed is given back once the screen after it rests, so that no frame waits for it.
         var level = Level();
         var isTrimDue = false;
+        var isLost = false;
         while (!App.IsQuitting)
         {
-            var rest = TimeSpan.FromSeconds(1.0 / App.FrameRate) - Stopwatch.GetElapsedTime(last);
-            if (rest > TimeSpan.Zero)
-            {
-                SDL.SDL3.SDL_DelayNS((ulong)rest.TotalNanoseconds);
-            }
-
-            events.Pump();
+            // Nothing runs until something is due or an event comes, and then no sooner than the frame rate allows.
+            var due = Math.Min(Schedule.SecondsUntilDue(), audio.SecondsUntilDue);
+            events.WaitForFrame(last, TimeSpan.FromSeconds(1.0 / App.FrameRate), due);
+            WatchWindow(ref isLost);
             if (events.IsMinimized)
             {
                 audio.Suspend();
@@ -76,9 +74,11 @@ public static class DesktopGame
             var now = Stopwatch.GetTimestamp();
             var seconds = (float)Stopwatch.GetElapsedTime(last, now).TotalSeconds;
             last = now;
+            var inputAge = events.TakeInputAge();
             if (RunFrame(window, seconds))
             {
-                meter?.Add(Stopwatch.GetElapsedTime(now));
+                // A frame that answers input counts from the input's arrival, one that moves by itself from its start.
+                meter?.Add(TimeSpan.FromSeconds(inputAge ?? 0) + Stopwatch.GetElapsedTime(now));
             }
             else if (isTrimDue)
             {
@@ -94,6 +94,22 @@ public static class DesktopGame
             }
 
             audio.Update(seconds);
+        }
+    }
+
+    /// <summary>Quits when the window was destroyed from outside, as when it is closed.</summary>
+    private static void WatchWindow(ref bool isLost)
+    {
+        var (errors, last) = X11Guard.TakeErrors();
+        if (X11Guard.IsWindowLost && !isLost)
+        {
+            isLost = true;
+            Log.Warn("@DesktopGame the window was destroyed from outside: quitting");
+            App.Quit();
+        }
+        else if (errors > 0 && !isLost)
+        {
+            Log.Warn($"@DesktopGame passed over {errors} errors of the X server, the last {last}");
         }
     }
 

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SDL;
 using static SDL.SDL_EventType;
 using static SDL.SDL3;
@@ -9,19 +10,78 @@ internal sealed unsafe class EventPump(GameWindow window)
 {
     private Vector2 _pointer;
 
+    /// <summary>Whether an event came that the next frame must see: any does.</summary>
+    private bool _isFrameDue;
+
+    /// <summary>When the oldest input that no frame has taken yet arrived, in the ticks of <see cref="SDL_GetTicksNS"/>.</summary>
+    private ulong? _firstInput;
+
     public bool IsMinimized { get; private set; }
 
     /// <summary>Asks the game to quit. Safe on any thread.</summary>
-    public static void PostQuit()
+    public static void PostQuit() => Post(SDL_EVENT_QUIT);
+
+    /// <summary>Ends a wait for the next frame. Safe on any thread.</summary>
+    public static void PostWake() => Post(SDL_EVENT_USER);
+
+    /// <summary>
+    /// Takes events until a frame is due: at <paramref name="due"/> seconds after the frame that began at
+    /// <paramref name="last"/>, or at once when an event comes; never sooner than <paramref name="period"/> after it.
+    /// </summary>
+    /// <param name="last">A time stamp of <see cref="Stopwatch"/>.</param>
+    public void WaitForFrame(long last, TimeSpan period, double due)
     {
-        var quit = new SDL_Event { type = (uint)SDL_EVENT_QUIT };
-        SDL_PushEvent(&quit);
+        var earliest = last + (long)(period.TotalSeconds * Stopwatch.Frequency);
+        var deadline = double.IsFinite(due) ? last + (long)(Math.Max(period.TotalSeconds, due) * Stopwatch.Frequency) : long.MaxValue;
+        while (true)
+        {
+            Pump();
+            var now = Stopwatch.GetTimestamp();
+            if (App.IsQuitting || IsMinimized || ((_isFrameDue || now >= deadline) && now >= earliest))
+            {
+                _isFrameDue = false;
+                return;
+            }
+
+            // Input that comes early is taken now and handed to the frame at its time, so that it sees the newest.
+            Wait(_isFrameDue ? earliest - now : deadline == long.MaxValue ? long.MaxValue : deadline - now);
+        }
+    }
+
+    /// <summary>How long ago, in seconds, the oldest input arrived that no frame has taken yet, which it takes now.</summary>
+    public double? TakeInputAge()
+    {
+        var age = _firstInput is { } arrived ? (SDL_GetTicksNS() - arrived) / 1e9 : (double?)null;
+        _firstInput = null;
+        return age;
     }
 
     public void Pump()
     {
         SDL_Event e;
         while (SDL_PollEvent(&e))
+        {
+            Handle(e);
+        }
+    }
+
+    private static void Post(SDL_EventType type)
+    {
+        var e = new SDL_Event { type = (uint)type };
+        SDL_PushEvent(&e);
+    }
+
+    /// <summary>Sleeps until an event comes, or for at most <paramref name="ticks"/> of <see cref="Stopwatch"/>.</summary>
+    private void Wait(long ticks)
+    {
+        SDL_Event e;
+        var milliseconds = ticks == long.MaxValue ? -1 : (int)Math.Min(int.MaxValue, ticks / (Stopwatch.Frequency / 1000));
+        if (milliseconds == 0)
+        {
+            // The wait of the window system counts whole milliseconds; what is left of one is slept.
+            SDL_DelayNS((ulong)(ticks * 1e9 / Stopwatch.Frequency));
+        }
+        else if (SDL_WaitEventTimeout(&e, milliseconds))
         {
             Handle(e);
         }
@@ -58,6 +118,12 @@ internal sealed unsafe class EventPump(GameWindow window)
 
     private void Handle(in SDL_Event e)
     {
+        _isFrameDue = true;
+        if (IsInput(e.Type))
+        {
+            _firstInput ??= e.common.timestamp;
+        }
+
         switch (e.Type)
         {
             case SDL_EVENT_QUIT:
@@ -97,6 +163,9 @@ internal sealed unsafe class EventPump(GameWindow window)
                 break;
         }
     }
+
+    private static bool IsInput(SDL_EventType type) => type is SDL_EVENT_MOUSE_MOTION or SDL_EVENT_MOUSE_BUTTON_DOWN
+        or SDL_EVENT_MOUSE_BUTTON_UP or SDL_EVENT_MOUSE_WHEEL or SDL_EVENT_KEY_DOWN or SDL_EVENT_TEXT_INPUT;
 
     private void Point(PointerPhase phase, float x, float y, float wheel = 0)
     {

@@ -1,8 +1,9 @@
 namespace Ponder.Desktop;
 
 /// <summary>
-/// Logs how long the drawn frames of each level took, from input to the screen, and the managed heap after the last
-/// collection. PONDER_TIMINGS=1 switches it on.
+/// Logs how long the drawn frames of each level took, from the arrival of the input that they answer (or from their start,
+/// for one that moves by itself) to the screen, and the managed heap after the last collection. PONDER_TIMINGS=1 switches
+/// it on.
 /// </summary>
 internal sealed class FrameMeter
 {

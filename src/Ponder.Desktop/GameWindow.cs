@@ -36,6 +36,7 @@ internal sealed unsafe class GameWindow : IScreen, IDisposable
 
         SDL_SetWindowMinimumSize(_window, App.Width / 4, App.Height / 4);
         SetIcon();
+        X11Guard.Watch(_window);
     }
 
     public string Driver => SDL_GetCurrentVideoDriver() ?? "";

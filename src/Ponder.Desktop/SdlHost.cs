@@ -20,6 +20,8 @@ internal sealed class SdlHost(GameWindow window, string dataDirectory) : IHost
 
     public void SetTextInput(bool active) => window.SetTextInput(active);
 
+    public void Wake() => EventPump.PostWake();
+
     private static unsafe string PreferredLocale()
     {
         var count = 0;

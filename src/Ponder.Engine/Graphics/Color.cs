@@ -61,6 +61,9 @@ public readonly record struct Color(uint Day, uint Night)
         return Palette.Named.TryGetValue(text, out color);
     }
 
+    /// <summary>The day and night values. Those that a record would print include the lip, a colour with a lip of its own.</summary>
+    public override string ToString() => string.Create(CultureInfo.InvariantCulture, $"Color {{ Day = #{Day:X8}, Night = #{Night:X8} }}");
+
     public Color WithAlpha(float alpha) => new((Day & 0xFFFFFF) | (Channel(alpha) << 24), (Night & 0xFFFFFF) | (Channel(alpha) << 24));
 
     public Color Darken(float share) => Lerp(this, Black.WithAlpha(Alpha), share);

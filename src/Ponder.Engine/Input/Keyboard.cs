@@ -20,6 +20,9 @@ public static class Keyboard
 
     public static void Post(string text) => Current.PostedText += text;
 
+    /// <summary>Whether keys or text wait for the next frame.</summary>
+    internal static bool HasPosted => Current.Posted.Count > 0 || Current.PostedText.Length > 0;
+
     internal static void BeginFrame()
     {
         var state = Current;

@@ -14,6 +14,9 @@ public static class Pointer
 
     public static void Post(PointerSample sample) => Current.Posted.Add(sample);
 
+    /// <summary>Whether samples wait for the next frame.</summary>
+    internal static bool HasPosted => Current.Posted.Count > 0;
+
     internal static void BeginFrame()
     {
         var state = Current;

@@ -24,6 +24,7 @@ public static class App
     public static void Frame(float seconds)
     {
         Clock.Advance(seconds);
+        Schedule.BeginFrame();
         Pointer.BeginFrame();
         Keyboard.BeginFrame();
         Scenes.Update();

@@ -3,7 +3,10 @@ namespace Ponder.Engine.Runtime;
 /// <summary>Frame time, scaled and real, and the host's calendar.</summary>
 public static class Clock
 {
-    /// <summary>After a stall, game time moves by no more than this, so that animations do not jump to their end.</summary>
+    /// <summary>
+    /// After a stall, game time moves by no more than this, so that animations do not jump to their end. Time in which the
+    /// host slept because nothing was due counts in full.
+    /// </summary>
     private const float LongestStep = 1 / 3f;
 
     /// <summary>Seconds of game time in this frame.</summary>
@@ -40,7 +43,7 @@ public static class Clock
         state.FrameCount++;
         state.RealDelta = seconds;
         state.RealTime += seconds;
-        state.Delta = Math.Min(seconds, LongestStep) * state.Scale;
+        state.Delta = (float)Math.Min(seconds, Math.Max(LongestStep, Schedule.Planned)) * state.Scale;
         state.Time += state.Delta;
     }
 

@@ -22,4 +22,9 @@ public interface IHost
 
     /// <summary>Starts or stops the delivery of typed text.</summary>
     void SetTextInput(bool active);
+
+    /// <summary>Ends the host's wait for the next frame at once: work has come from another thread. Safe on any thread.</summary>
+    void Wake()
+    {
+    }
 }

@@ -14,6 +14,9 @@ public sealed class Routine
 
     public void Stop() => IsRunning = false;
 
+    /// <summary>Seconds of real time until the routine's wait may be over.</summary>
+    internal double SecondsUntilDue => IsRunning ? Math.Max(0, _steps.Current.SecondsLeft) : double.PositiveInfinity;
+
     internal void Resume()
     {
         if (IsRunning && _lastFrame < Clock.FrameCount && !App.Guard(this, static routine => routine.StepIfDue()))

@@ -31,6 +31,17 @@ public static class Routines
         }
     }
 
+    internal static double SecondsUntilDue()
+    {
+        var due = double.PositiveInfinity;
+        foreach (var routine in Running)
+        {
+            due = Math.Min(due, routine.SecondsUntilDue);
+        }
+
+        return due;
+    }
+
     internal static void Update()
     {
         var running = Running;

@@ -13,6 +13,11 @@ public readonly struct Wait
 
     internal bool IsOver => Clock.Time >= _gameTime && Clock.RealTime >= _realTime && (_condition?.Invoke() ?? true);
 
+    /// <summary>Seconds of real time until the wait may be over; 0 for one that must be asked in every frame.</summary>
+    internal double SecondsLeft => _condition is not null
+        ? 0
+        : Math.Max(Schedule.RealSeconds(_gameTime - Clock.Time), _realTime - Clock.RealTime);
+
     public static Wait Seconds(float seconds) => new(Clock.Time + seconds, 0, null);
 
     public static Wait RealSeconds(float seconds) => new(0, Clock.RealTime + seconds, null);

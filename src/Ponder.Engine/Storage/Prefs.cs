@@ -27,8 +27,13 @@ public static class Prefs
 
     public static bool HasKey(string key) => Current.Values.ContainsKey(key);
 
-    public static int GetInt(string key, int fallback = 0) =>
-        Get(key) is long value and >= int.MinValue and <= int.MaxValue ? (int)value : fallback;
+    /// <summary>A number too large for an int is set aside, so that the next write does not lose it unseen.</summary>
+    public static int GetInt(string key, int fallback = 0) => Get(key) switch
+    {
+        long value and >= int.MinValue and <= int.MaxValue => (int)value,
+        long => SetAside(key, fallback),
+        _ => fallback,
+    };
 
     /// <summary>A count from 0 to <paramref name="most"/>; any other value is set aside and reads as 0.</summary>
     public static int GetCount(string key, int most = int.MaxValue) => GetChecked(key, 0, count => count >= 0 && count <= most);
@@ -37,7 +42,13 @@ public static class Prefs
     public static T GetEnum<T>(string key, T fallback = default) where T : struct, Enum =>
         Unsafe.BitCast<int, T>(GetChecked(key, Unsafe.BitCast<T, int>(fallback), number => Enum.IsDefined(Unsafe.BitCast<int, T>(number))));
 
-    public static float GetFloat(string key, float fallback = 0) => Get(key) is double value ? (float)value : fallback;
+    /// <summary>A number beyond the range of a float is set aside.</summary>
+    public static float GetFloat(string key, float fallback = 0) => Get(key) switch
+    {
+        double value when float.IsFinite((float)value) => (float)value,
+        double => SetAside(key, fallback),
+        _ => fallback,
+    };
 
     public static string GetString(string key, string fallback = "") => Get(key) as string ?? fallback;
 
@@ -147,6 +158,11 @@ public static class Prefs
             return value;
         }
 
+        return SetAside(key, fallback);
+    }
+
+    private static T SetAside<T>(string key, T fallback)
+    {
         SetAside(key);
         return fallback;
     }

@@ -26,6 +26,15 @@ public abstract class Tween
     internal Sequence? Parent { get; set; }
     internal bool IsKilled { get; private set; }
 
+    /// <summary>
+    /// For a tween whose loop holds still stretches: given a time within the loop, the seconds until what it shows next
+    /// changes.
+    /// </summary>
+    internal Func<float, double>? StillFor { get; set; }
+
+    /// <summary>The frame that started the tween, which counts no time for it: the time it covers came before the start.</summary>
+    internal long StartFrame { get; set; } = -1;
+
     /// <summary>The seconds from creation to completion; one loop's worth for a tween that never ends.</summary>
     internal double Span => Delay + (double)Duration * Math.Max(Loops, 1);
 
@@ -65,6 +74,22 @@ public abstract class Tween
     }
 
     internal void Advance(float seconds) => Seek(_elapsed + seconds);
+
+    /// <summary>Seconds of its own time until the tween next changes what it shows or runs a callback.</summary>
+    internal double SecondsUntilChange()
+    {
+        if (this is IdleTween && Updated is null)
+        {
+            return Span - _elapsed;
+        }
+
+        if (_elapsed < Delay || StillFor is null || Yoyo || Duration <= 0)
+        {
+            return Delay - _elapsed;
+        }
+
+        return StillFor((float)((_elapsed - Delay) % Duration));
+    }
 
     /// <summary>Moves forward to a time since creation, passing the end of every loop on the way.</summary>
     internal void Seek(double time)

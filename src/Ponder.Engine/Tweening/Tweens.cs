@@ -77,7 +77,7 @@ public static class Tweens
             {
                 if (RunsAlone(tween))
                 {
-                    tween.Advance(tween.RealTime ? Clock.RealDelta : Clock.Delta);
+                    tween.Advance(tween.StartFrame == Clock.FrameCount ? 0 : tween.RealTime ? Clock.RealDelta : Clock.Delta);
                 }
             }
             catch (Exception exception)
@@ -90,10 +90,27 @@ public static class Tweens
         running.RemoveAll(static tween => !RunsAlone(tween));
     }
 
+    /// <summary>Seconds of real time until a tween that runs next changes; infinity when none runs.</summary>
+    internal static double SecondsUntilDue()
+    {
+        var due = double.PositiveInfinity;
+        foreach (var tween in Running)
+        {
+            if (RunsAlone(tween))
+            {
+                var seconds = tween.SecondsUntilChange();
+                due = Math.Min(due, tween.RealTime ? Math.Max(0, seconds) : Schedule.RealSeconds(seconds));
+            }
+        }
+
+        return due;
+    }
+
     private static bool RunsAlone(Tween tween) => tween.Parent is null && tween.IsActive;
 
     private static T Start<T>(T tween) where T : Tween
     {
+        tween.StartFrame = Clock.FrameCount;
         Running.Add(tween);
         return tween;
     }

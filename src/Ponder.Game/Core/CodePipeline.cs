@@ -23,6 +23,7 @@ public static class CodePipeline
         else
         {
             Current.HandedOver.Enqueue(job);
+            App.Host.Wake();
         }
     }
 
@@ -48,5 +49,7 @@ public static class CodePipeline
         public readonly Queue<Action?> Jobs = [];
         public readonly ConcurrentQueue<Action?> HandedOver = [];
         public int MainThreadId;
+
+        public State() => Schedule.Watch(() => Jobs.Count > 0 || !HandedOver.IsEmpty ? 0 : double.PositiveInfinity);
     }
 }

@@ -8,6 +8,7 @@ namespace Ponder;
 [JsonSerializable(typeof(DailyChallengesLevelData))]
 [JsonSerializable(typeof(DailyDataModel.DailyData))]
 [JsonSerializable(typeof(DiffData))]
+[JsonSerializable(typeof(List<OwedReward>))]
 [JsonSerializable(typeof(LockInfoStruct))]
 [JsonSerializable(typeof(NpcData[]))]
 [JsonSerializable(typeof(Serialization<string, StageRecord>))]

@@ -16,6 +16,14 @@ public sealed class LevelGeneratorTests
     public void ASetThatRunsOutOfLevelsSaysWhere() =>
         Assert.Contains("BLOCK 1_7", Assert.Throws<InvalidOperationException>(() => LevelGenerator.Generate(new Numbers(5), 1)).Message);
 
+    /// <summary>Sets that share a format could ship the same level: those that do not are families of one.</summary>
+    [Fact]
+    public void NoLevelRepeatsAnywhereInTheGame()
+    {
+        var repeats = LevelRepeats.Find(PuzzleKit.AllSets).ToList();
+        Assert.True(repeats.Count == 0, $"Repeated: {string.Join("; ", repeats)}");
+    }
+
     [Fact]
     public void KeysIgnoreTurningMirroringAndOptionallyColours()
     {

@@ -25,6 +25,8 @@ public sealed class TrialTests
     [InlineData("PassBLOCK_EASY", "x")]
     [InlineData("GameTheme", 99L)]
     [InlineData("gold", -1L)]
+    [InlineData("gold", long.MaxValue)]
+    [InlineData("PassBLOCK_EASY", 99_999_999_999_999L)]
     public void AnImpossibleStoredValueIsSetAsideAndProgressStays(string key, object value)
     {
         using var game = HeadlessGame.Start();

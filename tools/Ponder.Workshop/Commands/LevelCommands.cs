@@ -9,14 +9,19 @@ internal static class LevelCommands
     public static Command Create()
     {
         var games = Arguments.Games();
-        var check = new Option<bool>("--check") { Description = "Only compare each set's first mode with its file" };
+        var check = new Option<bool>("--check")
+        {
+            Description = "Only compare each set's first mode with its file, and look for levels that repeat in the sets' families",
+        };
         var generate = new Command("generate", "Write the level files and keep cfg/GameCfg in step") { games, check };
         generate.SetAction(line =>
         {
             var sets = Arguments.Sets(line, games).ToList();
             if (line.GetValue(check))
             {
-                return sets.Count(Check) == sets.Count ? 0 : 1;
+                var repeats = LevelRepeats.Find(sets).ToList();
+                repeats.ForEach(repeat => Console.WriteLine($"repeated: {repeat}"));
+                return sets.Count(Check) == sets.Count && repeats.Count == 0 ? 0 : 1;
             }
 
             sets.ForEach(Generate);

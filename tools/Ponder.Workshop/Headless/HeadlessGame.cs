@@ -75,14 +75,17 @@ public sealed partial class HeadlessGame : IDisposable
         ThrowOnErrors();
     }
 
-    /// <summary>Runs frames until at least this much time has passed.</summary>
+    /// <summary>
+    /// Lets at least this much time pass, running the frames that the window would: one when something is due, at most
+    /// at the game's frame rate.
+    /// </summary>
     public void Advance(double seconds)
     {
         _scope.Enter();
         var end = Clock.RealTime + seconds;
         while (Clock.RealTime < end)
         {
-            Step();
+            RunDueFrame(end);
         }
     }
 
@@ -101,8 +104,16 @@ public sealed partial class HeadlessGame : IDisposable
                 throw new PlayException($"Waited {seconds} s in vain for: {what}");
             }
 
-            Step();
+            RunDueFrame(end);
         }
+    }
+
+    /// <summary>Runs the next frame that the game asks for, or one at <paramref name="end"/> if it asks for none before.</summary>
+    private void RunDueFrame(double end)
+    {
+        var period = 1.0 / App.FrameRate;
+        var due = Math.Max(period, Schedule.SecondsUntilDue());
+        RunFrame((float)Math.Min(due, Math.Max(period, end - Clock.RealTime)));
     }
 
     /// <summary>Minimises the window.</summary>
@@ -114,6 +125,17 @@ public sealed partial class HeadlessGame : IDisposable
     public void Restart(Action<HeadlessGame>? prepare = null)
     {
         Quit();
+        ThrowOnErrors();
+        Launch(prepare);
+    }
+
+    /// <summary>
+    /// Dies as a killed process does, with no quit and with the writes of the frame in progress lost, and starts again on the
+    /// same save.
+    /// </summary>
+    public void Crash(Action<HeadlessGame>? prepare = null)
+    {
+        _scope.Dispose();
         ThrowOnErrors();
         Launch(prepare);
     }

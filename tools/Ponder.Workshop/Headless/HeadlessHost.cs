@@ -12,6 +12,9 @@ public sealed class HeadlessHost(Random random) : IHost
 
     public string Locale { get; set; } = "en-US";
 
+    /// <summary>The pretended display; none unless a test sets one.</summary>
+    public IScreen? Screen { get; set; }
+
     /// <summary>A temporary folder, made only if somebody asks for it.</summary>
     public string DataDirectory => (_folder ??= new ScratchFolder()).Path;
 

@@ -15,7 +15,7 @@ public static class LevelGenerator
             slotFilled?.Invoke();
         });
 
-        HashSet<string> taken = [];
+        var taken = new Taken([], [.. LevelRepeats.ShippedBefore(set).Select(set.KeyOf)]);
         var picks = draws.Select(draw => draw.Pick(taken)).ToList();
         return [.. picks.Chunk(set.StagesPerMode).Select((levels, mode) => Arrange(set, (GameMode)mode, levels))];
     }
@@ -25,6 +25,10 @@ public static class LevelGenerator
         .. levels.OrderBy(level => level.Chapter).ThenBy(level => level.Difficulty)
             .Select((level, index) => level with { Text = set.Stamp(level.Text, new StageId(set.Game, mode, index + 1)) }),
     ];
+
+    /// <param name="Keys">The generator's keys of the levels picked.</param>
+    /// <param name="Shipped">The family's keys of those and of the levels that the sets before this one ship.</param>
+    private sealed record Taken(HashSet<string> Keys, HashSet<string> Shipped);
 
     /// <summary>The candidates for one slot.</summary>
     private sealed class Draw(LevelSet set, int index)
@@ -49,9 +53,10 @@ public static class LevelGenerator
             }
         }
 
-        public Level Pick(HashSet<string> taken)
+        public Level Pick(Taken taken)
         {
-            while (_candidates.All(level => taken.Contains(level.Key)))
+            bool IsTaken(Level level) => taken.Keys.Contains(level.Key) || taken.Shipped.Contains(set.KeyOf(level.Text));
+            while (_candidates.All(IsTaken))
             {
                 if (_attempt >= set.Attempts)
                 {
@@ -62,10 +67,11 @@ public static class LevelGenerator
                 Fill();
             }
 
-            _candidates.RemoveAll(level => taken.Contains(level.Key));
+            _candidates.RemoveAll(IsTaken);
             var rank = (int)Math.Round(Math.Clamp(set.Ambition(_slot), 0, 1) * (_candidates.Count - 1));
             var pick = _candidates.OrderBy(level => level.Difficulty).ElementAt(rank);
-            taken.Add(pick.Key);
+            taken.Keys.Add(pick.Key);
+            taken.Shipped.Add(set.KeyOf(pick.Text));
             return pick;
         }
 

@@ -22,6 +22,18 @@ public abstract class LevelSet(GameName game)
     /// <summary>The stage that stands for the largest board in screenshots and benchmarks.</summary>
     public virtual StageId Largest => new(game, (GameMode)(Modes - 1), StagesPerMode);
 
+    /// <summary>
+    /// The sets that write their levels in this one's format, and so could ship the same level, are of one family. A set
+    /// makes none of the levels that the sets before it in its family ship.
+    /// </summary>
+    public virtual string Family => $"{game}";
+
+    /// <summary>
+    /// Equal for the texts of levels that are the same after turning and mirroring, in whichever set of the family they
+    /// stand, whatever stage their text names; the text itself where the family has no other set.
+    /// </summary>
+    public virtual string KeyOf(string text) => text;
+
     /// <summary>Makes one candidate, or null when this try came to nothing.</summary>
     /// <remarks>
     /// Runs on many threads, each call in an empty scope of its own. The result must depend on the arguments alone:

@@ -19,6 +19,7 @@ public class ParticleView : Widget
     {
         Particles.Play();
         Invalidate();
+        Schedule.Frame();
     }
 
     public void Stop() => Particles.Stop();
@@ -34,6 +35,7 @@ public class ParticleView : Widget
             return;
         }
 
+        Schedule.Frame();
         var hadParticles = Particles.Count > 0;
         Particles.Advance(Clock.Delta);
         if (Clock.Delta > 0 && (hadParticles || Particles.Count > 0))

@@ -6,11 +6,19 @@ internal static class LineBreaks
     private const string NeverFirst = ",.:;!?%)]}»’”…、。，．：；！？％）」』】〉》・～ー々ぁぃぅぇぉっゃゅょァィゥェォッャュョๆฯ";
     private const string NeverLast = "([{«‘“（「『【〈《";
 
-    public static bool IsSpace(char c) => c is ' ' or '\n' or '\u200B' or '\u3000';
+    /// <summary>
+    /// Marks a place between two words where a line may end. A text that has such marks ends its lines only at them, at its
+    /// spaces and after a full-width comma or stop: they are set where its words are not plain to see, in Thai and in Japanese.
+    /// </summary>
+    public const char BreakMark = '\u200B';
+
+    public static bool IsSpace(char c) => c is ' ' or '\n' or BreakMark or '\u3000';
+
+    public static bool HasBreakMarks(string text) => text.Contains(BreakMark);
 
     public static bool IsThai(char c) => c is >= '\u0E00' and <= '\u0E7F';
 
-    public static bool AllowedBefore(string text, int index)
+    public static bool AllowedBefore(string text, int index, bool onlyAtMarks)
     {
         var (before, after) = (text[index - 1], text[index]);
         if (IsSpace(after) || NeverFirst.Contains(after) || NeverLast.Contains(before))
@@ -20,8 +28,14 @@ internal static class LineBreaks
 
         if (IsSpace(before))
         {
-            // French sets a space inside its quotation marks.
-            return index < 2 || text[index - 2] != '«';
+            // French sets a space inside its quotation marks, and a mark may follow an opening bracket.
+            return index < 2 || !NeverLast.Contains(text[index - 2]);
+        }
+
+        // A full-width comma or stop ends a phrase as plainly as a mark: lists that code joins with them need no marks.
+        if (onlyAtMarks)
+        {
+            return before is '、' or '。' or '！' or '？';
         }
 
         if (IsInsideJapaneseWord(text, before, after))

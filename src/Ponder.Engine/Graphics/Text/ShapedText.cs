@@ -8,6 +8,7 @@ internal sealed class ShapedText
 {
     private readonly string _text;
     private readonly List<Glyph> _glyphs = [];
+    private readonly bool _onlyAtMarks;
 
     public ShapedText(string text, TextStyle style)
     {
@@ -22,6 +23,8 @@ internal sealed class ShapedText
         }
 
         MissingGlyphs = _glyphs.Count(glyph => glyph.Id == 0 && _text[glyph.Index] != '\n');
+
+        _onlyAtMarks = LineBreaks.HasBreakMarks(_text);
 
         // Thai stacks marks above and below its letters, and needs the room.
         LineHeight = _text.Any(LineBreaks.IsThai) ? 1.4f : 1.25f;
@@ -114,7 +117,7 @@ internal sealed class ShapedText
             if (i > start && index != _glyphs[i - 1].Index)
             {
                 lastCluster = i;
-                lastBreak = LineBreaks.AllowedBefore(_text, index) ? i : lastBreak;
+                lastBreak = LineBreaks.AllowedBefore(_text, index, _onlyAtMarks) ? i : lastBreak;
             }
 
             x += _glyphs[i].Advance;

@@ -34,6 +34,10 @@ public sealed class TextLayout
 
     public int LineCount => _lines.Count;
 
+    /// <summary>What each line says, without the spaces that it ends in.</summary>
+    public IEnumerable<string> LineTexts => _lines.Select(line => line.Start == line.End ? ""
+        : _text.Text[_text.Glyphs[line.Start].Index..(line.End < _text.Glyphs.Count ? _text.Glyphs[line.End].Index : _text.Text.Length)]);
+
     /// <summary>How many characters no bundled font has; scripts/fonts adds those that the game's texts use.</summary>
     public int MissingGlyphs => _text.MissingGlyphs;
 

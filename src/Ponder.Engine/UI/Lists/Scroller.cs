@@ -43,6 +43,7 @@ internal sealed class Scroller(Action moved)
     {
         (_speed, _goal) = (0, animate ? Clamp(position) : null);
         Position = animate ? Position : Clamp(position);
+        KeepMoving();
     }
 
     public void Nudge(float distance) => GoTo((_goal ?? Position) + distance, animate: true);
@@ -59,6 +60,7 @@ internal sealed class Scroller(Action moved)
     {
         _isHeld = false;
         SettleIfOutside();
+        KeepMoving();
     }
 
     public void Update(float seconds)
@@ -78,6 +80,17 @@ internal sealed class Scroller(Action moved)
             Position += _speed * seconds;
             _speed = Math.Abs(_speed) < RestSpeed ? 0 : _speed * MathF.Exp(-Friction * seconds);
             SettleIfOutside();
+        }
+
+        KeepMoving();
+    }
+
+    /// <summary>A list in motion moves by itself in every frame.</summary>
+    private void KeepMoving()
+    {
+        if (IsMoving)
+        {
+            Schedule.Frame();
         }
     }
 

@@ -17,6 +17,18 @@ internal sealed class Track(Track.Step[] steps)
         step.Apply(time >= step.At + step.Seconds ? 1 : time <= step.At ? 0 : step.Ease.Apply((time - step.At) / step.Seconds));
     }
 
+    /// <summary>Seconds from <paramref name="time"/> until the attribute next changes; infinity when it changes no more.</summary>
+    public double SecondsUntilChange(float time)
+    {
+        var due = double.PositiveInfinity;
+        foreach (var step in steps)
+        {
+            due = Math.Min(due, time < step.At ? step.At - time : time < step.At + step.Seconds ? 0 : double.PositiveInfinity);
+        }
+
+        return due;
+    }
+
     /// <summary>A change of the attribute; <paramref name="Apply"/> shows a share of it.</summary>
     public readonly record struct Step(float At, float Seconds, Ease Ease, Action<float> Apply);
 }

@@ -64,6 +64,7 @@ public sealed class Transition
         (_isReversed, _onComplete, _reached) = (reversed, onComplete, -1);
         _clock = Tweens.To(0f, Duration, Duration, Advance)
             .SetEase(Ease.Linear).SetDelay(delay).SetLoops(times).SetOwner(this).OnComplete(onComplete);
+        _clock.StillFor = reversed ? null : StillFor;
         if (delay <= 0)
         {
             Show(0);
@@ -83,6 +84,23 @@ public sealed class Transition
                 _hooks.GetValueOrDefault(label)?.Invoke();
             }
         }
+    }
+
+    /// <summary>Seconds from a time of play until a track or a hooked mark is next reached, or the end of the play.</summary>
+    private double StillFor(float elapsed)
+    {
+        double due = Duration - elapsed;
+        foreach (var track in _tracks)
+        {
+            due = Math.Min(due, track.SecondsUntilChange(elapsed));
+        }
+
+        foreach (var (label, at) in _marks)
+        {
+            due = at > elapsed && _hooks.ContainsKey(label) ? Math.Min(due, at - elapsed) : due;
+        }
+
+        return due;
     }
 
     private void Show(float elapsed)

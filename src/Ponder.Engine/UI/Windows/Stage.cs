@@ -145,6 +145,12 @@ public sealed class Stage : Component
         ReleaseScratch();
     }
 
+    /// <summary>
+    /// Whether something visible changed after the widgets had their tick in this frame, so that they see it only in the
+    /// next.
+    /// </summary>
+    internal bool HasChangedSinceTicks => _changedSinceUpdate;
+
     internal void MarkDirty() => IsDirty = _changedSinceUpdate = true;
 
     internal void SetMarginArt(Widget widget, bool isOn)

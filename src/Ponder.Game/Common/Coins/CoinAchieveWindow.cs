@@ -2,9 +2,14 @@ using Ponder.UI.Common;
 
 namespace Ponder;
 
-/// <summary>Presents a reward of coins and credits it, exactly once, when it goes: however it is closed, and also at quit.</summary>
+/// <summary>
+/// Presents a reward of coins and credits it, exactly once, when it goes: however it is closed, and also at quit. It is owed
+/// from the moment the window is made, so a process that dies first pays it at its next start.
+/// </summary>
 public sealed class CoinAchieveWindow(int count, ObtainType type, Action? closeCallback = null) : DialogWindow
 {
+    private readonly int _owed = OwedRewards.inst.OweCoins(count, type);
+
     /// <summary>Opens the window. A reward that is still showing is credited first, since only one can show at a time.</summary>
     public static void Present(int count, ObtainType type, Action? closeCallback = null)
     {
@@ -20,12 +25,7 @@ public sealed class CoinAchieveWindow(int count, ObtainType type, Action? closeC
         }
 
         base.Dispose();
-        CharModel.inst.AddGold(count);
-        if (type != ObtainType.NONE)
-        {
-            GameAnalytics.inst.SendObtainGoldEvent(type, count);
-        }
-
+        OwedRewards.inst.Pay(_owed);
         WindowManager.Close(WindowId.COIN_MOVE);
         WindowManager.Open(WindowId.COIN_MOVE);
     }

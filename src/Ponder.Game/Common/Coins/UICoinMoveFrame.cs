@@ -3,7 +3,7 @@ namespace Ponder.UI.Common;
 /// <summary>A handful of coins that burst from the middle of the screen and then fly, one by one, to the coin counter.</summary>
 public sealed class UICoinMoveFrame : Component
 {
-    private const int Coins = 12;
+    private const int Coins = 11;
     private const float CoinSize = 64, Spread = 130, GoldenAngle = 2.4f;
     private const float BurstSeconds = 0.35f, FirstFlight = 0.5f, FlightSeconds = 0.5f, Stagger = 0.035f;
     private static readonly Vector2 TopRightCorner = new(492, 64);

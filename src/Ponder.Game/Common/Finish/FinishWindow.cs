@@ -6,8 +6,6 @@ namespace Ponder;
 /// <summary>The end of a level: shows the experience gained, may offer a video, and leads on. The win is already stored.</summary>
 public sealed partial class FinishWindow(StageId stage, int oldLevel, int oldExp) : OcclusionFullWinExtend
 {
-    private static readonly Vector2 ConfettiSource = new(320, 302);
-
     private UIFinishFrame _frmFinish = null!;
 
     private bool IsLeaving => _frmFinish.bottomFadeout.IsPlaying;
@@ -55,7 +53,6 @@ public sealed partial class FinishWindow(StageId stage, int oldLevel, int oldExp
 
         _frmFinish.frmLevel.ShowAddExpEffect(oldLevel, oldExp);
         _frmFinish.bottomFade1.Play();
-        UIParticleTool.Play("Prefabs/Finish/jiesuan", _frmFinish.gConfetti, ConfettiSource);
     }
 
     private void InitControl()

@@ -4,7 +4,6 @@ namespace Ponder.UI.Common;
 public sealed class UIFinishFrame : Component
 {
     public Controller ctrlState = null!;
-    public Component gConfetti = null!;
     public UIAdaptiveAdFrame frmAd = null!;
     public Label txtStage = null!;
     public UIFinishLevelFrame frmLevel = null!;

@@ -3,7 +3,7 @@ namespace Ponder.UI.Common;
 /// <summary>The player's level and experience bar. The coins of a level-up are only shown: the win has already paid them.</summary>
 public sealed class UIFinishLevelFrame : Component
 {
-    private const float FillSeconds = 0.5f, WaitForEntrance = 0.35f;
+    private const float FillSeconds = 0.5f;
 
     public Controller ctrlState = null!;
     public Panel txtLevel = null!;
@@ -20,7 +20,7 @@ public sealed class UIFinishLevelFrame : Component
         var old = player.GetLevelData(oldLevel);
         ShowLevel(old);
         ShowExp(oldExp);
-        var sequence = Tweens.Sequence().SetOwner(this).AppendInterval(WaitForEntrance);
+        var sequence = Tweens.Sequence().SetOwner(this);
         if (player.level == oldLevel)
         {
             sequence.Append(FillBar(oldExp, player.exp, FillSeconds));

@@ -10,8 +10,10 @@ public abstract class CoinBackWindow : OcclusionFullWinExtend
     protected override void OnInit()
     {
         base.OnInit();
+        // The background covers the window's parent, or the whole screen, centred on the window.
+        Widget target = Parent is { } parent ? parent : Stage.Root;
         _modalBG = Content!.Insert(0, UICoinBackModalBG.CreateInstance());
-        (_modalBG.Size, _modalBG.Relation) = (Size, Relation.Size);
+        (_modalBG.Size, _modalBG.Position, _modalBG.Relation) = (target.Size, (Size - target.Size) * 0.5f, Relation.Size);
         _modalBG.btnBack.Clicked += OnCloseBtnClick;
     }
 }

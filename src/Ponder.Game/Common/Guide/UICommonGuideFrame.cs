@@ -1,25 +1,36 @@
 namespace Ponder.UI.Common;
 
-/// <summary>The pointing finger of a guide. Its position is that of the fingertip.</summary>
+/// <summary>
+/// The pointing finger of a guide. Its position is that of the fingertip. It repeats the round that its owner gives,
+/// with the owner's waits and times.
+/// </summary>
 public sealed class UICommonGuideFrame : Component
 {
-    private const float Pause = 0.5f, ShortestMove = 0.3f;
-
     public Transition tClick = null!;
     public Transition tClick1 = null!;
 
-    /// <summary>How fast a drag is shown, in units a second.</summary>
-    public float Speed { get; set; } = 600;
+    /// <summary>Stands at a point of the parent and plays its press for ever.</summary>
+    public void LoopPress(Vector2 point)
+    {
+        Stop();
+        (Visible, Position) = (true, point);
+        tClick.Play(times: -1);
+    }
 
-    /// <summary>Taps a point of the parent, again and again.</summary>
-    public void LoopTap(Func<Vector2> point) => LoopDrag(() => [point()]);
+    /// <summary>Slides to a point of the parent over some seconds, still doing what it did.</summary>
+    public void GlideTo(Vector2 point, float seconds)
+    {
+        Routines.Stop(this);
+        this.KillTweens();
+        this.TweenMove(point, seconds);
+    }
 
-    /// <summary>Presses, follows a path in the parent and lifts, again and again. The path is asked for at each round.</summary>
-    public void LoopDrag(Func<Vector2[]> path)
+    /// <summary>Runs a round of steps again and again. The round is asked for anew each time, so it may follow what moves.</summary>
+    public void Loop(Func<IEnumerable<FingerStep>> round)
     {
         Stop();
         Visible = true;
-        Routines.Start(Demonstrate(path), this);
+        Routines.Start(Repeat(round), this);
     }
 
     public void Stop()
@@ -31,24 +42,41 @@ public sealed class UICommonGuideFrame : Component
         Visible = false;
     }
 
-    private IEnumerable<Wait> Demonstrate(Func<Vector2[]> path)
+    private IEnumerable<Wait> Repeat(Func<IEnumerable<FingerStep>> round)
     {
         while (true)
         {
-            var points = path();
-            Position = points[0];
-            tClick.Play();
-            yield return Wait.Seconds(Pause);
-
-            if (points.Length > 1)
+            var waited = false;
+            foreach (var step in round())
             {
-                var seconds = Math.Max(ShortestMove, points.Zip(points.Skip(1), Vector2.Distance).Sum() / Speed);
-                Tweens.Along(points, seconds, point => Position = point).SetEase(Ease.Linear).SetOwner(this);
-                yield return Wait.Seconds(seconds + Pause);
+                switch (step.Act)
+                {
+                    case FingerAct.Place:
+                        Position = step.Path![0];
+                        break;
+                    case FingerAct.Press:
+                        tClick.Play();
+                        break;
+                    case FingerAct.Lift:
+                        tClick1.Play();
+                        break;
+                    case FingerAct.Move:
+                        Tweens.Along([Position, .. step.Path!], step.Seconds, point => Position = point).SetEase(Ease.Linear).SetOwner(this);
+                        break;
+                }
+
+                if (step.Act is FingerAct.Wait or FingerAct.Move && step.Seconds > 0)
+                {
+                    waited = true;
+                    yield return Wait.Seconds(step.Seconds);
+                }
             }
 
-            tClick1.Play();
-            yield return Wait.Seconds(Pause);
+            // A round that takes no time would hold the frame for ever.
+            if (!waited)
+            {
+                yield return Wait.NextFrame;
+            }
         }
     }
 }

@@ -6,6 +6,9 @@ public sealed class UITopAreaFrame : Component
     private const int StagesWithoutGuide = 3;
     private const float GuideScale = 0.6f;
 
+    /// <summary>Where the mission finger presses, from the mission button's position.</summary>
+    private static readonly Vector2 GuideOffset = new(25, 40);
+
     public Label txtLevel = null!;
     public Label txtName = null!;
     public Button btnBack = null!;
@@ -56,7 +59,7 @@ public sealed class UITopAreaFrame : Component
         {
             _frmMissionGuide = Add(UICommonGuideFrame.CreateInstance());
             _frmMissionGuide.Scale = GuideScale;
-            _frmMissionGuide.LoopTap(() => btnMission.Bounds.At(0.55f, 0.7f));
+            _frmMissionGuide.LoopPress(btnMission.Position + GuideOffset);
         }
     }
 }

@@ -6,7 +6,9 @@ namespace Ponder;
 public sealed class PreloadWindow : WindowExtend
 {
     private const string GameTitle = "Ponder";
-    private const float LongestWaitForServices = 1, CloseAfterLobby = 10, CloseAfterAds = 1;
+    private const float CloseAfterLobby = 10, CloseAfterAds = 1;
+
+    private int _loadCount;
 
     public PreloadWindow() => (useModal, modalAlpha, fitType) = (true, 0, FitScreen.FullScreen);
 
@@ -18,18 +20,18 @@ public sealed class PreloadWindow : WindowExtend
         panel.tIn.Play();
         this.Listen(MsgType.LOBBY_SHOW, OnLobbyShow);
         this.Listen(MsgType.AD_INITILIZED, () => this.After(CloseAfterAds, PreloadFinish));
-        UITool.LoadUIPackage(UIPackageName.COMMON);
-        UITool.LoadUIPackage(UIPackageName.LOBBY);
+        UITool.LoadUIPackage(UIPackageName.COMMON, OnLoadUiResComplete);
+        UITool.LoadUIPackage(UIPackageName.LOBBY, OnLoadUiResComplete);
         ThirdInit.inst.Init();
-        Routines.Start(EnterGame(), this);
     }
 
-    /// <summary>The lobby reads the order of its games from the remote configuration, so that gets a moment to arrive.</summary>
-    private static IEnumerable<Wait> EnterGame()
+    /// <summary>The lobby opens as soon as both of its packages are in.</summary>
+    private void OnLoadUiResComplete()
     {
-        var deadline = Clock.RealTime + LongestWaitForServices;
-        yield return Wait.Until(() => RmtCfg.inst.hasInit || Clock.RealTime >= deadline);
-        LobbyUtils.GoToLobby();
+        if (++_loadCount > 1)
+        {
+            LobbyUtils.GoToLobby();
+        }
     }
 
     private void OnLobbyShow()

@@ -3,7 +3,6 @@ namespace Ponder.UI.Preload;
 /// <summary>A curtain that covers the screen while a scene loads, and takes itself away.</summary>
 public sealed class UIModalWaitingFrame : Component
 {
-    public Transition tIn = null!;
     public Transition tShow = null!;
 
     /// <summary>Opens the curtain, starting in the next frame.</summary>
@@ -11,7 +10,6 @@ public sealed class UIModalWaitingFrame : Component
 
     protected override void ConstructFromXML()
     {
-        tIn.Play();
         this.Listen(MsgType.GAME_START, Stage.Root.CloseModalWait);
         Scenes.Changed += OnSceneChanged;
         Disposed += () => Scenes.Changed -= OnSceneChanged;

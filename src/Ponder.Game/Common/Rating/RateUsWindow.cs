@@ -9,6 +9,9 @@ public sealed class RateUsWindow(bool bDelayShow) : DialogWindow
     public const string OPEN_FROM_SETTING = "setting", OPEN_FROM_AUTO = "auto";
     private const int MAX_STAR = 5;
 
+    /// <summary>The finger's sweep over the stars: its waits, and its speed in pixels a second.</summary>
+    private const float GuidePause = 0.5f, GuideSpeed = 600;
+
     private readonly long _gameName = bDelayShow ? (long)GameSltInfo.name : -1;
     private UIRateUsFrame _uiPanel = null!;
     private int _stars;
@@ -29,7 +32,16 @@ public sealed class RateUsWindow(bool bDelayShow) : DialogWindow
         }
 
         _uiPanel.btnRate.Clicked += OnRateClick;
-        _uiPanel.imgFinger.LoopDrag(() => [list.Position + list.Children[0].Center, list.Position + list.Children[^1].Center]);
+        _uiPanel.imgFinger.Loop(() =>
+        {
+            var (first, last) = (list.Position + list.Children[0].Center, list.Position + list.Children[^1].Center);
+            return
+            [
+                FingerStep.At(first), FingerStep.Press, FingerStep.Wait(GuidePause),
+                FingerStep.Move(Vector2.Distance(first, last) / GuideSpeed, last), FingerStep.Wait(GuidePause),
+                FingerStep.Lift, FingerStep.Wait(GuidePause),
+            ];
+        });
     }
 
     protected override void OnCloseBtnClick() => Finish(stars: 0);

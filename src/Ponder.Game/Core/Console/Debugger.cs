@@ -51,6 +51,8 @@ public sealed class Debugger : Actor
             return;
         }
 
+        // The rate shown is that of a game that runs every frame.
+        Schedule.Frame();
         _frameNumber++;
         var elapsed = Clock.RealTime - _lastShowFPSTime;
         if (elapsed >= 1)

@@ -99,5 +99,18 @@ public static class TimeManager
         public readonly List<TimerStruct> Timers = [];
         public uint LastId;
         public float PlayingTime;
+
+        public State() => Schedule.Watch(SecondsUntilDue);
+
+        private double SecondsUntilDue()
+        {
+            var due = double.PositiveInfinity;
+            foreach (var timer in Timers)
+            {
+                due = Math.Min(due, timer.curTime);
+            }
+
+            return Schedule.RealSeconds(due);
+        }
     }
 }

@@ -39,6 +39,11 @@ public sealed class Serialization<TKey, TValue>(OrderedDictionary<TKey, TValue> 
             throw new JsonException("The keys or the values are missing.");
         }
 
+        if (keys.Count != values.Count)
+        {
+            throw new JsonException($"{keys.Count} keys have {values.Count} values.");
+        }
+
         _target = [];
         foreach (var (key, value) in keys.Zip(values))
         {

@@ -18,6 +18,6 @@ public sealed class GameModeAllPassWindow : LobbyDialog<UIGameModeAllPassFrame>
         base.OnInit();
         Frame.btnNext.Clicked += OnCloseBtnClick;
         Frame.btnShare.Clicked += Game.Invite;
-        this.After(EffectDelay, () => UIParticleTool.Play("Prefabs/Finish/jiesuan", Frame.gConfetti, Frame.imgMedal.Center));
+        this.After(EffectDelay, () => UIParticleTool.Play("Prefabs/Finish/jiesuan", Frame.gConfetti, Frame.Size / 2));
     }
 }

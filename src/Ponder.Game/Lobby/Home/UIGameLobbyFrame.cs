@@ -46,8 +46,7 @@ public sealed class UIGameLobbyFrame : Component
 
     private void OnBackMenuClick()
     {
-        // A press that closes a dialog is meant for the dialog: closing two in a hurry must not end the game.
-        if (WindowManager.IsOpened(WindowId.LB_GAME_STAGE) || Stage.Root.TopWindow is not OcclusionFullWinExtend)
+        if (WindowManager.IsOpened(WindowId.LB_GAME_STAGE))
         {
             return;
         }

@@ -124,21 +124,10 @@ public sealed class UIGameRender : Button
         }
 
         Message.Send(MsgType.LB_PLAY_GAME_FADE_OUT);
-        TakeCentreStage();
         this.After(LobbyAniDef.GAME_FADE_OUT_DUR_SEC, () =>
         {
             LobbyUtils.OpenGameMode(game);
             WindowManager.Close(WindowId.LOBBY);
         });
-    }
-
-    /// <summary>The chosen card stays while the others leave, so that the wait for the mode list shows no empty page.</summary>
-    private void TakeCentreStage()
-    {
-        const float glide = 0.7f, fade = 0.15f;
-        aniOut.Stop(jumpToEnd: false);
-        this.TweenOffset(Parent!.StageCenter - StageCenter, glide).SetEase(Ease.CubicInOut);
-        this.TweenScale(1.6f, glide).SetEase(Ease.CubicInOut);
-        this.TweenFade(0, fade).SetDelay(LobbyAniDef.GAME_FADE_OUT_DUR_SEC - fade);
     }
 }

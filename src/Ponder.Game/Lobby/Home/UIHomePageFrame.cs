@@ -53,7 +53,7 @@ public sealed class UIHomePageFrame : Component
             }
         });
         lstGames.Count = order.Length + 1;
-        lstGames.ScrollTo(Array.FindIndex(order, game => model.WithCompanion(game).Contains(model.GetLastGame())));
+        lstGames.ScrollTo(Array.IndexOf(order, model.GetLastGame()));
     }
 
     private void StopFade() => OneByOne((card, _) => card.StopFade());

@@ -44,6 +44,7 @@ public sealed class GameModeWindow(GameMode initMode) : OcclusionFullWinExtend
     {
         Frame.ctrlShowExtend.Index = _basicGame != _extendGame ? 1 : 0;
         List.Render<UIGameModeRender>((index, row) => row.Show(Current, Model.GetLevelInfo((GameMode)index)));
+        Frame.frmTitle.InitTitle(LobbyUtils.GetGameName(Current));
         ShowGame(Current);
         List.ScrollTo((int)initMode < List.Count ? (int)initMode : 0);
         foreach (var (index, row) in Rows.Index())
@@ -70,7 +71,6 @@ public sealed class GameModeWindow(GameMode initMode) : OcclusionFullWinExtend
         GameSltInfo.name = game;
         Frame.btnBasic.Selected = game == _basicGame;
         Frame.btnExtend.Selected = game == _extendGame;
-        Frame.frmTitle.InitTitle(LobbyUtils.GetGameName(game));
         Frame.imgGame.Game = game;
         List.Count = Model.GetGameBrief(game).arrInfos.Length;
     }

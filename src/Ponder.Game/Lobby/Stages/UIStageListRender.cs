@@ -36,8 +36,6 @@ public sealed class UIStageListRender : Component
         lstStage.Count = count;
         groupUnlock.Y = Math.Min(lstStage.Children is [.., var last] ? last.Bounds.Bottom : 0, lstStage.Height - 32) + 32;
 
-        // The stage to play next comes into view, with the row after it.
-        lstStage.ScrollTo(Math.Min(Model.GetPassStageNum(game, _mode) + lstStage.Columns, count - 1));
         var first = lstStage.FirstInView;
         foreach (var (index, cell) in lstStage.Children.Cast<UIStageRender>().Index().Where(cell => lstStage.IsInView(cell.Index)))
         {

@@ -11,10 +11,11 @@ public readonly record struct SquareLayout(int Columns, int Rows, Vector2 Origin
 
     public Rect Bounds => new(Origin, new Vector2(Columns, Rows) * CellSize);
 
-    /// <summary>The grid centred in an area, as large as fits, with cells of whole pixels.</summary>
-    public static SquareLayout Fit(int columns, int rows, Rect area, float maxCellSize = 140)
+    /// <summary>The grid centred in an area, as large as fits, by default with cells of whole pixels.</summary>
+    public static SquareLayout Fit(int columns, int rows, Rect area, float maxCellSize = 140, bool wholePixels = true)
     {
-        var size = Math.Max(1, MathF.Floor(Math.Min(maxCellSize, Math.Min(area.Width / columns, area.Height / rows))));
+        var size = Math.Min(maxCellSize, Math.Min(area.Width / columns, area.Height / rows));
+        size = Math.Max(1, wholePixels ? MathF.Floor(size) : size);
         return new SquareLayout(columns, rows, Vector2.Round(area.Center - new Vector2(columns, rows) * size / 2), size);
     }
 

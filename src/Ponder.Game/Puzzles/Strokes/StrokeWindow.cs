@@ -35,7 +35,6 @@ public abstract class StrokeWindow<TFrame>(string adviceKey) : PuzzleWindow<TFra
         {
             _isAdvising = true;
             Guide.PointAt(reset ? BottomBar.btnReset : BottomBar.comAdTips);
-            Guide.Say(reset ? GameText._("Dead end. Start again!") : GameText._("Dead end. Try a tip!"));
         }
     }
 

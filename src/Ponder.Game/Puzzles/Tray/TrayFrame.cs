@@ -70,9 +70,9 @@ public abstract class TrayFrame : Component
     }
 
     /// <summary>Adds the tray, with every piece in it, above what the frame holds so far.</summary>
-    protected void LayOut(IReadOnlyList<TrayPiece> pieces, float nominalScale)
+    protected void LayOut(IReadOnlyList<TrayPiece> pieces, float trayScale)
     {
-        (Pieces, TrayScale) = (pieces, TrayLayout.ScaleFor([.. pieces.Select(piece => piece.Size)], nominalScale));
+        (Pieces, TrayScale) = (pieces, trayScale);
         Add(frmNotPlacedPos).MakeSlots(pieces, TrayScale);
         Add(frmShapeShadow);
         var layer = Add(new Component());

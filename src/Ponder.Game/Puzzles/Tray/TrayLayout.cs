@@ -12,9 +12,6 @@ public static class TrayLayout
     private const int MaxPerLine = 6;
     private const float Padding = 6;
 
-    /// <summary>A piece does not grow past this in the tray, so that picking it up still shows.</summary>
-    private const float MaxScale = 0.6f;
-
     /// <summary>The part of the tray that belongs to a piece. Lines are equally full, and a shorter last line is centred.</summary>
     public static Rect Slot(int shapeIndex, int shapeCount)
     {
@@ -28,17 +25,4 @@ public static class TrayLayout
 
     /// <summary>The largest that a piece may be in the tray and still stand clear of its neighbours.</summary>
     public static Vector2 Room(int shapeCount) => Vector2.Min(Slot(0, shapeCount).Size - new Vector2(10, 5), new Vector2(130));
-
-    /// <summary>
-    /// The one scale of all of a level's pieces: the nominal one, raised while there is room to spare and lowered
-    /// if a piece would touch its neighbour.
-    /// </summary>
-    public static float ScaleFor(IReadOnlyList<Vector2> sizes, float nominal)
-    {
-        var slot = Slot(0, sizes.Count).Size;
-        var largest = sizes.Aggregate(Vector2.Max);
-        return Math.Clamp(nominal, Math.Min(MaxScale, Filling(gap: new(16, 12))), Filling(gap: new(8, 5)));
-
-        float Filling(Vector2 gap) => Math.Min((slot.X - gap.X) / largest.X, (slot.Y - gap.Y) / largest.Y);
-    }
 }

@@ -21,10 +21,6 @@ public sealed class TrayPiece : Widget
 
     public PiecePlace Place { get; set; }
 
-    /// <summary>Hops once on the spot.</summary>
-    public Tween JumpAni(float delay = 0) =>
-        Tweens.To(0f, MathF.PI, 0.3f, angle => Offset = new Vector2(0, -10 * MathF.Sin(angle))).SetDelay(delay).SetOwner(this);
-
     /// <summary>Throws the piece up, a little to one side, and lets it fall off the screen.</summary>
     public void UseGravity()
     {
@@ -34,6 +30,7 @@ public sealed class TrayPiece : Widget
         {
             speed.Y += Clock.Delta * Gravity;
             Position += speed;
+            Schedule.Frame();
         };
     }
 

@@ -53,12 +53,11 @@ public sealed record MissionData(
         _ => true,
     };
 
-    /// <summary>The description of one stage, with the level written as the top bar writes it.</summary>
+    /// <summary>The description of one stage, with the level key as the mission table writes it ("2_15").</summary>
     public string Describe(MissionStageData stage)
     {
         var game = ListsGames ? LobbyUtils.GetGameName((GameName)lstSpecifiedGame[0]) : "";
-        var level = Level is var (lv, num) ? string.Format(GameText.COMMON_5, lv, num) : "";
-        return string.Format(desc, stage.checkCount, game, level);
+        return string.Format(desc, stage.checkCount, game, specifiedLevel);
     }
 
     private static string[] Items(string? list) => (list ?? "").Split('|');

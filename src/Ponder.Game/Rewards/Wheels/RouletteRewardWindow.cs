@@ -7,6 +7,11 @@ public sealed class RouletteRewardWindow(int slot) : DialogWindow
 {
     private readonly RouletteRewardStruct _prize = RouletteDefine.REWARD_LIST[slot];
 
+    /// <summary>The coins that the spin has won are owed until the player takes them, with or without a video.</summary>
+    private readonly int? _owed = RouletteDefine.REWARD_LIST[slot] is { IsCoins: true } won
+        ? OwedRewards.inst.OweCoins(won.rewardCount, ObtainType.OT_ROULETTE)
+        : null;
+
     /// <summary>Whether this prize earns another spin, which keeps the wheel open.</summary>
     private bool _isWheelCountPrize;
 
@@ -15,6 +20,7 @@ public sealed class RouletteRewardWindow(int slot) : DialogWindow
     /// <summary>Hands the prize out and closes.</summary>
     public void TakePrize(bool withVideo)
     {
+        Release();
         if (!withVideo)
         {
             Model.notWatchAdCount++;
@@ -37,6 +43,17 @@ public sealed class RouletteRewardWindow(int slot) : DialogWindow
         }
     }
 
+    /// <summary>A prize that is taken away unchosen, at quit for one, pays as if the window had been closed.</summary>
+    public override void Dispose()
+    {
+        if (_owed is { } owed)
+        {
+            OwedRewards.inst.Pay(owed);
+        }
+
+        base.Dispose();
+    }
+
     protected override void OnInit()
     {
         base.OnInit();
@@ -57,6 +74,14 @@ public sealed class RouletteRewardWindow(int slot) : DialogWindow
         else
         {
             Game.ShowConfirmWindow(GameText.COMMON_6);
+        }
+    }
+
+    private void Release()
+    {
+        if (_owed is { } owed)
+        {
+            OwedRewards.inst.Release(owed);
         }
     }
 

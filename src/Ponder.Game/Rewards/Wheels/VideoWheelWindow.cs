@@ -4,22 +4,20 @@ namespace Ponder;
 public abstract class VideoWheelWindow(IReadOnlyList<RouletteRewardStruct> table) : DialogWindow
 {
     private RouletteRewardStruct? _owed;
+    private int _owedId;
     private bool _isDrawing;
 
     protected IReadOnlyList<RouletteRewardStruct> Table => table;
 
-    /// <summary>A wheel that is taken away in mid-spin, or at quit, still pays: straight into the player's record.</summary>
+    /// <summary>
+    /// A wheel that is taken away in mid-spin, or at quit, still pays: straight into the player's record. One whose process
+    /// dies in mid-spin pays at the next start.
+    /// </summary>
     public override void Dispose()
     {
-        switch (TakeOwed())
+        if (TakeOwed() is not null)
         {
-            case { IsCoins: true, rewardCount: var coins }:
-                CharModel.inst.AddGold(coins);
-                GameAnalytics.inst.SendObtainGoldEvent(ObtainType.OT_ROULETTE, coins);
-                break;
-            case not null:
-                CharModel.inst.AddFreeTipCnt();
-                break;
+            OwedRewards.inst.Pay(_owedId);
         }
 
         base.Dispose();
@@ -57,6 +55,9 @@ public abstract class VideoWheelWindow(IReadOnlyList<RouletteRewardStruct> table
         if (_isDrawing)
         {
             _owed = table[RouletteModel.inst.rewardIndex];
+            _owedId = _owed.Value.IsCoins
+                ? OwedRewards.inst.OweCoins(_owed.Value.rewardCount, ObtainType.OT_ROULETTE)
+                : OwedRewards.inst.OweTip();
             Spin(RouletteModel.inst.rewardIndex, Pay);
         }
     }
@@ -64,6 +65,7 @@ public abstract class VideoWheelWindow(IReadOnlyList<RouletteRewardStruct> table
     private void Pay()
     {
         var prize = TakeOwed()!.Value;
+        OwedRewards.inst.Release(_owedId);
         if (prize.IsCoins)
         {
             CoinAchieveWindow.Present(prize.rewardCount, ObtainType.OT_ROULETTE);

@@ -51,9 +51,9 @@ public static class SRVLUtils
         }
 
         parameters["sign"] = Signature(parameters, appId);
-        var endpoint = $"{address}/tracker/firstopen/{Uri.EscapeDataString(appId)}";
-        Log.Info($"will request {endpoint}");
-        WebTool.Request($"{endpoint}?{Join(parameters, Uri.EscapeDataString)}", reply => callback(IsAccepted(reply)));
+        var url = $"{address}/tracker/firstopen/{Uri.EscapeDataString(appId)}?{Join(parameters, Uri.EscapeDataString)}";
+        Log.Info($"will request {url}");
+        WebTool.Request(url, reply => callback(IsAccepted(reply)));
     }
 
     /// <summary>The digest that the service expects: of the unescaped parameters and one more, named after the app id.</summary>

@@ -67,6 +67,7 @@ public sealed class PlaceholderAdWindow : Window
         else if (_watched is { } watched)
         {
             _card.ShowCountdown(watched, VideoSeconds);
+            Schedule.Frame();
         }
     }
 }

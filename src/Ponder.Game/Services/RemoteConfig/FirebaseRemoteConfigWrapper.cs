@@ -79,7 +79,7 @@ public sealed class FirebaseRemoteConfigWrapper
 
         try
         {
-            Log.Info("firebase remoteconfig Remote data loaded and ready");
+            Log.Warn("firebase remoteconfig Remote data loaded and ready");
             Service.Activate();
             ThirdEvent.inst.SendEvent(THIRD_EVENT_TYPE.TET_REMOTE_CONFIG_SUCCESS);
         }

@@ -51,7 +51,6 @@ internal sealed class InternalSdkManager
         _events.AddListener(TET_FIREBASE_INIT_FAILURE, OnFirebaseAnswered);
         _thread.MainThreadRun(FirebaseSDK.inst.Init);
         _thread.MainThreadRun(FacebookSDK.inst.Init);
-        _thread.MainThreadRun(LocalNotificationsManager.inst.Init);
 
         if (Prefs.HasKey(InternalPrefsDef.GOOGLE_INSTALL))
         {

@@ -22,7 +22,6 @@ public sealed class ThirdInit
         _isThirdSdkInit = true;
         ThirdSDK.inst.AddListener(THIRD_EVENT_TYPE.TET_UMP_INIT_COMPLETE, OnConsentSettled);
         ThirdSDK.inst.AddListener(THIRD_EVENT_TYPE.TET_THIRD_SDK_INIT_COMPLETE, OnLayerReady);
-        ThirdSDK.inst.AddListener(THIRD_EVENT_TYPE.TET_REMOTE_CONFIG_SUCCESS, _ => IgnoreListedEvents());
         ThirdSDK.inst.Init(CodePipeline.Push4Invoke);
         Actor.Spawn(new ForegroundWatch()).KeepAcrossScenes();
         NotificationCenter.inst.Init();
@@ -38,12 +37,8 @@ public sealed class ThirdInit
     private static void OnLayerReady(object? _)
     {
         RmtCfg.inst.InitRmtCfg(RmtCfgDef.defaultCfg);
-        IgnoreListedEvents();
         Message.Send(MsgType.THIRD_DEPENDENCES_OVER);
     }
-
-    /// <summary>Stops the events that the remote configuration names; its fetched values may come before or after this.</summary>
-    private static void IgnoreListedEvents() => ThirdSDK.inst.SetIgnoreEvent(RmtCfg.inst.IgnoreEvent);
 
     private sealed class ForegroundWatch : Actor
     {

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Ponder;
 
 // The daily challenges: up to ten drawn stages for each day of the month.
@@ -63,6 +65,11 @@ public sealed partial class CharModel
         }
 
         var key = ChallengeKey(date, num);
+        if (Prefs.HasKey(key) && ReadChallenge(key) is null)
+        {
+            Prefs.SetAside(key);
+        }
+
         if (!Prefs.HasKey(key))
         {
             if (CreateDailyChallengesLevelData(num, date) is not { } drawn)
@@ -73,7 +80,14 @@ public sealed partial class CharModel
             Prefs.SetString(key, $"{drawn.Num}_{(int)drawn.Mode}_{(int)drawn.Game}");
         }
 
-        return [.. Prefs.GetString(key).Split('_').Select(int.Parse)];
+        return ReadChallenge(key);
+    }
+
+    /// <summary>The stored [stage, mode, game], or null when the text is not three whole numbers.</summary>
+    private static int[]? ReadChallenge(string key)
+    {
+        int?[] parts = [.. Prefs.GetString(key).Split('_').Select(part => int.TryParse(part, CultureInfo.InvariantCulture, out var n) ? n : (int?)null)];
+        return parts is [not null, not null, not null] ? [.. parts.OfType<int>()] : null;
     }
 
     public void AddDailyChallengesLevelNum(int num, int date) => Prefs.SetInt(ProgressKey(date), num);

@@ -21,6 +21,7 @@ public sealed class GameInit : Actor
         DailyDataModel.inst.Init();
         NoteFirstStart(CharModel.inst);
         CharModel.inst.InitBetaUser();
+        OwedRewards.inst.PayLeftovers();
         DiffConfig.Init();
         NpcModel.inst.Init();
         Message.AddListener(MsgType.THIRD_DEPENDENCES_OVER, () => FCMSubscriber.thirdDependencesOver = true);

@@ -51,7 +51,10 @@ public static class ProgressRepair
         }
     }
 
-    /// <summary>A pass count below the records could never catch up, since a stage with a record is not counted again.</summary>
+    /// <summary>
+    /// A pass count below the records could never catch up, since a stage with a record is not counted again. This is what
+    /// gives back the progress of a count that was set aside as unreadable: the records are all that is left of it.
+    /// </summary>
     private static void RaiseCountsToRecords(GameBrief brief)
     {
         foreach (var (lv, records) in StageModel.inst.GetAllRecord(brief.name).Values.CountBy(record => record.lv))

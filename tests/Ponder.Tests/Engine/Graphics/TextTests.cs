@@ -4,7 +4,10 @@ namespace Ponder.Tests;
 
 public sealed class TextTests : IDisposable
 {
+    private const char Mark = '\u200B';
+
     private static readonly TextStyle Body = new(28);
+
 
     private readonly Scope _scope = Scope.Create();
 
@@ -25,6 +28,47 @@ public sealed class TextTests : IDisposable
         Assert.InRange(layout.Width, 120, 220);
         Assert.Equal((0, false), (layout.MissingGlyphs, layout.SplitsWord));
     }
+
+    /// <summary>Words run together in these scripts; the marks between them say where a line may end.</summary>
+    [Theory]
+    [InlineData("th", "ลาก|ให้|ผ่าน|ทุก|ช่อง|และ|เชื่อม|หกเหลี่ยม|สี|เดียวกัน|เข้า|ด้วยกัน", "หกเหลี่ยม")]
+    [InlineData("ja", "10ステージ|ごとに|新しい|パズルが|遊べる|ように|なります。|この|まま|進みましょう。", "ごとに")]
+    public void AMarkedTextWrapsOnlyAtItsMarks(string language, string marked, string word)
+    {
+        Fonts.Language = language;
+        var text = marked.Replace('|', Mark);
+        string[] words = [.. marked.Split('|')];
+        var widths = WidthsAbove(words);
+        foreach (var width in widths)
+        {
+            var lines = TextLayout.Create(text, Body, width).LineTexts.ToList();
+            Assert.True(lines.Count > 1, $"{width}");
+            Assert.All(lines, line => Assert.Subset(words.ToHashSet(), line.Split(Mark).ToHashSet()));
+            Assert.Equal(marked.Replace("|", ""), string.Concat(lines).Replace(Mark.ToString(), ""));
+        }
+
+        // Unmarked, the same text breaks a line inside that word at one of those widths.
+        var unmarked = marked.Replace("|", "");
+        Assert.Contains(widths, width => !TextLayout.Create(unmarked, Body, width).LineTexts.Any(line => line.Contains(word)));
+    }
+
+    [Fact]
+    public void AMarkedLineNeitherStartsWithASmallKanaOrAClosingMarkNorEndsWithAnOpeningOne()
+    {
+        Fonts.Language = "ja";
+        var marked = "「ゲーム」|を|しよう|「ちょっと」|ひと|やすみ|ゃ|ー|。|「|ふたたび」";
+        var text = marked.Replace('|', Mark);
+        foreach (var width in WidthsAbove(marked.Split('|')))
+        {
+            var lines = TextLayout.Create(text, Body, width).LineTexts.Select(line => line.Trim(Mark)).ToList();
+            Assert.All(lines.Skip(1), line => Assert.DoesNotContain(line[0], "ゃー。」"));
+            Assert.All(lines, line => Assert.NotEqual('「', line[^1]));
+        }
+    }
+
+    /// <summary>Widths at which each of these words fits on a line, some of them together.</summary>
+    private static float[] WidthsAbove(string[] words) =>
+        [.. Enumerable.Range(0, 8).Select(step => words.Max(word => TextLayout.Create(word, Body).Width) + 1 + (step * 25))];
 
     [Fact]
     public void FitShrinksRatherThanSplitAWordAndAdmitsDefeat()

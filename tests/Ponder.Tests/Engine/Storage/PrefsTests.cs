@@ -52,12 +52,18 @@ public sealed partial class PrefsTests
         Prefs.SetString("coins", "many");
         Assert.Equal(7, Prefs.GetInt("coins", 7));
         Prefs.SetInt("coins", 1);
+        game.Save.Write(new Dictionary<string, object?> { ["tips"] = long.MaxValue, ["paid"] = 1e300 });
+        game.Restart();
+        Assert.Equal((3, 0.5f), (Prefs.GetInt("tips", 3), Prefs.GetFloat("paid", 0.5f)));
+        Prefs.SetInt("tips", 1);
         Prefs.SetJson("record", new Record("\"三\"", new Vector2(1.5f, -2)), TestJson.Default.Record);
         game.Restart();
 
         Assert.Equal("{broken", Prefs.GetString("record.unreadable1"));
         Assert.Equal("null", Prefs.GetString("record.unreadable2"));
         Assert.Equal("many", Prefs.GetString("coins.unreadable1"));
+        Assert.Equal((long.MaxValue, 1e300), (game.Save.Load()["tips.unreadable1"], game.Save.Load()["paid.unreadable1"]));
+        Assert.Equal(2, game.Warnings.Count(warning => warning.Contains("tips") || warning.Contains("paid")));
         Assert.Equal("""{"Name":"\"三\"","At":{"x":1.5,"y":-2}}""", Prefs.GetString("record"));
         Assert.Equal(new Vector2(1.5f, -2), Prefs.GetJson("record", TestJson.Default.Record)?.At);
     }

@@ -28,6 +28,7 @@ public sealed class ChangedPixelsTests
     [InlineData(GameName.SUDOKU)]
     [InlineData(GameName.UNCROSS)]
     [InlineData(GameName.COLOR_SWIPE)]
+    [InlineData(GameName.MAZE_DASH)]
     public void ABoardThatRedrawsItsCellsMissesNoChange(GameName name) => AssertSamePictures(screen => Win(screen, name), redrawsCaches: true);
 
     /// <summary>
@@ -108,6 +109,30 @@ public sealed class ChangedPixelsTests
             game.Step(3);
         }
     });
+
+    /// <summary>
+    /// Each frame of a dash redraws the cells that the head slid over since the frame before, the one it slid from too,
+    /// at any frame rate.
+    /// </summary>
+    [Theory]
+    [InlineData(45)]
+    [InlineData(60)]
+    [InlineData(144)]
+    public void ADashLeavesNoEyesBehind(int frameRate) => AssertSamePictures(screen =>
+    {
+        using var game = HeadlessGame.Start();
+        screen.Follow(game);
+        game.Enter(GameName.MAZE_DASH, GameMode.EASY, stage: 11);
+        game.Step(30);
+        foreach (var step in (Cell[])[Cell.Right, Cell.Down, Cell.Left])
+        {
+            game.Swipe(step);
+            for (var frame = 0; frame < frameRate; frame++)
+            {
+                game.RunFrame(1f / frameRate);
+            }
+        }
+    }, redrawsCaches: true);
 
     private static void PlaySudokuAside(Screen screen)
     {

@@ -108,6 +108,22 @@ public sealed class FinishWindowTests
     }
 
     [Fact]
+    public void TheBarFillsLinearlyFromTheWindowsFirstFrame()
+    {
+        using var game = HeadlessGame.Start();
+        game.Enter(GameName.BLOCK, GameMode.EASY, 2);
+        game.Win();
+        game.WaitUntil(() => WindowManager.IsOpened(WindowId.FINISH));
+        var bar = game.Find<UIFinishFrame>().frmLevel.pgbLevel;
+        var (from, to) = (bar.Value, (float)CharModel.inst.exp);
+
+        game.Advance(0.25);
+        Assert.InRange(bar.Value, from + ((to - from) * 0.4f), from + ((to - from) * 0.6f));
+        game.Advance(0.3);
+        Assert.Equal(to, bar.Value);
+    }
+
+    [Fact]
     public void ALevelUpIsShownAndPaidOnce()
     {
         using var game = HeadlessGame.Start();

@@ -116,6 +116,26 @@ public sealed class HudTests
         Assert.Equal(shown, ProbePuzzle.Open()!.TopBar.btnMission.Visible);
     }
 
+    /// <summary>The dot pulses for half a second of every 1.6: frames run only then.</summary>
+    [Fact]
+    public void APulsingDotRunsFramesOnlyWhileItMoves()
+    {
+        using var game = HeadlessGame.Start();
+        game.Pass(GameName.BLOCK, GameMode.EASY, 30);
+        MissionModel.inst.anyMissionReward = true;
+        game.Enter(GameName.BLOCK, GameMode.EASY, 31);
+        var button = game.Find<UIMissionBtn>();
+        button.ShowReward(true);
+        game.Advance(3);
+
+        var (frames, scales) = (Clock.FrameCount, new HashSet<float>());
+        game.FrameEnded += () => scales.Add(button.Find<Widget>("imgDot")!.ScaleX);
+        game.Advance(16);
+
+        Assert.InRange(Clock.FrameCount - frames, 10 * 0.5 * App.FrameRate, 16 * 0.5 * App.FrameRate);
+        Assert.Contains(scales, scale => scale > 1.25f);
+    }
+
     [Fact]
     public void TheCounterShowsALossAtOnceAndCountsAGainUp()
     {
@@ -135,6 +155,7 @@ public sealed class HudTests
     [InlineData("close all", 0)]
     [InlineData("quit", 0)]
     [InlineData("another reward", 1)]
+    [InlineData("kill", 0)]
     public void ARewardIsCreditedOnceHoweverItsWindowGoes(string way, int callbacks)
     {
         using var game = HeadlessGame.Start();
@@ -154,9 +175,30 @@ public sealed class HudTests
         {
             CoinAchieveWindow.Present(10, ObtainType.OT_ROULETTE);
         }
+        else if (way == "kill")
+        {
+            game.Step();
+            game.Crash();
+        }
 
         game.Restart();
         Assert.Equal((way == "another reward" ? 35 : 25, callbacks), (Player.gold, called));
+    }
+
+    [Fact]
+    public void ACoinVideoWatchedToItsEndPaysOnceAlsoWhenTheGameIsKilledBeforeCollecting()
+    {
+        using var game = HeadlessGame.Start();
+        var play = OpenWithVideos(game);
+        game.Tap(play.BottomBar.comAdPlay);
+        game.WatchVideo();
+        game.Find<CoinAchieveWindow>();
+        game.Step();
+
+        game.Crash();
+        Assert.Equal((25, 1), (Player.gold, DailyDataModel.inst.WatchVideoCntInGame));
+        game.Restart();
+        Assert.Equal(25, Player.gold);
     }
 
     [Theory]

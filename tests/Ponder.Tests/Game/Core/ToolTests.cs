@@ -27,6 +27,14 @@ public sealed class ToolTests
     public void Expressions(string expression, double? value) => Assert.Equal(value, Evaluator.Eval(expression));
 
     [Fact]
+    public void ThePlatformIsThePhonesWhateverTheHost()
+    {
+        Assert.Equal((RuntimePlatform.Android, "Android"), (Capabilities.Platform, Capabilities.Os));
+        Assert.Equal((true, false), (PlatformTool.isAndroid, PlatformTool.isIOS));
+        Assert.Equal(0, ExpressionTool.GetResult(1, "damage", [new("{level}", "3")]));
+    }
+
+    [Fact]
     public void APoolResetsOnlyWhatItReuses()
     {
         var pool = new ObjPool<List<int>>(() => [1], list => list.Clear());

@@ -45,7 +45,34 @@ public sealed class WebTests : IDisposable
         Assert.False(EmailTool.SendEmailCross("", "subject", "body"));
         Assert.False(AppTool.OpenScorePage());
         Assert.True(EmailTool.SendEmailCross("help@example.org", "this & that", "1+1\n"));
-        Assert.Equal(["mailto:help@example.org?subject=this%20%26%20that&body=1%2B1%0A"], _game.Host.Opened);
+        Assert.True(EmailTool.SendEmailCross("a@b?attach=x&", "s", "b"));
+        Assert.Equal(
+            ["mailto:help@example.org?subject=this%20%26%20that&body=1%2B1%0A", "mailto:a@b%3Fattach%3Dx%26?subject=s&body=b"],
+            _game.Host.Opened);
+    }
+
+    [Theory]
+    [InlineData("en-US", "English")]
+    [InlineData("zh-Hant-TW", "Chinese Traditional")]
+    [InlineData("zh-CN", "Chinese Simplified")]
+    [InlineData("pt_BR.UTF-8", "Portuguese")]
+    [InlineData("xx", "Unknown")]
+    public void TheMailNamesTheSystemsLanguageAndTheDisplaysSize(string tag, string name)
+    {
+        _game.Host.Locale = tag;
+        _game.Host.Screen = new Display((1920, 1080));
+
+        var body = EmailTool.EmailBody("Hello");
+
+        Assert.Contains("\nScreen=1920*1080\n", body, StringComparison.Ordinal);
+        Assert.Contains($"\nLauguage={name}\n", body, StringComparison.Ordinal);
+    }
+
+    private sealed record Display((int Width, int Height) Resolution) : IScreen
+    {
+        public string Driver => "test";
+        public float Dpi => 96;
+        public bool IsFullScreen { get; set; }
     }
 
     /// <summary>Answers with the status that the path names.</summary>

@@ -22,7 +22,11 @@ public sealed class LobbyScreenTests : LobbyTestBase
         Play.Pass(BLOCK_RECT, EASY, 50);
         Assert.Equal(("57/500", "1/10"), (Card(BLOCK).lblPassedLevels.Text, Card(BLOCK).txtMedal.Text));
 
-        Tap(Card(BLOCK));
+        var card = Card(BLOCK);
+        Play.Tap(card);
+        Play.Advance(0.5);
+        Assert.Equal((1f, 0f), (card.Scale, card.Alpha));
+        Play.Advance(1.5);
         Assert.Equal([WindowId.LB_GAME_MODE], OpenWindows);
         Assert.Equal(("14%", "7/50"), (Row(EASY).txtProgress.Text, Row(EASY).txtProgressDown.Text));
 
@@ -44,6 +48,16 @@ public sealed class LobbyScreenTests : LobbyTestBase
         Assert.True(Card(BLOCK).lastPlayLabel.IsShownOnStage);
     }
 
+    [Theory]
+    [InlineData(BLOCK_RECT, false)]
+    [InlineData(null, true)]
+    public void TheHomePageScrollsOnlyToALastGameOfItsOrder(GameName? last, bool scrolls)
+    {
+        var lastInOrder = Model.arrGameShowOrder[^1];
+        Play.Restart(_ => Model.SaveLastGame(last ?? lastInOrder));
+        Assert.Equal(scrolls, Play.Find<UIHomePageFrame>().lstGames.ScrollPosition > 0);
+    }
+
     [Fact]
     public void TheSwitchShowsTheCompanionAndItsStages()
     {
@@ -51,7 +65,7 @@ public sealed class LobbyScreenTests : LobbyTestBase
         Show(() => LobbyUtils.OpenGameMode(BLOCK));
 
         Tap("btnExtend");
-        Assert.Contains("Shaped Blocks", Play.Texts);
+        Assert.Equal(LobbyUtils.GetGameName(BLOCK), Play.Find<UIGameModeFrame>().frmTitle.lblTitle.Text);
         Assert.Equal(("", 1), (Row(EASY).txtProgress.Text, Row(EASY).ctrlAllPassed.Index));
 
         Tap(Row(NORMAL));
@@ -75,20 +89,21 @@ public sealed class LobbyScreenTests : LobbyTestBase
     }
 
     [Fact]
-    public void TheStageListOpensOnTheStageToPlayNext()
+    public void TheStageListOpensAtItsTopWhateverWasPlayed()
     {
         Play.Pass(BLOCK, EASY, 47);
 
         Show(() => LobbyUtils.OpenGameStage(EASY, BLOCK));
 
-        Assert.Same(Cells()[47], Stage.Root.WidgetAt(Cells()[47].StageCenter));
+        Assert.Same(Cells()[0], Stage.Root.WidgetAt(Cells()[0].StageCenter));
+        Assert.NotSame(Cells()[47], Stage.Root.WidgetAt(Cells()[47].StageCenter));
     }
 
     [Theory]
     [InlineData(0.2, false, true)]
     [InlineData(0.4, false, false)]
-    [InlineData(0.2, true, false)]
-    public void TwoQuickBackPressesQuitUnlessOneClosedADialog(double gap, bool dialog, bool quits)
+    [InlineData(0.2, true, true)]
+    public void TwoQuickBackPressesQuitAlsoWhenTheFirstClosedADialog(double gap, bool dialog, bool quits)
     {
         if (dialog)
         {

@@ -58,7 +58,8 @@ internal sealed class ProbePuzzle : PuzzleModule
 
         protected override void InitView() => Frame.Add(Board).Clicked += () => SetMoves(Moves + 1);
 
-        protected override void OnStarted() => Guide.ShowDrag(Board, new Vector2(100), new Vector2(400));
+        protected override void OnStarted() =>
+            Guide.Loop(Board, FingerStep.At(new Vector2(100)), FingerStep.Press, FingerStep.Move(0.5f, new Vector2(400)), FingerStep.Lift);
 
         protected override bool ResetHandle() => SetMoves(0);
 

@@ -36,6 +36,7 @@ public sealed class PuzzleWindowTests
         Solve(game);
         game.Restart();
         Assert.True(StageModel.inst.HasPassed(ProbePuzzle.Type, GameMode.EASY, 2));
+        Assert.True(LobbyModel.inst.IsLastPlayComplete());
     }
 
     [Fact]

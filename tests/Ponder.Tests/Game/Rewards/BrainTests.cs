@@ -51,7 +51,9 @@ public class BrainTests
         var tip = Assert.Single(game.Find<UIBrainRadarChart>().Figure.Spikes);
         Assert.Equal(0, Vector2.Distance(Vectors.FromAngle(54, 140), tip), 0.01f);
         game.Tap("btnTip");
-        Assert.Contains("Imagination: Blocks, ", game.Find<UIBrainTipFrame>().txtBrainGames.ShownText!.Text);
+        var lines = game.Find<UIBrainTipFrame>().txtBrainGames.ShownText!.Text.Split('\n');
+        Assert.Equal(BrainModel.inst.arrBrainType.Count, lines.Length);
+        Assert.Contains(lines, line => line.StartsWith("Imagination: Blocks, ", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -187,6 +187,17 @@ public class MissionTests
     }
 
     [Fact]
+    public void A_row_names_the_game_and_the_level_key_as_the_table_writes_it()
+    {
+        var mission = Mission("stage", COMPLETE_GAME_SPECIFIED_LEVEL, games: $"{(int)GameName.FLOW}", level: "2_15");
+        mission["desc_t"] = "Solve {1} {2} {0} times";
+        using var game = Start(mission);
+        WindowManager.Open(WindowId.MISSION);
+        var name = LobbyUtils.GetGameName(GameName.FLOW);
+        Assert.Equal($"Solve {name} 2_15 1 times", game.Find<UIMissionRender>().txtMissionDesc.Text);
+    }
+
+    [Fact]
     public void The_video_mission_plays_five_paid_videos_a_day()
     {
         using var game = Start(Mission("a", WATCH_VIDEO_AD, stages: "9-10"));

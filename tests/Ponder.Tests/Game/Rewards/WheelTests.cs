@@ -85,25 +85,32 @@ public class WheelTests
         game.Tap(game.Find<UIFinishFrame>().btnRoulette);
         game.WatchVideo();
         game.Back();
-        game.Find<CoinAchieveWindow>();
+
+        // The longest spin of this wheel takes nearly six seconds.
+        game.WaitUntil(() => WindowManager.IsOpened(WindowId.COIN_ACHIEVE), seconds: 7);
         Assert.False(game.IsShowing<Roulette3Window>());
         game.Tap("btnReceive");
         Assert.Equal(before + RouletteDefine.REWARD_LIST3[RouletteModel.inst.rewardIndex].rewardCount, Gold);
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_spin_that_is_cut_short_still_pays_once(bool quit)
+    [InlineData("quit")]
+    [InlineData("close all")]
+    [InlineData("kill")]
+    public void A_spin_that_is_cut_short_still_pays_once(string way)
     {
         using var game = HeadlessGame.Start();
         WindowManager.Open(WindowId.ROULETTE3);
         var expected = Gold + RouletteDefine.REWARD_LIST3[RouletteModel.inst.rewardIndex].rewardCount;
         game.Advance(2);
-        if (!quit)
+        if (way == "close all")
         {
             WindowManager.CloseAllWindow();
             game.Advance(8);
+        }
+        else if (way == "kill")
+        {
+            game.Crash();
         }
 
         game.Restart();

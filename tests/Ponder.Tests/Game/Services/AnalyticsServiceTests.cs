@@ -46,19 +46,18 @@ public sealed class AnalyticsServiceTests : IDisposable
     }
 
     [Fact]
-    public void TheRemoteConfigurationNamesTheEventsToIgnore()
+    public void TheRemoteConfigurationsIgnoredEventsAreReadButStopNothing()
     {
         File.WriteAllText(
-            Path.Combine(_game.Host.DataDirectory, LocalRemoteConfig.FileName), """{ "Ignore_Event": "noisy, chatty" }""");
+            Path.Combine(_game.Host.DataDirectory, LocalRemoteConfig.FileName), """{ "Ignore_Event": "noisy,chatty" }""");
         var services = Started(new() { DeferredLink = "app://x" });
         services.Events.Clear();
 
         Sdk.SendAnalyticsEvent("noisy");
         Sdk.SendAnalyticsEvent("chatty");
-        Sdk.SendAnalyticsEvent("");
-        Sdk.SendAnalyticsEvent("kept");
 
-        Assert.Equal(["", "kept"], services.EventNames);
+        Assert.Equal("noisy,chatty", RmtCfg.inst.IgnoreEvent);
+        Assert.Equal(["noisy", "chatty"], services.EventNames);
     }
 
     [Fact]

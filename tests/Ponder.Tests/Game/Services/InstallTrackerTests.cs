@@ -26,6 +26,7 @@ public sealed class InstallTrackerTests : IDisposable
         Assert.True(SpinWait.SpinUntil(StepsToAccepted, TimeSpan.FromSeconds(30)));
 
         Assert.StartsWith("/tracker/firstopen/12345app?", target);
+        Assert.Contains($"will request http://{server.LocalEndpoint}{target}", _game.Logged.Select(entry => entry.Message));
         var query = target.Split('?')[1].Split('&')
             .Select(pair => pair.Split('='))
             .ToDictionary(pair => pair[0], pair => Uri.UnescapeDataString(pair[1]));

@@ -54,7 +54,14 @@ public sealed class NotificationTests
         NotificationCenter.inst.CheckNotification();
         game.Now += TimeSpan.FromDays(1);
         NotificationCenter.inst.CheckNotification();
+        Assert.Equal([1, 0, 1], LocalNotificationsManager.inst.Cached.Select(request => request.triggerId));
+
+        // Nothing starts the delivery; once started, it takes over what was cached.
+        Assert.Empty(services.Scheduled);
+        LocalNotificationsManager.inst.Init();
+        game.Step();
         Assert.Equal([1, 0, 1], services.Scheduled.Select(request => request.triggerId));
+        Assert.Empty(LocalNotificationsManager.inst.Cached);
     }
 
     [Fact]

@@ -25,6 +25,7 @@ public sealed class RemoteConfigTests : IDisposable
         StartLayer(_game);
 
         Assert.Equal("""{"scenes":[]}""", whenReady);
+        Assert.Contains("firebase remoteconfig Remote data loaded and ready", _game.Warnings);
         Assert.False(config.ShowNativeAd);
         Assert.Equal((3, 0, 0), (config.FbNativeAdTrapCount, config.AdNativeItstDailyClickMax, config.FBAdRequestIst));
         Assert.Contains("totalDay", config.AdIstPolicy);
@@ -57,8 +58,9 @@ public sealed class RemoteConfigTests : IDisposable
 
         _game.ExpectError(file, () => StartLayer(_game));
 
-        // Without settings the install tracker warns on its own that it has no app id.
-        Assert.Single(_game.Logged, entry => entry.Level != LogLevel.Info && entry.Message != "appid not configured!");
+        // Without settings the install tracker warns on its own that it has no app id, and a fetch that went well is a warning too.
+        string[] usual = ["appid not configured!", "firebase remoteconfig Remote data loaded and ready"];
+        Assert.Single(_game.Logged, entry => entry.Level != LogLevel.Info && !usual.Contains(entry.Message));
         Assert.True(RmtCfg.inst.hasInit);
         Assert.Null(RmtCfg.inst.GameOrder);
         Assert.Equal("", Settings.inst.StoreId);

@@ -56,8 +56,11 @@ public sealed class DailyTests : IDisposable
         Resources.Overlay("cfg/DailyChallengesData", """{"model_1": [3, 3], "model_2": [7, 7], "gameName": [10], "gameProbability": [1]}""");
         LobbyModel.inst.Init4Dev();
         var player = CharModel.inst;
+        var second = string.Format(PrefsDef.DAILY_CHALLENGES_LEVEL_INFO, 5, 2);
+        Prefs.SetString(second, "3_0_99999999999");
         Assert.Equal([1, 0, 10], player.GetDailyChallengesLevel(1, 5)!);
         Assert.Equal([3, 0, 10], player.GetDailyChallengesLevel(2, 5)!);
+        Assert.Equal("3_0_99999999999", Prefs.GetString($"{second}.unreadable1"));
 
         StageModel.inst.UpdateRecord(GameName.BLOCK, 2, LobbyModel.inst.GetLevelInfo(GameMode.NORMAL, GameName.BLOCK).stageNum, 0);
         Assert.Equal([7, 2, 10], player.GetDailyChallengesLevel(6, 5)!);

@@ -39,19 +39,14 @@ public sealed class StageRecordTests : IDisposable
     [InlineData("""{"keys":["1_1"],"val""")]
     [InlineData("""{"keys":["1_1"],"values":[null]}""")]
     [InlineData("{}")]
+    [InlineData("""{"keys":["1_1","1_2"],"values":[{"lv":1,"stg":1,"t":0}]}""")]
+    [InlineData("""{"keys":["1_1"],"values":[{"lv":1,"stg":1,"t":99999999999999}]}""")]
     public void AnUnreadableRecordIsKeptAsideAndPlayGoesOn(string text)
     {
         Prefs.SetString("BLOCK", text);
         Stages.UpdateRecord(GameName.BLOCK, 1, 2, 0);
         Assert.Equal(["1_2"], Stages.GetAllRecord(GameName.BLOCK).Keys);
         Assert.Equal(text, Prefs.GetString("BLOCK.unreadable1"));
-    }
-
-    [Fact]
-    public void KeysWithoutAValueAreIgnored()
-    {
-        Prefs.SetString("BLOCK", """{"keys":["1_1","1_2"],"values":[{"lv":1,"stg":1,"t":0}]}""");
-        Assert.Equal(["1_1"], Stages.GetAllRecord(GameName.BLOCK).Keys);
     }
 
     [Fact]

@@ -2,14 +2,17 @@ using Ponder.Puzzles.Block;
 
 namespace Ponder.Workshop.Puzzles.Block;
 
-/// <summary>Tells levels apart by the distances within their boards and pieces, which no turning or mirroring changes.</summary>
+/// <summary>
+/// Tells levels apart by the distances within their boards and pieces, which no turning or mirroring changes, and by
+/// their tiling: the hexagons and the bricks laid obliquely are one tiling, drawn two ways.
+/// </summary>
 public static class BlockFingerprint
 {
     public static string Of(BlockLevelData level)
     {
         var grid = BlockGrid.Of(level);
         var pieces = level.lstShape.Select(shape => Spread(grid, grid.Home(shape))).Order();
-        return $"{level.levelType} {Spread(grid, grid.Cells)} {string.Join(' ', pieces)}";
+        return $"{grid.GetType().Name} {Spread(grid, grid.Cells)} {string.Join(' ', pieces)}";
     }
 
     /// <summary>Sums a function of the distance over all pairs of cells, measured on the tiling with its cells made regular.</summary>

@@ -13,6 +13,16 @@ public sealed class BlockLevels(GameName game, params BlockLevelType[] types) : 
 
     public override int Candidates => 40;
 
+    public override string Family => "Block";
+
+    /// <summary>
+    /// The set of all tilings comes last in its family, whose other sets have taken most cuts of the small boards: it
+    /// cuts more boards, and more of them of other sizes.
+    /// </summary>
+    private bool IsMixed => types.Length > 1;
+
+    public override string KeyOf(string text) => BlockFingerprint.Of(BlockIOManager.Parse(text));
+
     /// <summary>The shipped stage with the most cells, then the most pieces. The hardest stage is seldom the largest.</summary>
     public override StageId Largest => LevelFiles.Stages(Game)
         .Select(stage => (Stage: stage, Level: BlockIOManager.Parse(LevelFiles.Text(stage))))
@@ -55,12 +65,12 @@ public sealed class BlockLevels(GameName game, params BlockLevelType[] types) : 
             ? BoardCatalog.Plain
             : BoardCatalog.Shaped(type).Where(board => board.HasHoles == withHoles);
         double Misfit(BlockBoard board) => Math.Abs(Math.Log(board.Cells.Length / cellCount));
-        var sized = boards.OrderBy(Misfit).TakeWhile((board, rank) => rank < 2 || Misfit(board) < 0.15).ToList();
+        var sized = boards.OrderBy(Misfit).TakeWhile((board, rank) => rank < 2 || Misfit(board) < (IsMixed ? 0.3 : 0.15)).ToList();
         var suitable = sized.OrderBy(board => board.Raggedness).Take(slot.IsFirst ? 2 : Math.Clamp(sized.Count / 2, 5, 25)).ToList();
 
         // A slot mostly stays with one board: choosing the hardest cut among all boards would always choose the plainest.
         var slotsOwn = new Random(((int)Game * Modes + slot.Mode) * StagesPerMode + slot.Num);
-        return (random.Chance(0.97) ? slotsOwn : random).Pick(suitable);
+        return (random.Chance(IsMixed ? 0.8 : 0.97) ? slotsOwn : random).Pick(suitable);
     }
 
     /// <param name="Pieces">For each mode, the number of pieces at its first and at its last stage.</param>

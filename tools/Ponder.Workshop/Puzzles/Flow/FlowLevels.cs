@@ -28,6 +28,10 @@ public sealed class FlowLevels(GameName game) : LevelSet(game)
 
     public override int Candidates => 24;
 
+    public override string Family => "Flow";
+
+    public override string KeyOf(string text) => KeyOf(new FlowGrid(FlowIOManager.Parse(text)));
+
     /// <summary>The shipped stage with the most cells to cover, then the most pairs. The last stage has fewer pairs than some.</summary>
     public override StageId Largest => LevelFiles.Stages(Game)
         .Select(stage => (Stage: stage, Grid: new FlowGrid(FlowIOManager.Parse(LevelFiles.Text(stage)))))

@@ -31,7 +31,8 @@ public sealed class BlockWindow : PuzzleWindow<UIBlockFrame>
     {
         if (_model.isGuideLevel)
         {
-            _teacher = Play.Add(new TrayGuide(Play, Guide));
+            _teacher = new TrayGuide(Play, Guide, (index, landing) =>
+                BlockDefine.GuideRound(Play.SlotOf(index), landing + (Play.Pieces[index].Size / 2)));
             CheckGuide();
         }
     }
@@ -49,7 +50,6 @@ public sealed class BlockWindow : PuzzleWindow<UIBlockFrame>
         SetShapesUnplace(_rules.ShapesInTheWay(index, origin));
         PlaceShape(index, origin);
         _model.lstTipPlacedShape.Add(index);
-        Play.Pieces[index].JumpAni();
         CheckGuide();
         return true;
     }

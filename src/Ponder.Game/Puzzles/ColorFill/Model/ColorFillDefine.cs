@@ -9,6 +9,15 @@ public static class ColorFillDefine
     /// <summary>The largest share of <see cref="ColorFillSize"/> that a cell is shown at, so that a small board is not oversized.</summary>
     public const float MAX_SCALE = 0.8f;
 
+    /// <summary>The alpha of the count on a number cell.</summary>
+    public const float NUMBER_COUNT_ALPHA = 0.25f;
+
+    /// <summary>The room that the board's cells are fitted into.</summary>
+    public static readonly Vector2 BOARD_ROOM = new(560, 700);
+
+    /// <summary>The guide's finger: its waits, and its speed along the snake in pixels a second.</summary>
+    public const float GUIDE_WAIT = 0.5f, GUIDE_SPEED = 600;
+
     /// <summary>The width that the editor's board is scaled to, at most <see cref="MAX_SCALE"/>; its rows play no part.</summary>
     public const float EDITOR_WIDTH = 560;
 

@@ -40,6 +40,15 @@ public abstract class SnakeModel : GameModelBase
 
     public bool IsBehindHead(ColorType color, int index) => lstColorPoint[color] is [.., var neck, _] && neck == index;
 
+    /// <summary>Whether no cell follows this one in a snake: a head, or a cell of no snake.</summary>
+    public bool IsEndPoint(int index) => !IsFilled(index) || HeadOf(ColorAt(index)) == index;
+
+    /// <summary>Whether the snake comes into this cell and leaves it along one row or one column.</summary>
+    public bool IsLinePoint(int index) => NeighboursOf(index) is var (before, after) && (before.X == after.X || before.Y == after.Y);
+
+    /// <summary>Whether the snake turns in this cell.</summary>
+    public bool IsCornerPoint(int index) => NeighboursOf(index) is var (before, after) && before.X != after.X && before.Y != after.Y;
+
     public int GetColorRemainLength(ColorType color) => lstColorPointTip[color].Count - lstColorPoint[color].Count;
 
     public bool IsColorComplete(ColorType color) => GetColorRemainLength(color) == 0;
@@ -91,6 +100,15 @@ public abstract class SnakeModel : GameModelBase
         {
             Shorten(color, 1);
         }
+    }
+
+    /// <summary>The cells before and after one of a snake; null for a start, a head and a cell of no snake.</summary>
+    private (Cell Before, Cell After)? NeighboursOf(int index)
+    {
+        var cells = IsFilled(index) ? lstColorPoint[ColorAt(index)] : [];
+        return cells.IndexOf(index) is > 0 and var place && place < cells.Count - 1
+            ? (levelData.CellOf(cells[place - 1]), levelData.CellOf(cells[place + 1]))
+            : null;
     }
 
     private void Append(ColorType color, int index)

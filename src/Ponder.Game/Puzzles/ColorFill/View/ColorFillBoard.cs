@@ -1,8 +1,8 @@
 namespace Ponder.Puzzles.ColorFill;
 
 /// <summary>Snakes with eyes and the count of cells that they have left to go, among keys, locks, arrows and numbers.</summary>
-public sealed class ColorFillBoard(ColorFillModel model, Rect room)
-    : SnakeBoard(model, room, ColorFillDefine.ColorFillSize * ColorFillDefine.MAX_SCALE)
+public sealed class ColorFillBoard(ColorFillModel model, Vector2 centre)
+    : SnakeBoard(model, Rect.Around(centre, ColorFillDefine.BOARD_ROOM), ColorFillDefine.ColorFillSize * ColorFillDefine.MAX_SCALE)
 {
     private ColorType[] _blinking = [];
     private float _blink;
@@ -24,7 +24,8 @@ public sealed class ColorFillBoard(ColorFillModel model, Rect room)
     protected override void PaintSnake(Painter painter, ColorType color, Vector2[] points, float unit)
     {
         SnakeArt.PaintSnake(painter, points, unit, SnakeArt.ColorOf(color), _blinking.Contains(color) ? _blink : 0);
-        if (!model.IsColorComplete(color) && model.ArrowAt(model.HeadOf(color)) is null)
+        // A finished snake keeps its count, which is then 0.
+        if (model.ArrowAt(model.HeadOf(color)) is null)
         {
             var back = points.Length > 1 ? Vector2.Normalize(points[^2] - points[^1]) : Vector2.UnitY;
             var center = points[^1] + back * unit * 0.1f - new Vector2(0, unit * 0.027f);
@@ -39,7 +40,7 @@ public sealed class ColorFillBoard(ColorFillModel model, Rect room)
         var (icon, color) = model.IsOpenLock ? ("snakeLockOpen", Palette.Green.Lip) : ("snakeLock", Palette.Ink);
         PaintEach(level.lstLocks, color, (_, cell, ink) => SnakeArt.PaintIcon(painter, cell, icon, ink));
         PaintEach(level.lstLimitNumList, Palette.Soft, (index, cell, ink) =>
-            painter.Text($"{model.GetGridLimitNum(index)}", cell.Center, cell.Width * 0.46f, ink));
+            painter.Text($"{model.GetGridLimitNum(index)}", cell.Center, cell.Width * 0.46f, ink.WithAlpha(ink.Alpha * ColorFillDefine.NUMBER_COUNT_ALPHA)));
         PaintEach(level.lstArrowList.Select(arrow => arrow.idx), Palette.Soft, (index, cell, ink) =>
             SnakeArt.PaintArrow(painter, cell, model.ArrowAt(index)!.Value, ink));
 

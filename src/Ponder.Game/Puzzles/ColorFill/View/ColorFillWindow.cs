@@ -22,7 +22,14 @@ public sealed class ColorFillWindow() : SnakeWindow(ColorFillModel.inst, ColorFi
 
     protected override ColorType? GuideColor => _model.GuideColor;
 
-    protected override SnakeBoard CreateBoard(Rect room) => _board = new ColorFillBoard(_model, room);
+    protected override SnakeBoard CreateBoard(Vector2 centre) => _board = new ColorFillBoard(_model, centre);
+
+    protected override IEnumerable<FingerStep> GuideRound(IReadOnlyList<Vector2> cells) =>
+    [
+        FingerStep.At(cells[0]), FingerStep.Press, FingerStep.Wait(ColorFillDefine.GUIDE_WAIT),
+        FingerStep.Move(new Polyline(cells).Length / ColorFillDefine.GUIDE_SPEED, [.. cells.Skip(1)]), FingerStep.Wait(ColorFillDefine.GUIDE_WAIT),
+        FingerStep.Lift, FingerStep.Wait(ColorFillDefine.GUIDE_WAIT),
+    ];
 
     protected override void InitControl()
     {

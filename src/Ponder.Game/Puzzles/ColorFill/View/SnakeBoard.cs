@@ -13,10 +13,11 @@ public abstract class SnakeBoard : Component
     /// <summary>Whether the locks were open when they were last drawn.</summary>
     private bool _wereLocksOpen;
 
+    /// <param name="room">The room that the cells fill, in one way at least, unless they reach <paramref name="largestCell"/>.</param>
     protected SnakeBoard(SnakeModel model, Rect room, float largestCell)
     {
         _model = model;
-        Layout = SquareLayout.Fit(model.levelData.maxCol, model.levelData.maxRow, room, largestCell);
+        Layout = SquareLayout.Fit(model.levelData.maxCol, model.levelData.maxRow, room, largestCell, wholePixels: false);
         Size = Layout.Bounds.Center * 2;
         HitShape = Layout.Bounds.Contains;
         _trails = model.lstColorPoint.ToDictionary(snake => snake.Key, snake => new SnakeTrail(snake.Value, Layout));
@@ -115,6 +116,7 @@ public abstract class SnakeBoard : Component
             var before = trail.Points;
             trail.Advance(Clock.Delta);
             Repaint(trail.AreaChangedSince(before));
+            Schedule.Frame();
         }
 
         // A key that is covered or bared changes every lock.

@@ -6,8 +6,6 @@ public abstract class SnakeWindow(SnakeModel model, string moveSound, string cle
     /// <summary>A pointer further than this from a cell does not draw on it.</summary>
     private const float Reach = 2 * ColorFillDefine.ColorFillSize;
 
-    private const float CaptionHeight = 60;
-
     private Vector2 _pointer;
     private bool _isUndidInCurrTouch;
 
@@ -24,7 +22,11 @@ public abstract class SnakeWindow(SnakeModel model, string moveSound, string cle
     /// <summary>The snake whose solution the guide's finger runs along, if any.</summary>
     protected abstract ColorType? GuideColor { get; }
 
-    protected abstract SnakeBoard CreateBoard(Rect room);
+    /// <summary>The board, centred on a point of the play area.</summary>
+    protected abstract SnakeBoard CreateBoard(Vector2 centre);
+
+    /// <summary>The guide finger's round along the middles of the cells of a snake.</summary>
+    protected abstract IEnumerable<FingerStep> GuideRound(IReadOnlyList<Vector2> cells);
 
     /// <summary>The snake that a press on a cell picks up; <see cref="ColorType.NONE"/> for none.</summary>
     protected abstract ColorType PickUp(int index);
@@ -34,8 +36,7 @@ public abstract class SnakeWindow(SnakeModel model, string moveSound, string cle
 
     protected override void InitView()
     {
-        var (room, top) = (SquareLayout.PlayRoom, Caption.Length > 0 ? CaptionHeight : 0);
-        Board = Content!.Add(CreateBoard(room with { Y = room.Y + top, Height = room.Height - top }));
+        Board = Content!.Add(CreateBoard(SquareLayout.PlayRoom.Center));
         Board.PointerDown += OnTouchBegin;
         Board.PointerMove += e => OnTouchMove(e.In(Board));
         Board.PointerUp += _ => Held = ColorType.NONE;
@@ -154,7 +155,7 @@ public abstract class SnakeWindow(SnakeModel model, string moveSound, string cle
         Guide.HideFinger();
         if (GuideColor is { } color)
         {
-            Guide.ShowDrag(Board, model.lstColorPointTip[color].Select(Board.Layout.CenterOf));
+            Guide.Loop(Board, [.. GuideRound([.. model.lstColorPointTip[color].Select(Board.Layout.CenterOf)])]);
         }
     }
 }

@@ -7,8 +7,8 @@ public sealed class UIEscapePlayFrame : Component
 {
     private const float Edge = EscapeDef.BLOCK_EDGE, DoorDepth = 46;
 
-    /// <summary>What the cells are scaled to fit, so that the door stays on the screen.</summary>
-    private static readonly Rect Area = Rect.Around(SquareLayout.PlayRoom.Center, 540);
+    /// <summary>Where the middle of the room is.</summary>
+    private static readonly Vector2 Middle = SquareLayout.PlayRoom.Center;
 
     public Drawing lstMap = null!;
     public Drawing comGhost = null!;
@@ -26,8 +26,7 @@ public sealed class UIEscapePlayFrame : Component
     {
         _map = model.map;
         Layout = new SquareLayout(_map.width, _map.height, Vector2.Zero, Edge);
-        Bounds = Rect.Around(Area.Center, Layout.Bounds.Size);
-        Scale = Math.Min(1, Math.Min(Area.Width / Width, Area.Height / Height));
+        Bounds = Rect.Around(Middle, Layout.Bounds.Size);
         lstMap.Bounds = LocalBounds.Inflate(DoorDepth + Painter.LipHeight);
         lstMap.Paint = PaintRoom;
         Bars = model.GetEscapers().ToDictionary(bar => bar.index, bar => room.Add(new UIEscaper(bar, _map.ExitSide)));

@@ -6,8 +6,17 @@ public static class FillOneLineDefine
     /// <summary>The side of a cell at its largest.</summary>
     public const float ColorFillSize = 106;
 
+    /// <summary>The room that the board's cells are fitted into.</summary>
+    public static readonly Vector2 BOARD_ROOM = new(560, 700);
+
     /// <summary>The cells that one hint adds.</summary>
     public const int ONCE_TIP_GRID_COUNT = 5;
+
+    /// <summary>The guide's finger: its waits, and the time of its move to each further cell.</summary>
+    public const float GUIDE_WAIT = 0.5f, GUIDE_SECONDS_PER_CELL = 0.15f;
+
+    /// <summary>The guide's finger stands this far from the middles of the cells.</summary>
+    public static readonly Vector2 GUIDE_FINGER_OFFSET = new(-20, -25);
 
     public const string SOUND_MOVE = "Sound/FillOneLine/move";
     public const string SOUND_CLEAR = "Sound/FillOneLine/clear";

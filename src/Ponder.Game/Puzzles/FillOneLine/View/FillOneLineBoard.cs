@@ -3,7 +3,8 @@ using Ponder.Puzzles.ColorFill;
 namespace Ponder.Puzzles.FillOneLine;
 
 /// <summary>A ribbon in the colour of the mode, with a white thread from a ring at its start to a dot at its head.</summary>
-public sealed class FillOneLineBoard(FillOneLineModel model, Rect room) : SnakeBoard(model, room, FillOneLineDefine.ColorFillSize)
+public sealed class FillOneLineBoard(FillOneLineModel model, Vector2 centre)
+    : SnakeBoard(model, Rect.Around(centre, FillOneLineDefine.BOARD_ROOM), FillOneLineDefine.ColorFillSize)
 {
     private static readonly Color[] Themes = [Palette.Green, Palette.Blue, Palette.Orange, Palette.Purple, Palette.Red];
 

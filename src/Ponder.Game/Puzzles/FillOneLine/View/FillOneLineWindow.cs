@@ -8,11 +8,14 @@ public sealed class FillOneLineWindow() : SnakeWindow(FillOneLineModel.inst, Fil
     private readonly FillOneLineModel _model = FillOneLineModel.inst;
     private ColorType _selected = FillOneLineModel.inst.lstColorPoint.Keys.First();
 
-    protected override string Caption => _model.isGuideLevel ? Packages.Translate("Fill every cell with one line") : "";
+    protected override string Caption => "";
 
     protected override ColorType? GuideColor => _model.isGuideLevel ? _selected : null;
 
-    protected override SnakeBoard CreateBoard(Rect room) => new FillOneLineBoard(_model, room);
+    protected override SnakeBoard CreateBoard(Vector2 centre) => new FillOneLineBoard(_model, centre);
+
+    protected override IEnumerable<FingerStep> GuideRound(IReadOnlyList<Vector2> cells) => FingerStep.Walk(
+        cells.Select(cell => cell + FillOneLineDefine.GUIDE_FINGER_OFFSET), FillOneLineDefine.GUIDE_SECONDS_PER_CELL, FillOneLineDefine.GUIDE_WAIT);
 
     protected override ColorType PickUp(int index)
     {

@@ -5,8 +5,6 @@ namespace Ponder.Puzzles.Flow;
 /// <summary>The play window of every connect level: drawing, tip, reset, the guide and the win.</summary>
 public sealed class FlowWindow : PuzzleWindow<UIFlowFrame>
 {
-    private const float GuideSecondsPerCell = 0.15f;
-
     private readonly FlowModel _model = FlowModel.inst;
     private readonly FlowLinks _links = FlowModel.inst.Links;
 
@@ -30,12 +28,6 @@ public sealed class FlowWindow : PuzzleWindow<UIFlowFrame>
         var building = (_model.levelData.height + 1) * FlowBoard.Beat;
         LockFor(building);
         this.After(building, CheckGuide);
-        if (_model.isGuideLevel)
-        {
-            Guide.Say(_model.levelData.lstBridgeIndex.Count > 0
-                ? Packages.Translate("Two lines cross on every bridge")
-                : Packages.Translate("Join each pair and fill the board"));
-        }
     }
 
     protected override bool TipHandle()
@@ -128,8 +120,8 @@ public sealed class FlowWindow : PuzzleWindow<UIFlowFrame>
         Guide.HideFinger();
         if (_model.isGuideLevel && _links.GetNotLinkCompleteColor() is not FlowGrid.None and var color)
         {
-            Guide.frmFinger.Speed = Board.Layout.Pitch / GuideSecondsPerCell;
-            Guide.ShowDrag(Board, _model.levelData.lstAnswer[color].lstGridIndex.Select(Board.Layout.CenterOf));
+            var cells = _model.levelData.lstAnswer[color].lstGridIndex.Select(index => Board.Layout.CenterOf(index) + FlowDefine.GUIDE_FINGER_OFFSET);
+            Guide.Loop(Board, [.. FingerStep.Walk(cells, FlowDefine.GUIDE_SECONDS_PER_CELL, FlowDefine.GUIDE_WAIT)]);
         }
     }
 }

@@ -8,7 +8,8 @@ public sealed class FoldLayout
     public FoldLayout(FoldingBlocksLevelData level, Rect area)
     {
         var size = new Vector2(level.width, level.height);
-        GridSize = Math.Min(FoldingBlocksDefine.MAX_GRID_SIZE, MathF.Floor(Math.Min(area.Width / size.X, area.Height / size.Y)));
+        // Rounded to a hundredth of a unit, which is a whole pixel, halves to even.
+        GridSize = Math.Min(FoldingBlocksDefine.MAX_GRID_SIZE, MathF.Round(Math.Min(area.Width / size.X, area.Height / size.Y)));
 
         // A square is centred on its coordinates, while the triangles' lattice starts in the board's corner.
         var middle = size / 2 - new Vector2(level.levelType == FoldingBlocksLevelType.RECT ? 0.5f : 0);

@@ -19,14 +19,16 @@ public static class FoldSwipe
             return [];
         }
 
+        // Angles run from just above -180 to 180: a level swipe to the left is at 180, and leans up first.
         var angle = -swipe.Angle();
+        angle = angle <= -180 ? 180 : angle;
         if (type == FoldingBlocksLevelType.RECT)
         {
             return [angle switch { <= -135 or >= 135 => LEFT, >= 45 => UP, >= -45 => RIGHT, _ => DOWN }];
         }
 
         var sector = (int)MathF.Floor(angle / 45 + 0.5f);
-        var lean = angle >= sector * 45 ? 1 : -1;
+        var lean = angle >= sector * 45 && angle < 180 ? 1 : -1;
         return [Compass[sector & 7], Compass[(sector + lean) & 7], Compass[(sector - lean) & 7]];
     }
 

@@ -171,9 +171,8 @@ public sealed class FoldingBlocksGameWindow : PuzzleWindow<UIFoldingBlocksGameFr
         }
 
         var start = Board.Layout.CentreOf(Rng.Pick([.. _model.CellsOf(step.guideColor)]));
-        Guide.ShowDrag(Board, start, start + FoldLayout.Heading(step.guideDirection) * Board.Layout.GridSize);
-        Guide.Say(_model.levelData.levelType == FoldingBlocksLevelType.RECT
-            ? GameText._("Swipe a colour to fold it over. Fill the board.")
-            : GameText._("Triangles fold over their slanting edges too"));
+        Guide.Loop(Board, FingerStep.At(start), FingerStep.Press, FingerStep.Wait(FoldingBlocksDefine.GUIDE_WAIT),
+            FingerStep.Move(FoldingBlocksDefine.GUIDE_MOVE_TIME, start + (FoldLayout.Heading(step.guideDirection) * Board.Layout.GridSize)),
+            FingerStep.Lift, FingerStep.Wait(FoldingBlocksDefine.GUIDE_WAIT));
     }
 }

@@ -7,7 +7,7 @@ namespace Ponder.UI.FoldingBlocks;
 public sealed class UIFoldingBlocksBoard : Component
 {
     private const float Margin = 22;
-    private const float WaveDelay = 0.2f, WaveStep = 0.05f, HopTime = 0.3f, HopHeight = 20;
+    private const float HopTime = 2 * COMPLETE_RISE_TIME;
 
     /// <summary>Empty triangles are shaded like the faces of a shallow dent, which tells the four kinds apart.</summary>
     private static readonly (Direction Facing, Color Shade)[] Shades =
@@ -85,7 +85,7 @@ public sealed class UIFoldingBlocksBoard : Component
         var hops = _model.Cells.Select(cell => (
             Tile: Outline.OfEachTile([Layout.PolygonOf(cell)], inset: 3, radius: Layout.GridSize * 0.16f),
             Color: BlockGroup.PaintOf(cell.color),
-            Start: (cell.Place.X + _model.levelData.height - cell.Place.Y - 1) * WaveStep + WaveDelay)).ToList();
+            Start: (cell.Place.X + _model.levelData.height - cell.Place.Y - 1) * COMPLETE_WAVE_STEP + COMPLETE_WAVE_DELAY)).ToList();
         Disposed += () => hops.ForEach(hop => hop.Tile.Dispose());
 
         var (time, seconds) = (0f, hops.Max(hop => hop.Start) + HopTime);
@@ -96,7 +96,7 @@ public sealed class UIFoldingBlocksBoard : Component
             {
                 var height = float.SinPi((time - start) / HopTime);
                 using var saved = painter.Save();
-                painter.Translate(new Vector2(0, -HopHeight * height));
+                painter.Translate(new Vector2(0, -COMPLETE_RISE * height));
                 painter.Piece(tile, color.Lighten(0.35f * height), lip: Painter.LipHeight * height);
             }
         };

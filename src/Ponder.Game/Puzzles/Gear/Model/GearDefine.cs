@@ -14,11 +14,26 @@ public static class GearDefine
     /// <summary>Degrees a second of the arrow on a goal that has a direction.</summary>
     public const float GEAR_ARROW_SPEED = 50;
 
+    /// <summary>The tutorial hand: its waits, its wait on a flexible gear, and its speed in board units a second.</summary>
+    public const float GUIDE_WAIT = 0.5f, GUIDE_FLEXIBLE_WAIT = 1, GUIDE_SPEED = 500;
+
+    /// <summary>The tutorial hand stands this far from what it points at.</summary>
+    public static readonly Vector2 GUIDE_HAND_OFFSET = new(-20, -25);
+
     public const string SOUND_PLACE = "Sound/Gear/place";
     public const string SOUND_LIGHT = "Sound/Gear/light";
     public const string SOUND_PICK_UP = "Sound/Gear/pick_up";
     public const string SOUND_FINISH = "Sound/Tangram/finish";
     public const string EFFECT_COMPLETE = UIParticleTool.CONFETTI;
+
+    /// <summary>The placed gears grow from nothing as a level opens, linearly.</summary>
+    public const float APPEAR_TIME = 0.3f;
+
+    /// <summary>A reset shrinks the whole board to nothing and back, each way in this time, linearly.</summary>
+    public const float RESET_TIME = 0.2f;
+
+    /// <summary>A hinted gear grows from nothing in this time.</summary>
+    public const float TIP_GROW_TIME = 0.2f;
 
     public static readonly Rect GAME_RANGE = new(-310, -397.5f, 620, 795);
 

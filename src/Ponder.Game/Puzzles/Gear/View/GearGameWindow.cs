@@ -58,28 +58,37 @@ public sealed class GearGameWindow : PuzzleWindow<UIGearGameFrame>
             return;
         }
 
+        // An open tray closes first, and the hint waits until it is out of the way.
+        if (!Tray.IsOpen)
+        {
+            Apply();
+            return;
+        }
+
         LockFor(TipDelay);
         Tray.SetOpen(false);
-        this.After(TipDelay, () =>
+        this.After(TipDelay, Apply);
+
+        void Apply()
         {
             PlayPlaceSound(_model.ApplyTip());
             Settle();
-            Play[gear].Pop(from: 0);
+            Play[gear].Grow(GearDefine.TIP_GROW_TIME, Ease.QuadOut);
             shown();
-        });
+        }
     }
 
     protected override bool ResetHandle()
     {
         _model.Reset();
-        _model.lstPlacedGear.ForEach(gear => Play[gear].Pop(from: 0));
         Settle();
+        Play.KillTweens(complete: true);
+        Play.TweenScale(0, GearDefine.RESET_TIME).SetEase(Ease.Linear).SetLoops(2, yoyo: true);
         return true;
     }
 
     protected override void PlayFinish()
     {
-        Play.Ripple();
         this.After(ConfettiDelay, () =>
         {
             UIParticleTool.Play(GearDefine.EFFECT_COMPLETE, Frame, Play.imgBg.Bounds.At(0.5f, 0.85f));
@@ -107,7 +116,8 @@ public sealed class GearGameWindow : PuzzleWindow<UIGearGameFrame>
                 break;
             case { type: GearGearType.FLEXIBLE } gear:
                 var radius = gear.Radius;
-                PlayPlaceSound(_model.UpdateFlexibleGearSize(gear));
+                _model.UpdateFlexibleGearSize(gear);
+                SoundTool.inst.PlaySoundEffect(GearDefine.SOUND_PLACE);
                 Play[gear].Pop(from: radius == gear.Radius ? 1.15f : radius / gear.Radius);
                 UIParticleTool.Play(UIParticleTool.RING, Play.frmPlaceFrame, gear.gearPos, Palette.Purple);
                 Settle();
@@ -125,7 +135,7 @@ public sealed class GearGameWindow : PuzzleWindow<UIGearGameFrame>
         {
             Carry(held, e);
         }
-        else if (_waitPickUpGear is { } gear && moved.Y > PullDistance && (moved.Y > moved.X || e.In(Tray).Y < 0))
+        else if (_waitPickUpGear is { } gear && moved.Y > PullDistance && moved.Y > moved.X)
         {
             PickUp(gear, e);
         }

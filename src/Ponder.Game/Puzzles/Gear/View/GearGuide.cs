@@ -1,5 +1,6 @@
 using Ponder.UI.Common;
 using Ponder.UI.Gear;
+using static Ponder.Puzzles.Gear.GearDefine;
 
 namespace Ponder.Puzzles.Gear;
 
@@ -27,15 +28,17 @@ internal sealed class GearGuide
         {
             case { type: GearGearType.FLEXIBLE } gear:
                 _guide.Say(string.Format(GameText.GEAR_1, gear.initSize - gear.size));
-                _guide.PointAt(_play[gear]);
+                _guide.Loop(_play[gear], FingerStep.At((_play[gear].Size / 2) + GUIDE_HAND_OFFSET), FingerStep.Press,
+                    FingerStep.Wait(GUIDE_FLEXIBLE_WAIT));
                 break;
             case { } gear:
-                _guide.Say(Packages.Translate("Drag the gear into the gap"));
                 _target.Show(gear, gear.initGearPos);
                 if (_model.currPickUpGear is null)
                 {
-                    var start = _play.frmInventory.ToStage(_play[gear].Center);
-                    _guide.ShowDrag(Stage.Root, start, _play.ReleasePoint(gear, gear.initGearPos));
+                    var (start, end) = (_play.frmInventory.ToStage(_play[gear].Center), _play.frmPlaceFrame.ToStage(gear.initGearPos));
+                    var seconds = Vector2.Distance(start, end) / _play.frmPlaceFrame.Scale / GUIDE_SPEED;
+                    _guide.Loop(Stage.Root, FingerStep.At(start + GUIDE_HAND_OFFSET), FingerStep.Press, FingerStep.Wait(GUIDE_WAIT),
+                        FingerStep.Move(seconds, end + GUIDE_HAND_OFFSET), FingerStep.Wait(GUIDE_WAIT));
                 }
 
                 break;
@@ -45,8 +48,8 @@ internal sealed class GearGuide
     private void FollowFinger()
     {
         var gear = _guide.frmFinger.Visible && _model.NextGear is { type: GearGearType.SOLUTION } next ? next : null;
-        var finger = _guide.ToStage(_guide.frmFinger.Position);
-        var hasLeftTray = _play.frmInventory.FromStage(finger).Y < _play.frmInventory.Height / 3;
-        _carried.Show(gear, gear is not null && hasLeftTray ? _play.GetPickUpGearPos(gear, finger) : null);
+        var carried = _guide.ToStage(_guide.frmFinger.Position) - GUIDE_HAND_OFFSET;
+        var hasLeftTray = _play.frmInventory.FromStage(carried).Y < _play.frmInventory.Height / 3;
+        _carried.Show(gear, gear is not null && hasLeftTray ? _play.frmPickUpGear.FromStage(carried) : null);
     }
 }

@@ -71,6 +71,14 @@ public sealed class GearView : Component
         ShowState();
     }
 
+    /// <summary>Grows from nothing to its full size.</summary>
+    public void Grow(float seconds, Ease ease)
+    {
+        this.KillTweens();
+        Scale = 0;
+        this.TweenScale(1, seconds).SetEase(ease);
+    }
+
     /// <summary>Springs to its full size from another.</summary>
     public void Pop(float from)
     {
@@ -115,6 +123,8 @@ public sealed class GearView : Component
 
     private void OnUpdate()
     {
+        // The wheels and their arrows turn all the time.
+        Schedule.Frame();
         gearModel.rotation = (gearModel.rotation + gearModel.speed * Clock.Delta) % 360;
         _arrowAngle = (_arrowAngle + gearModel.type.Sense() * GearDefine.GEAR_ARROW_SPEED * Clock.Delta) % 360;
         if (gearModel.IsDriven && !_wasDriven && gearModel.type.IsMissionGear())

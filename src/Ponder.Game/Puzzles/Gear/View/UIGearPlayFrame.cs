@@ -8,7 +8,7 @@ public sealed class UIGearPlayFrame : Component
     /// <summary>A held gear floats this far above the pointer, so that a finger does not hide it.</summary>
     private const float HoldHeight = 50;
 
-    private const float Rim = 22, MaxZoom = 1.25f, CaptionHeight = 76, RippleSpeed = 1200;
+    private const float Rim = 22, MaxZoom = 1.25f, CaptionHeight = 76;
 
     public Component imgBg = null!;
 
@@ -35,7 +35,7 @@ public sealed class UIGearPlayFrame : Component
         FitBoard();
         frmInventory.Fit(model.lstInventory, frmPlaceFrame.Scale);
         Refresh();
-        model.lstPlacedGear.ForEach(gear => this[gear].Pop(from: 0));
+        model.lstPlacedGear.ForEach(gear => this[gear].Grow(GearDefine.APPEAR_TIME, Ease.Linear));
     }
 
     /// <summary>Hands every gear to the board, the tray or the hand.</summary>
@@ -62,7 +62,7 @@ public sealed class UIGearPlayFrame : Component
 
     /// <summary>Whether a point of the stage lies on a gear, wherever that is.</summary>
     public bool IsOn(GearGearModel gear, Vector2 point) =>
-        Vector2.Distance(this[gear].FromStage(point), this[gear].Size / 2) <= gear.Radius + GearArt.Overhang;
+        Vector2.Distance(this[gear].FromStage(point), this[gear].Size / 2) <= gear.Radius;
 
     /// <summary>Whether a point of the board lies on the card.</summary>
     public bool IsInSight(Vector2 position) => imgBg.LocalBounds.Contains(frmPlaceFrame.ToLocalOf(imgBg, position));
@@ -72,18 +72,6 @@ public sealed class UIGearPlayFrame : Component
 
     /// <summary>Where on the stage the pointer is when it holds a gear over a board position.</summary>
     public Vector2 ReleasePoint(GearGearModel gear, Vector2 position) => frmPlaceFrame.ToStage(position + Grip(gear));
-
-    /// <summary>A wave that runs outwards from the motors.</summary>
-    public void Ripple()
-    {
-        var motors = _model.Gears.Where(gear => gear.type == GearGearType.ACTIVABLE).ToList();
-        foreach (var gear in _model.lstPlacedGear)
-        {
-            var distance = motors.Select(motor => Vector2.Distance(motor.gearPos, gear.gearPos)).DefaultIfEmpty().Min();
-            this[gear].KillTweens(complete: true);
-            this[gear].TweenScale(1.12f, 0.14f).SetLoops(2, yoyo: true).SetDelay(0.2f + distance / RippleSpeed);
-        }
-    }
 
     /// <summary>The pictures of turning wheels, which last as long as the level.</summary>
     public GearSpinPictures Pictures => _pictures;

@@ -14,6 +14,15 @@ public static class MazeDashDefine
     /// <summary>A player who is stuck is pointed to the reset button until the stored count reaches this.</summary>
     public const int RESET_GUIDE_COUNT = 3;
 
+    /// <summary>The columns that a board shows at its design size; a wider board is scaled down to fit as many.</summary>
+    public const float PLAYER_FRAME_SIZE = 5;
+
+    /// <summary>The side of a cell at the design size.</summary>
+    public const float GRID_SIZE = 112;
+
+    /// <summary>The side of a cell on a board of so many columns.</summary>
+    public static float CellSize(int colCount) => colCount > PLAYER_FRAME_SIZE ? GRID_SIZE * PLAYER_FRAME_SIZE / colCount : GRID_SIZE;
+
     /// <summary>After that, to the tip button until it reaches this.</summary>
     public const int TIP_GUIDE_COUNT = 5;
 

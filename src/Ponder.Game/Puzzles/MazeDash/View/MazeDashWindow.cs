@@ -23,7 +23,7 @@ public sealed class MazeDashWindow : PuzzleWindow<UIMazeDashFrame>
 
     protected override void InitView()
     {
-        Play.Build(_model.Rules, SquareLayout.PlayRoom);
+        Play.Build(_model.Rules, SquareLayout.PlayRoom, MazeDashDefine.CellSize(_model.Rules.Level.colCount));
         Play.Show(_model.State);
     }
 
@@ -123,6 +123,10 @@ public sealed class MazeDashWindow : PuzzleWindow<UIMazeDashFrame>
         {
             _move = null;
             OnMoveEnd(move.Direction);
+        }
+        else
+        {
+            Schedule.Frame();
         }
     }
 

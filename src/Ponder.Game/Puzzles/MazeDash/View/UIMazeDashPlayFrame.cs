@@ -27,11 +27,13 @@ public sealed class UIMazeDashPlayFrame : Component
 
     private MazeDashLevelData Level => _rules.Level;
 
-    /// <summary>Lays out a level's empty board in an area of this frame.</summary>
-    public void Build(MazeDashModelTool rules, Rect room)
+    /// <summary>Lays out a level's empty board in an area of this frame, with cells of a given size or as large as fit.</summary>
+    public void Build(MazeDashModelTool rules, Rect room, float? cellSize = null)
     {
         _rules = rules;
-        Layout = SquareLayout.Fit(Level.colCount, Level.rowCount, room, maxCellSize: 128);
+        Layout = cellSize is { } size
+            ? new SquareLayout(Level.colCount, Level.rowCount, room.Center - (new Vector2(Level.colCount, Level.rowCount) * size / 2), size)
+            : SquareLayout.Fit(Level.colCount, Level.rowCount, room, maxCellSize: 128);
         Pivot = room.Center / Size;
         lstMap.Bounds = Layout.Bounds.Inflate(SquareLayout.Rim + Painter.LipHeight);
         lstMap.Paint = PaintBoard;
@@ -103,8 +105,9 @@ public sealed class UIMazeDashPlayFrame : Component
         roundness: 0.5f));
 
     /// <summary>
-    /// Redraws where a snake changed since it was last drawn: from the last cell that stayed, whose joint changes, and its
-    /// neck and head, between which the head slides, with the rings of the gates that it passed.
+    /// Redraws where a snake changed since it was last drawn: from the cell before the last one that stayed, out of which
+    /// the head with its eyes was sliding then, and the new neck and head, between which it slides now, with the rings of
+    /// the gates that it passed.
     /// </summary>
     private void RepaintMoved()
     {
@@ -119,7 +122,7 @@ public sealed class UIMazeDashPlayFrame : Component
             }
 
             var from = Math.Max(0, Math.Min(same - 1, body.Count - 2));
-            var changed = before.Skip(Math.Max(0, same - 1)).Concat(body.Skip(from));
+            var changed = before.Skip(Math.Max(0, same - 2)).Concat(body.Skip(from));
             RepaintOn(changed.Select(Layout.RectOf).Aggregate((union, next) => union.Union(next)));
         }
 

@@ -9,6 +9,9 @@ public sealed class CreateMoonieLevel(DraftFolder drafts) : EditorWindow<UIMooni
     private const int MinSide = 3, MaxSide = 24, MaxStage = 999, ConnectionCap = 100;
 
     private HashSet<Cell> _floor = [];
+    /// <summary>The colour of a cell that the search failed to reach.</summary>
+    private static readonly Color HintNoWalk = Color.Rgb(0x646464, 0x646464);
+
     private Cell? _start, _unreached;
 
     /// <summary>The board as it is now with its path; null until a search of this very board has succeeded.</summary>
@@ -124,7 +127,7 @@ public sealed class CreateMoonieLevel(DraftFolder drafts) : EditorWindow<UIMooni
         {
             _unreached = finder.Unreached;
             Frame.MapPar.Invalidate();
-            Status.Refuse("不可过关卡", "The search did not reach the crossed cell.");
+            Status.Refuse("不可过关卡", "The search did not reach the grey cell.");
         }
     }
 
@@ -155,13 +158,11 @@ public sealed class CreateMoonieLevel(DraftFolder drafts) : EditorWindow<UIMooni
         Layout.PaintCard(painter);
         foreach (var cell in Cell.Grid(Layout.Columns, Layout.Rows))
         {
-            var color = cell == _start ? Palette.Red : _floor.Contains(cell) ? MoonieFloor.Bare : Palette.Muted.Tint;
+            var color = cell == _start ? Palette.Red
+                : cell == _unreached ? HintNoWalk
+                : _floor.Contains(cell) ? MoonieFloor.Bare
+                : Palette.Muted.Tint;
             painter.Fill(Layout.RectOf(cell).Inflate(-1.5f), color, Layout.CellSize * 0.16f);
-        }
-
-        if (_unreached is { } unreached)
-        {
-            painter.Icon("close", Layout.CenterOf(unreached), Layout.CellSize * 0.7f, Palette.Red);
         }
     }
 }

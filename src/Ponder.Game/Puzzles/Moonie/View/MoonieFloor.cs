@@ -23,7 +23,9 @@ public sealed class MoonieFloor : Component
     {
         _model = model;
         var (width, height) = (model.Board.Width, model.Board.Height);
-        _inner = SquareLayout.Fit(width - 2, height - 2, SquareLayout.PlayRoom.Inflate(SquareLayout.Rim - Rim), maxCellSize: 104);
+        var cell = MoonieDefine.CellSize(width, height);
+        var inner = Rect.Around(SquareLayout.PlayRoom.Center, new Vector2(width - 2, height - 2) * cell);
+        _inner = new SquareLayout(width - 2, height - 2, inner.Position, cell);
         Layout = new SquareLayout(width, height, _inner.Origin - new Vector2(_inner.CellSize), _inner.CellSize);
         Channel = OutlineOf(model.Board.Floor);
 

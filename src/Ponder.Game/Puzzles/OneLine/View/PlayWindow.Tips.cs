@@ -1,8 +1,10 @@
+using static Ponder.Puzzles.OneLine.OLGuideManager;
+
 namespace Ponder.Puzzles.OneLine;
 
 public sealed partial class PlayWindow
 {
-    private const float TipStepTime = 0.5f, TipSwapTime = 1, FingerMoveTime = 2;
+    private const float TipStepTime = 0.5f, TipSwapTime = 1;
 
     private uint? _timeIdSwapTip;
 
@@ -30,8 +32,8 @@ public sealed partial class PlayWindow
         var next = Math.Max(Line.Walked.Count, 1);
         if (next < Solution.Count && Board.GetUIPoint(Solution[next - 1]) is { } from && Board.GetUIPoint(Solution[next]) is { } to)
         {
-            Guide.frmFinger.Speed = Vector2.Distance(from.Position, to.Position) / FingerMoveTime;
-            Guide.ShowDrag(Board, from.Position, to.Position);
+            Guide.Loop(Board, FingerStep.At(from.Position + FINGER_OFFSET), FingerStep.Press, FingerStep.Wait(FINGER_WAIT),
+                FingerStep.Move(FINGER_MOVE_TIME, to.Position + FINGER_OFFSET), FingerStep.Lift, FingerStep.Wait(FINGER_WAIT));
         }
         else
         {

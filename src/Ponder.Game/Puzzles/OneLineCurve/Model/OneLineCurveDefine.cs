@@ -7,6 +7,11 @@ public static class OneLineCurveDefine
     public const int ONCE_TIP_STEP = 3;
     public const float AUTO_DRAW_ONC_CURVE_TIME = 0.5f;
 
+    /// <summary>The guide's hand: the waits around its move, the time the move takes, and where it stands from the curve.</summary>
+    public const float GUIDE_WAIT = 0.5f, GUIDE_MOVE_TIME = 0.5f;
+
+    public static readonly Vector2 GUIDE_HAND_OFFSET = new(-25, -20);
+
     /// <summary>Samples to a unit of length, when a touch is matched to a bent curve.</summary>
     public const int SMOOTHNESS = 8;
 

@@ -69,8 +69,9 @@ public sealed class OneLineCurveWindow() : StrokeWindow<UIOneLineCurveFrame>(Pre
     {
         if (_model.isGuideLevel && _model.NextTipDraw is { } next)
         {
-            Guide.frmFinger.Speed = View.Tracks[next.curveIndex].Curve.Length / AUTO_DRAW_ONC_CURVE_TIME;
-            Guide.ShowDrag(View, View.WayOf(next));
+            var way = Array.ConvertAll(View.WayOf(next), point => point + GUIDE_HAND_OFFSET);
+            Guide.Loop(View, FingerStep.Press, FingerStep.At(way[0]), FingerStep.Wait(GUIDE_WAIT), FingerStep.Move(GUIDE_MOVE_TIME, way),
+                FingerStep.Wait(GUIDE_WAIT));
         }
     }
 

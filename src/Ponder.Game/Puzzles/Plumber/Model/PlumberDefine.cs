@@ -22,6 +22,9 @@ public static class PlumberDefine
     /// <summary>The cells that the first level's guide has the player turn, in order.</summary>
     public static readonly IReadOnlyList<int> GuideCells = [11, 12, 13];
 
+    /// <summary>The seconds that the tutorial hand takes to slide on to the next cell.</summary>
+    public const float GUIDE_SLIDE_TIME = 0.5f;
+
     public static bool IsBlendColor(this PipeColor color) => color is PipeColor.PURPLE or PipeColor.YELLOW or PipeColor.CYAN;
 
     /// <summary>The primaries that a colour is made of.</summary>

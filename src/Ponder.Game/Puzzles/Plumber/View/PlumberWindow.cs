@@ -65,12 +65,19 @@ public sealed class PlumberWindow : PuzzleWindow<UIPlumberWindow>
         return true;
     }
 
-    protected override void PlayFinish() => Play.Ripple(SpinDelay);
+    protected override void PlayFinish() => Play.SpinAll(SpinDelay);
 
     private void OnPipeClick(int index)
     {
         var isLocked = guideMode && PlumberDefine.GuideCells.Contains(index) && index != PlumberDefine.GuideCells[_guideStep];
-        if (isLocked || !_model.Board.CanTurn(index))
+        if (isLocked)
+        {
+            return;
+        }
+
+        // Every cell answers a tap with the click, also one that cannot turn.
+        SoundTool.inst.PlaySoundEffect(PlumberDefine.SOUND_CLICK);
+        if (!_model.Board.CanTurn(index))
         {
             return;
         }
@@ -80,17 +87,20 @@ public sealed class PlumberWindow : PuzzleWindow<UIPlumberWindow>
             GuideTo(_guideStep + 1);
         }
 
-        SoundTool.inst.PlaySoundEffect(PlumberDefine.SOUND_CLICK);
         _model.RotatePipeModel(index);
     }
 
     private void GuideTo(int step)
     {
         _guideStep = step;
-        if (guideMode)
+        var cell = Play.Nodes[PlumberDefine.GuideCells[Math.Min(step, PlumberDefine.GuideCells.Count - 1)]];
+        if (guideMode && step == 0)
         {
-            Guide.Say(Packages.Translate("Tap pipes to lead the water to the ring"));
-            Guide.PointAt(Play.Nodes[PlumberDefine.GuideCells[step]]);
+            Guide.PressAt(cell, cell.Size / 2);
+        }
+        else if (guideMode)
+        {
+            Guide.GlideTo(cell, cell.Size / 2, PlumberDefine.GUIDE_SLIDE_TIME);
         }
         else
         {

@@ -5,8 +5,6 @@ namespace Ponder.UI.Plumber;
 /// <summary>A board on its card, for the play window and the editor. It shows the pieces and knows no rule.</summary>
 public sealed class UIPlumberPlayFrame : Component
 {
-    private const float RippleSeconds = 0.25f;
-
     public Component lstMap = null!;
 
     private UIPipeNode[] _nodes = [];
@@ -53,18 +51,12 @@ public sealed class UIPlumberPlayFrame : Component
     }
 
     /// <summary>Spins the cells in a wave from the middle outwards.</summary>
-    public void Ripple(float delay)
+    /// <summary>Spins every cell a full turn at once, after a delay.</summary>
+    public void SpinAll(float delay) => this.After(delay, () =>
     {
-        var middle = lstMap.Size / 2;
-        foreach (var ring in _nodes.GroupBy(node => MathF.Round(Vector2.Distance(node.Center, middle) / node.Width)))
-        {
-            this.After(delay + RippleSeconds * ring.Key * _nodes[0].Width / middle.Length(), () =>
-            {
-                ring.ToList().ForEach(node => node.RotateAllPipe());
-                RefreshLooks();
-            });
-        }
-    }
+        Array.ForEach(_nodes, node => node.RotateAllPipe());
+        RefreshLooks();
+    });
 
     private void OnPipeClick(UIPipeNode node)
     {

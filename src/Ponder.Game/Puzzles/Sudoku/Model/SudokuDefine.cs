@@ -5,6 +5,9 @@ public static class SudokuDefine
 {
     public const int NODE_EDGE = 64;
 
+    /// <summary>The first draw of a board gives it this many more cells in each frame, taking no touch until it is whole.</summary>
+    public const int RENDER_CELLS_A_FRAME = 9;
+
     /// <summary>Progress is saved from this many seconds on the clock.</summary>
     public const int SAVE_START_TIME = 15;
 

@@ -13,7 +13,6 @@ public static class SudokuBinder
         Packages.Bind<UISudokuBoard>(Package);
         Packages.Bind<UIInputNum>(Package);
         Packages.Bind<UISudokuTipWindow>(Package);
-        Packages.Bind<UILegendRow>(Package);
         Packages.Bind<UISudokuGuideFrame>(Package);
         Packages.Bind<UISudokuStopWindow>(Package);
     }

@@ -27,7 +27,9 @@ public sealed class TangramWindow : PuzzleWindow<UITangramFrame>
 
     protected override void OnStarted()
     {
-        _teacher = _model.isGuideLevel ? Play.Add(new TrayGuide(Play, Guide)) : null;
+        _teacher = _model.isGuideLevel
+            ? new TrayGuide(Play, Guide, (index, landing) => TangramDefine.GuideRound(Play.SlotOf(index), Play.ReleasePoint(index, landing)))
+            : null;
         RefreshGuideTransition();
     }
 
@@ -40,7 +42,6 @@ public sealed class TangramWindow : PuzzleWindow<UITangramFrame>
         _model.lstTipPlacedShape.Add(index);
         PlaceShape(index, position);
         Play.Pieces[index].BringToFront();
-        Play.Pieces[index].JumpAni();
         return true;
     }
 
@@ -60,11 +61,7 @@ public sealed class TangramWindow : PuzzleWindow<UITangramFrame>
 
     private void OnShapeFrameTouchBegin(int index, PointerEvent e)
     {
-        if (_model.lstTipPlacedShape.Contains(index))
-        {
-            Play.Pieces[index].Shake(distance: 4);
-        }
-        else if (!_model.isGuideLevel || index == _model.currGuideIndex)
+        if (!_model.lstTipPlacedShape.Contains(index) && (!_model.isGuideLevel || index == _model.currGuideIndex))
         {
             _model.selectIndex = index;
             Play.PickUp(index, e.In(Play));

@@ -12,9 +12,6 @@ public sealed class UITangramPlayFrame : TrayFrame
     /// <summary>Pieces have the small gaps and corners of a cell this thick, which keeps their points sharp.</summary>
     private const float PieceUnit = 36;
 
-    /// <summary>Seconds that the win's ripple takes to cross a pixel.</summary>
-    private const float RipplePace = 0.0006f;
-
     /// <summary>Darker than a well: the outline is the whole puzzle, and has to stand out.</summary>
     private static readonly Color Hollow = Color.Rgb(0xDDD3C1, 0x12131D);
 
@@ -43,14 +40,9 @@ public sealed class UITangramPlayFrame : TrayFrame
     /// <summary>The position on the board of a piece that is held by a pointer.</summary>
     public Vector2 HeldAt(int shapeIndex, Vector2 pointer) => (pointer - GripOf(shapeIndex) - _origin) / _gridSize;
 
-    /// <summary>The pieces hop from left to right, under a gleam.</summary>
+    /// <summary>A gleam passes over the finished picture.</summary>
     public void PlayFinish()
     {
-        foreach (var piece in Pieces)
-        {
-            piece.JumpAni(delay: (piece.Center.X - _origin.X) * RipplePace);
-        }
-
         Add(new UIFinishEffectFrame { Bounds = frmCanPlaceBg.Bounds, Mask = _outline }).Play();
     }
 

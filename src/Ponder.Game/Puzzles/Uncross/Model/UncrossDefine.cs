@@ -11,6 +11,9 @@ public static class UncrossDefine
     /// <summary>The squared distance up to which a tutorial's drop is near enough.</summary>
     public const float GUIDE_END_POS_RANGE_SQRT = 0.5f;
 
+    /// <summary>The tutorial hand's seconds for each unit of its way.</summary>
+    public const float GUIDE_SECONDS_PER_UNIT = 0.4f;
+
     public const string SOUND_MOVE_POINT_PATH = "Sound/Uncross/MovePoint";
 
     public static readonly Vector2 GAME_RANGE_START = new(-3, -3.77f), GAME_RANGE_SIZE = new(6, 8.4f);

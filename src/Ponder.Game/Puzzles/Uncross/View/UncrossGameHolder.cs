@@ -8,19 +8,14 @@ public sealed class UncrossGameHolder : Camera
     /// <summary>Room around the play area for a point that lies on its border.</summary>
     private const float Margin = 0.3f;
 
-    /// <summary>Up to the first number of crossed lines they are full red; by the second they have paled as far as they do.</summary>
-    private const float FewCrossed = 4, ManyCrossed = 20;
-
     private static readonly Color[] LST_LINE_UNCROSS_COLOR = [Palette.Indigo, Palette.Blue, Palette.Green];
     private static readonly Color LINE_CORSS_COLOR = Palette.Red;
 
     private readonly UncrossGameModel _model;
     private readonly UncrossPoint[] _points;
 
-    /// <summary>The crossed lines that lie still, in full red: their layer fades as a whole as the tangle grows.</summary>
-    private readonly UncrossLineLayer _crossed;
-
-    private readonly UncrossLineLayer _clear, _held;
+    /// <summary>The crossed lines that lie still, the clear ones, and those on the point in the hand.</summary>
+    private readonly UncrossLineLayer _crossed, _clear, _held;
 
     private readonly UncrossLineLayer[] _layers;
 
@@ -83,14 +78,6 @@ public sealed class UncrossGameHolder : Camera
     /// <summary>Puts each line in its layer. Only the layer of the lines in the hand is drawn whole in every frame.</summary>
     private void ShowLines()
     {
-        // A whole tangle in full red would be an alarm; the last few crossings, and those in the hand, should stand out.
-        // A change of paleness draws the whole board anew, so it waits for the point in the hand to be let go, rather
-        // than following each crossing that a drag makes and unmakes.
-        if (_model.SelectedPoint is null)
-        {
-            var tangle = Math.Clamp((_model.GetCrossLineCount() - FewCrossed) / (ManyCrossed - FewCrossed), 0, 1);
-            _crossed.Alpha = 1 - (0.56f * tangle);
-        }
         foreach (var (index, line) in _model.levelData.lstLineData.Index())
         {
             var (isCrossed, isHeld) = (_model.IsCrossed(index), _model.SelectedPoint is { } held && line.EndsAt(held));

@@ -5,8 +5,6 @@ namespace Ponder.Puzzles.Uncross;
 /// <summary>The play window of an untangle level. Its tip is a skip: it wins the level as it lies.</summary>
 public sealed class UncrossGameWindow : PuzzleWindow<UIUncrossGameFrame>
 {
-    private const float GuideSecondsPerUnit = 0.4f;
-
     private readonly UncrossGameModel _model = UncrossGameModel.inst;
 
     public UncrossGameHolder Board { get; private set; } = null!;
@@ -20,7 +18,6 @@ public sealed class UncrossGameWindow : PuzzleWindow<UIUncrossGameFrame>
         var face = Frame.frmCard.Bounds with { Height = Frame.frmCard.Height - Painter.LipHeight };
         Board = Frame.Add(new UncrossGameHolder(_model, face));
         BottomBar.comAdTips.ctrlIsSkip.Index = 1;
-        Guide.frmFinger.Speed = Board.Zoom * Camera.PixelsPerUnit / GuideSecondsPerUnit;
         Guide.Say(UncrossDefine.GetGuideText(Played));
     }
 
@@ -107,7 +104,9 @@ public sealed class UncrossGameWindow : PuzzleWindow<UIUncrossGameFrame>
         Guide.HideFinger();
         if (!IsWon && _model.GuideMove is { } move)
         {
-            Guide.ShowDrag(Board, _model.Points[move.movePointIndex], move.moveEndPos);
+            var from = _model.Points[move.movePointIndex];
+            Guide.Loop(Board, FingerStep.At(from),
+                FingerStep.Move(Vector2.Distance(from, move.moveEndPos) * UncrossDefine.GUIDE_SECONDS_PER_UNIT, move.moveEndPos));
         }
     }
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text;
 using static Ponder.Puzzles.WeaveLine.WeaveLineDefine;
 
 namespace Ponder.Puzzles.WeaveLine;
@@ -43,6 +45,13 @@ public readonly record struct WeaveStroke(int A, int B)
         Segment.Intersection(other.Segment) is { } shared && (!shared.IsPoint || Segment.Crosses(other.Segment))
             ? shared.Middle
             : null;
+
+    /// <summary>Prints the two ends: the mirrored line that a record would print has a mirrored line of its own.</summary>
+    private bool PrintMembers(StringBuilder builder)
+    {
+        builder.Append(CultureInfo.InvariantCulture, $"A = {A}, B = {B}");
+        return true;
+    }
 
     private static int CommonDivisor(int a, int b) => b == 0 ? a : CommonDivisor(b, a % b);
 }

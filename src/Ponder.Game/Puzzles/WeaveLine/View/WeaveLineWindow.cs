@@ -7,8 +7,6 @@ namespace Ponder.Puzzles.WeaveLine;
 /// <summary>The play window of a pattern level: dragging, undo, reset, tips, the tutorials and the hint for beginners.</summary>
 public sealed class WeaveLineWindow : PuzzleWindow<UIWeaveLineFrame>
 {
-    private const float GoalPointDistance = 46, FingerSpeed = 500;
-
     private readonly WeaveLineModel _model = WeaveLineModel.inst;
     private WeaveStroke? _selected;
 
@@ -27,7 +25,6 @@ public sealed class WeaveLineWindow : PuzzleWindow<UIWeaveLineFrame>
         Frame.frmPlay.Add(new Drawing { Size = size, Paint = PaintPegs });
         Board = Frame.frmPlay.Add(new WeaveBoard(_model) { Size = size });
         TipArrow = Frame.frmPlay.Add(new WeaveTipArrow());
-        Guide.frmFinger.Speed = FingerSpeed;
     }
 
     protected override void InitControl()
@@ -67,7 +64,7 @@ public sealed class WeaveLineWindow : PuzzleWindow<UIWeaveLineFrame>
 
     private void PaintGoal(Painter painter, Rect area)
     {
-        var pegs = new Pegboard(area.Center, GoalPointDistance);
+        var pegs = new Pegboard(area.Center, GOAL_POINT_DISTANCE);
         pegs.PaintPegs(painter, Palette.Muted.WithAlpha(0.45f));
         pegs.PaintFigure(painter, _model.Goal, Pegboard.ColorOf(_model.ColorIndex));
     }
@@ -183,7 +180,8 @@ public sealed class WeaveLineWindow : PuzzleWindow<UIWeaveLineFrame>
             return;
         }
 
-        Guide.ShowDrag(Board, from.Middle, to);
+        Guide.Loop(Board, FingerStep.At(from.Middle), FingerStep.Press, FingerStep.Wait(GUIDE_WAIT),
+            FingerStep.Move(Vector2.Distance(from.Middle, to) / GUIDE_SPEED, to), FingerStep.Wait(GUIDE_WAIT));
         if (_model.levelData.lstGuideMask.Skip(_model.tipOperationStep).ToList() is [var page, ..])
         {
             Frame.frmGuideMask.Show(page, spot: Rect.Enclosing(from.A, from.B, to).Inflate(36));

@@ -9,13 +9,14 @@ public sealed record CapsuleClip(Vector2 Begin, Vector2 End, float Radius, int S
     {
         var half = Segments / 2;
         Vector2i Rim(Vector2 center, int i) =>
-            (center + Vectors.FromAngle((End - Begin).Angle() + 270 - i * 360f / Segments, Radius)).ToVector2i();
+            (center + Vectors.FromAngle(touchLine.angle + 270 - i * 360f / Segments, Radius)).ToVector2i();
 
         var back = Enumerable.Range(0, half + 1).Select(i => Rim(Begin, i));
         var front = Enumerable.Range(half, Segments - half + 1).Select(i => Rim(End, i));
         return [.. back, .. front];
     }
 
-    /// <summary>No point of a square is as far from its middle as its side is long.</summary>
-    public bool CheckBlockOverlapping(Vector2 p, float size) => p.DistanceToLine(Begin, End) < Radius + size;
+    public TouchLineOverlapCheck touchLine { get; } = new(Begin, End);
+
+    public bool CheckBlockOverlapping(Vector2 p, float size) => touchLine.GetDistance(p) - Radius - (size / touchLine.dividend) < 0;
 }

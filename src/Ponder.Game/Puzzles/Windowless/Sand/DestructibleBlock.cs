@@ -16,6 +16,8 @@ public sealed class DestructibleBlock(BlockSimplification simplification)
         Polygons = [.. inPolygons.Where(polygon => polygon.Length >= 2).Select(simplification.Execute)];
         colliders = [.. Polygons.SelectMany(simplification.OpenEdges)];
         mesh = new TerrainMesh();
+
+        // The face is split with its holes: an outline's ears, clipped by themselves, would span a hole cut inside it.
         mesh.AddFace(new IntegerRegion(Polygons).Triangulate(), terrainSize);
         foreach (var chain in colliders)
         {

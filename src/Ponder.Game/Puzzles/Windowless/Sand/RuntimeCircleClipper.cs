@@ -13,16 +13,20 @@ public sealed class RuntimeCircleClipper(DestructibleTerrain terrain, Camera mai
     /// <summary>Shorter moves are saved up for the next cut.</summary>
     public float touchMoveDistance { get; init; } = 0.1f;
 
-    protected override void OnFrame()
-    {
-        foreach (var sample in Pointer.Samples)
-        {
-            UpdateTouch(sample.Phase, mainCamera.FromStage(sample.Position) - terrain.Position);
-        }
-    }
+    protected override void OnFrame() => UpdateTouch();
 
-    private void UpdateTouch(PointerPhase phase, Vector2 point)
+    /// <summary>
+    /// Acts once a frame, on where the pointer is at its end, as a finger's touch shows it: pressed in this frame, moved
+    /// while it is down, or lifted. A finger that rests cuts nothing.
+    /// </summary>
+    private void UpdateTouch()
     {
+        var samples = Pointer.Samples;
+        PointerPhase? phase = samples.Any(sample => sample.Phase == PointerPhase.Down) ? PointerPhase.Down
+            : samples.Any(sample => sample.Phase == PointerPhase.Up) ? PointerPhase.Up
+            : samples.Any(sample => sample.Phase == PointerPhase.Move) && Pointer.IsDown ? PointerPhase.Move
+            : null;
+        var point = mainCamera.FromStage(Pointer.Position) - terrain.Position;
         switch (phase)
         {
             case PointerPhase.Down:

@@ -5,13 +5,11 @@ namespace Ponder;
 /// <summary>Tells which puzzles train which attribute, on a card as tall as that takes.</summary>
 public sealed class BrainTipWindow : DialogWindow
 {
-    private const string ParagraphBreak = "\n[size=10] [/size]\n";
-
     protected override void OnInit()
     {
         base.OnInit();
         var text = Skin<UIBrainTipFrame>().txtBrainGames;
-        text.Text = string.Join(ParagraphBreak, BrainModel.inst.arrBrainType.Select(Describe));
+        text.Text = string.Join("\n", BrainModel.inst.arrBrainType.Select(Describe));
         Height -= text.Height - text.ShownText!.Height;
         Refit();
     }

@@ -26,14 +26,18 @@ public class BlockLevelsTests
         }
     });
 
-    /// <summary>Each of two pieces has a slot of 282 by 200.</summary>
+    /// <summary>A square cell of 64 shows in the tray at 0.4 of that with up to five pieces, and at 0.3 with more.</summary>
     [Theory]
-    [InlineData(100, 0.3f, 0.6f)]
-    [InlineData(376, 0.3f, 0.5f)]
-    [InlineData(390, 0.49f, 0.49f)]
-    [InlineData(780, 0.3f, 0.25f)]
-    public void The_tray_shows_its_pieces_as_large_as_the_largest_allows(float height, float nominal, float scale) =>
-        Assert.Equal(scale, TrayLayout.ScaleFor([new(50, 50), new(100, height)], nominal), 0.001f);
+    [InlineData(GameMode.EASY, 1, 25.6f)]
+    [InlineData(GameMode.ELITE2, 50, 19.2f)]
+    public void A_piece_in_the_tray_has_a_fixed_share_of_the_design_cell(GameMode mode, int stage, float cell)
+    {
+        using var game = HeadlessGame.Start();
+        game.Enter(GameName.BLOCK, mode, stage);
+        var play = game.Find<BlockWindow>().Frame.frmPlay;
+        Assert.Equal(cell, play.Layout.CellSize.X * play.TrayScale, 0.01f);
+        Assert.All(play.Pieces, piece => Assert.Equal(play.TrayScale, piece.Scale));
+    }
 
     [Fact]
     public void The_levels_start_their_tilings_in_every_way()

@@ -26,11 +26,15 @@ public class BlockPlayTests
         game.DragPiece(1, new BlockModelProxy(Model).TipOrigin(1));
         Assert.Empty(Placed);
 
-        foreach (var (index, piece) in window.Frame.frmPlay.Pieces.Index())
+        var play = window.Frame.frmPlay;
+        foreach (var (index, piece) in play.Pieces.Index())
         {
-            game.WaitUntil(() => Vector2.Distance(finger.Position, piece.StageCenter) < 1);
+            // The finger runs from the piece's middle to the middle of its place; the held piece floats above the pointer.
+            var landing = play.LandingOf(index, new BlockModelProxy(Model).TipOrigin(index));
+            game.WaitUntil(() => Vector2.Distance(finger.Position, piece.StageCenter + BlockDefine.GUIDE_FINGER_OFFSET) < 1);
             game.WaitUntil(() => finger.tClick1.IsPlaying);
-            game.Drag(piece.StageCenter, finger.Position);
+            Assert.True(Vector2.Distance(play.ToStage(landing + (piece.Size / 2)) + BlockDefine.GUIDE_FINGER_OFFSET, finger.Position) < 1);
+            game.Drag(piece.StageCenter, play.ToStage(play.ReleasePoint(index, landing)));
             Assert.Contains(index, Placed);
         }
 

@@ -8,6 +8,20 @@ public class ColorFillTests
 {
     private static ColorFillModel Model => ColorFillModel.inst;
 
+    /// <summary>Snakes fit 560 by 700 with cells of at most 112; the single line the same room with cells of at most 106.</summary>
+    [Theory]
+    [InlineData(GameName.COLOR_FILL, GameMode.EASY, 1, 112)]
+    [InlineData(GameName.COLOR_FILL, GameMode.HARD, 24, 87.5f)]
+    [InlineData(GameName.COLOR_FILL, GameMode.ELITE2, 15, 70)]
+    [InlineData(GameName.FILL_ONE_LINE, GameMode.EASY, 1, 106)]
+    [InlineData(GameName.FILL_ONE_LINE, GameMode.NORMAL, 13, 93.333f)]
+    public void The_cells_are_fitted_to_the_play_room(GameName type, GameMode mode, int stage, float cell)
+    {
+        using var game = HeadlessGame.Start();
+        game.Enter(type, mode, stage);
+        Assert.Equal(cell, game.Find<SnakeWindow>().Board.Layout.CellSize, 0.01f);
+    }
+
     [Fact]
     public void The_guide_allows_only_its_snake_and_only_along_its_way()
     {
@@ -111,6 +125,30 @@ public class ColorFillTests
         Assert.Equal((true, false), (window.Model.IsFilled(5), window.Model.IsFilled(7)));
         game.Tap("comAdTips");
         Assert.True(window.IsWon);
+    }
+
+    /// <summary>A snake drawn from 0 down to 6, across to 8 and up to 5, on a board of three columns.</summary>
+    [Theory]
+    [InlineData(0, false, false, false)] // The start.
+    [InlineData(3, false, true, false)]
+    [InlineData(6, false, false, true)]
+    [InlineData(7, false, true, false)]
+    [InlineData(8, false, false, true)]
+    [InlineData(5, true, false, false)] // The head.
+    [InlineData(4, true, false, false)] // No snake's.
+    public void A_cell_of_a_snake_is_its_end_a_straight_or_a_bend(int index, bool isEnd, bool isLine, bool isCorner)
+    {
+        var model = ModelOf(Of(3, 3, [0, 3, 6, 7, 8, 5, 2], [1, 4]));
+        Array.ForEach([3, 6, 7, 8, 5], cell => Assert.True(model.Grow(First, cell)));
+        Assert.Equal((isEnd, isLine, isCorner), (model.IsEndPoint(index), model.IsLinePoint(index), model.IsCornerPoint(index)));
+    }
+
+    [Fact]
+    public void A_holes_picture_is_neither_turned_nor_mirrored()
+    {
+        var picture = new Widget { Rotation = 90, ScaleX = 0.5f, ScaleY = -1 };
+        CellImage.SetLockPointRotation(picture);
+        Assert.Equal((0f, 0.5f, 1f), (picture.Rotation, picture.ScaleX, picture.ScaleY));
     }
 
     [Theory]

@@ -29,6 +29,15 @@ public class EscapeTests
     }
 
     [Fact]
+    public void A_cell_is_a_hundred_pixels_wide()
+    {
+        using var game = HeadlessGame.Start();
+        game.Enter(GameName.ESCAPE, GameMode.ELITE2, stage: 50);
+        var play = game.Find<EscapeWindow>().Frame.frmPlay;
+        Assert.Equal(100, play.ToStage(play.Layout.RectOf(1).Position).X - play.ToStage(play.Layout.RectOf(0).Position).X, 0.01f);
+    }
+
+    [Fact]
     public void The_tutorial_is_won_by_doing_what_the_finger_does()
     {
         using var game = HeadlessGame.Start();

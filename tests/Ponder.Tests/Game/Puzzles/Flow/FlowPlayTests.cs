@@ -20,7 +20,7 @@ public class FlowPlayTests
 
         foreach (var cells in FlowModel.inst.levelData.lstAnswer.Select(answer => answer.lstGridIndex))
         {
-            game.WaitUntil(() => Vector2.Distance(window.Guide.frmFinger.Position, window.Board.Layout.CenterOf(cells[^1])) < 1);
+            game.WaitUntil(() => Vector2.Distance(window.Guide.frmFinger.Position, window.Board.Layout.CenterOf(cells[^1]) + FlowDefine.GUIDE_FINGER_OFFSET) < 1);
             game.DrawLine(cells);
         }
 

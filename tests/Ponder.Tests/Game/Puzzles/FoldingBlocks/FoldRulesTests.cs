@@ -115,6 +115,9 @@ public class FoldRulesTests
     [InlineData(RECT, -30, 30, LEFT)]
     [InlineData(TRIANGLE, -30, -1, LEFT, LEFT_UP, LEFT_DOWN)]
     [InlineData(TRIANGLE, -30, 1, LEFT, LEFT_DOWN, LEFT_UP)]
+    [InlineData(TRIANGLE, -30, 0, LEFT, LEFT_UP, LEFT_DOWN)]
+    [InlineData(TRIANGLE, 0, -30, UP, LEFT_UP, RIGHT_UP)]
+    [InlineData(TRIANGLE, 30, 0, RIGHT, RIGHT_UP, RIGHT_DOWN)]
     [InlineData(TRIANGLE, 30, -30, RIGHT_UP, UP, RIGHT)]
     [InlineData(TRIANGLE, 20, 30, RIGHT_DOWN, DOWN, RIGHT)]
     public void A_swipe_names_its_directions(FoldingBlocksLevelType type, float x, float y, params Direction[] directions) =>

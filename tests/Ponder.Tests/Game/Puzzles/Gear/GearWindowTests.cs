@@ -112,6 +112,25 @@ public sealed class GearWindowTests : IDisposable
     }
 
     [Fact]
+    public void AHintWaitsOnlyForAnOpenTrayAndAResetShrinksTheWholeBoard()
+    {
+        Open([Gear(ACTIVABLE, 0), Gear(MISSION_SPIN, 250), Gear(SOLUTION, 60)]);
+        _game.Tap(EmptySpot);
+        Assert.False(Play.frmInventory.IsOpen);
+        _game.Tap("comAdTips");
+        _game.Step();
+        Assert.Contains(Model.Gears[2], Model.lstPlacedGear);
+
+        WindowManager.CloseAllWindow();
+        Open([Gear(ACTIVABLE, 0), Gear(MISSION_SPIN, 250), Gear(SOLUTION, 60)]);
+        _game.Tap("btnReset");
+        _game.Advance(0.15);
+        Assert.InRange(Play.Scale, 0, 0.5f);
+        _game.Advance(0.3);
+        Assert.Equal(1, Play.Scale);
+    }
+
+    [Fact]
     public void TurningWheelsKeepPicturesThatGoWithTheLevel()
     {
         Open([Gear(ACTIVABLE, -100, 0, 2), Gear(ACTIVABLE, 100, 0, 2), Gear(MISSION_SPIN, 300)]);

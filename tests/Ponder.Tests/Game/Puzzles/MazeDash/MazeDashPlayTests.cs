@@ -9,6 +9,18 @@ public class MazeDashPlayTests
 
     private static List<int> Body => MazeDashModel.inst.State.lstPlayerModel[0].lstPlayerBody;
 
+    /// <summary>Five columns or fewer show at the design cell; a wider board is scaled down to the width of five.</summary>
+    [Theory]
+    [InlineData(GameMode.EASY, 1, 112)]
+    [InlineData(GameMode.EASY, 21, 112)]
+    [InlineData(GameMode.ELITE2, 21, 70)]
+    public void The_board_is_scaled_only_past_five_columns(GameMode mode, int stage, float cell)
+    {
+        using var game = HeadlessGame.Start();
+        game.Enter(GameName.MAZE_DASH, mode, stage);
+        Assert.Equal(cell, game.Find<MazeDashWindow>().Frame.frmPlay.Layout.CellSize, 0.01f);
+    }
+
     [Theory]
     [InlineData(1, 1)]
     [InlineData(2, 3)]

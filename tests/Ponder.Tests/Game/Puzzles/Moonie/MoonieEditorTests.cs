@@ -1,4 +1,5 @@
 using Ponder.Puzzles.Moonie;
+using SkiaSharp;
 
 namespace Ponder.Tests;
 
@@ -33,6 +34,7 @@ public sealed class MoonieEditorTests : IDisposable
         MarkStart(1, 1);
         Assert.Equal(SearchFirst, Press("SaveLevelBtn"));
         Assert.Equal("不可过关卡", Press("FindPathBtn"));
+        Assert.Single(GreyCells());
         Assert.Equal(SearchFirst, Press("SaveLevelBtn"));
 
         Touch(2, 2);
@@ -98,6 +100,18 @@ public sealed class MoonieEditorTests : IDisposable
         Press("SetPlayerBtn");
         Touch(x, y);
         Press("SetPlayerBtn");
+    }
+
+    /// <summary>The cells drawn in the grey of a cell that the search failed to reach.</summary>
+    private List<Cell> GreyCells()
+    {
+        using var screen = SKBitmap.FromImage(_game.Render());
+        var map = _maker.Frame.MapPar;
+        return [.. Cell.Grid(_maker.Layout.Columns, _maker.Layout.Rows).Where(cell =>
+        {
+            var at = map.ToStage(_maker.Layout.CenterOf(cell));
+            return screen.GetPixel((int)at.X, (int)at.Y) == new SKColor(100, 100, 100);
+        })];
     }
 
     private void Touch(int x, int y) => _game.Tap(_maker.Frame.MapPar.ToStage(_maker.Layout.CenterOf(new Cell(x, y))));

@@ -1,4 +1,5 @@
 using Ponder.Puzzles.Moonie;
+using Ponder.UI.Moonie;
 using Ponder.Workshop.Puzzles.Moonie;
 
 namespace Ponder.Tests;
@@ -8,6 +9,23 @@ public class MooniePlayTests
     private const string Snake = "P.. ##. ... .## ... ##. ...", SnakeSlides = ">v<v>v<";
 
     private static MoonieModel Model => MoonieModel.inst;
+
+    /// <summary>Cells share 504 across the inner columns, or 586 down the inner rows when that is less, up to 77.</summary>
+    [Theory]
+    [InlineData(9, 9, 72)]
+    [InlineData(7, 7, 77)]
+    [InlineData(8, 12, 58.6f)]
+    public void The_cells_share_the_board_s_room(int width, int height, float cell) =>
+        Assert.Equal(cell, MoonieDefine.CellSize(width, height), 0.001f);
+
+    [Fact]
+    public void The_board_is_drawn_at_its_cell_size()
+    {
+        using var game = HeadlessGame.Start();
+        game.Enter(GameName.MOONIE, stage: 3);
+        var floor = game.Find<UIMooniePlayFrame>().Floor;
+        Assert.Equal(MoonieDefine.CellSize(Model.Board.Width, Model.Board.Height), floor.Layout.CellSize);
+    }
 
     [Theory]
     [InlineData(1, 3)]

@@ -26,13 +26,14 @@ public sealed class PlumberWindowTests
     }
 
     [Fact]
-    public void AFullCircleIsATryAndATurningCellTakesNoTap()
+    public void AFullCircleIsATryAndATurningCellTakesNoTapAndEveryTapClicks()
     {
         using var game = HeadlessGame.Start();
         game.Enter(GameName.PLUMBER, GameMode.HARD, stage: 5);
         var (pipe, start) = (Board.normalPipe.First(), Board.starts.First());
         Array.ForEach([start.indexInMap, .. Enumerable.Repeat(pipe.indexInMap, 4)], game.TapPipe);
         Assert.Equal((1, start.defaultRotation), (RouletteModel.inst.tryCount, start.rotation));
+        Assert.Equal(5, game.Sounds.Count(sound => sound == PlumberDefine.SOUND_CLICK));
 
         var point = game.Find<PlumberWindow>().Frame.playFrame.Nodes[pipe.indexInMap].StageCenter;
         game.Tap(point);

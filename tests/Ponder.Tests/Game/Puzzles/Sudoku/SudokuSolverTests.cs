@@ -90,9 +90,6 @@ public sealed class SudokuSolverTests : IDisposable
             {
                 Assert.True(chain.elicitIndex == Sudoku.None || chain.elicitNum == level.AnswerAt(chain.elicitIndex), level.Code);
                 Assert.DoesNotContain(chain.dicExcludeCandidate.Pairs, note => note.Value == level.AnswerAt(note.Cell));
-                Assert.All(chain.Links, link => Assert.NotEqual(
-                    link.IsStrong ? 0 : 2,
-                    new[] { link.From, link.To }.Count(cell => level.AnswerAt(cell) == link.Digit)));
             });
         }
     }

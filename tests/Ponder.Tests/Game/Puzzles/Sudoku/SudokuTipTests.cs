@@ -1,4 +1,5 @@
 using Ponder.Puzzles.Sudoku;
+using Ponder.UI.Sudoku;
 using Ponder.Workshop.Puzzles.Sudoku;
 
 namespace Ponder.Tests;
@@ -31,6 +32,22 @@ public sealed class SudokuTipTests : SudokuPlay
 
         Game.Tap(quits ? "btnConfirm" : "btnExecute");
         Game.WaitUntil(() => IsPassed, seconds: 1);
+    }
+
+    [Fact]
+    public void TheHintShowsTheBoardCellForCellAsPlayDoesWithItsMarkerOnTheFilledCell()
+    {
+        Enter();
+        Game.Advance(15);
+        var (play, empties) = (Game.Find<UISudokuBoard>(), Empties);
+        Game.Tap("comAdTips");
+        var tip = Game.Find<UISudokuTipWindow>();
+        var filled = Assert.Single(empties.Except(Empties));
+
+        static Vector2 Span(Widget board) => board.ToStage(SudokuArt.CenterOf(80)) - board.ToStage(SudokuArt.CenterOf(0));
+        Assert.Equal(new Vector2(8 * (SudokuDefine.NODE_EDGE + 1)), Span(tip.lstNode));
+        Assert.Equal(Span(play), Span(tip.lstNode));
+        Assert.Equal(tip.lstNode.ToStage(SudokuArt.RectOf(filled).Position), tip.elicitNumTips.ToStage(Vector2.Zero));
     }
 
     [Theory]

@@ -138,14 +138,24 @@ public sealed class SudokuWindowTests : SudokuPlay
     }
 
     [Fact]
-    public void AKeyWritesNothingWithoutAnOpenCellAndGreysOnlyWhenItsDigitIsUsedUp()
+    public void AKeyIsEnabledOnlyWhereItCanWriteAndWhileItsDigitIsNotUsedUp()
     {
         Enter();
-        var digit = Level.AnswerAt(Empties[0]);
-        Game.TapDigit(digit);
-        Game.TapCell(Window.Board.Nodes.First(node => node.isRaw).index);
-        Game.TapDigit(digit);
-        Assert.Equal((false, true), (Window.Frame.btnUndo.Enabled, Window.KeyOf(digit).Enabled));
+        var (digit, given) = (Level.AnswerAt(Empties[0]), Window.Board.Nodes.First(node => node.isRaw).index);
+        Assert.False(Window.KeyOf(digit).Enabled);
+        Game.Type($"{digit}");
+        Game.TapCell(given);
+        Game.Type($"{digit}");
+        Assert.Equal((false, false), (Window.Frame.btnUndo.Enabled, Window.KeyOf(digit).Enabled));
+
+        Game.TapCell(Empties[0]);
+        Assert.True(Window.KeyOf(digit).Enabled);
+        Game.Tap("btnNote");
+        Assert.True(Window.KeyOf(digit).Enabled);
+        Game.TapCell(given);
+        Assert.False(Window.KeyOf(digit).Enabled);
+        Game.TapCell(Empties[0]);
+        Game.Tap("btnNote");
 
         WriteAnswers(Empties.Where(index => Level.AnswerAt(index) == digit));
         Game.TapCell(Empties[0]);

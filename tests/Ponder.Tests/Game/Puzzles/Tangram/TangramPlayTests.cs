@@ -91,6 +91,17 @@ public class TangramPlayTests
         Assert.Equal(Vector2.Zero, TangramModel.inst.dicPlacedPolygon[0].Bounds.Position);
     }
 
+    [Theory]
+    [InlineData(GameName.TANGRAM, 0.25f)]
+    [InlineData(GameName.TANGRAM_SHAPES, 0.45f)]
+    [InlineData(GameName.TANGRAM_CLASSIC, 0.3f)]
+    public void The_tray_shows_the_pieces_at_the_scale_of_their_set(GameName type, float scale)
+    {
+        using var game = HeadlessGame.Start();
+        game.Enter(type, stage: 2);
+        Assert.All(game.Find<UITangramPlayFrame>().Pieces, piece => Assert.Equal(scale, piece.Scale));
+    }
+
     [Fact]
     public void The_empty_part_of_the_tray_holds_no_piece()
     {

@@ -122,7 +122,7 @@ public class UncrossTests
     }
 
     [Fact]
-    public void The_crossed_lines_pale_with_the_tangle_once_a_point_is_let_go()
+    public void Crossed_lines_keep_their_full_colour_however_many_cross()
     {
         // A star of seven lines, each crossing four others.
         using var game = Open("""
@@ -134,21 +134,14 @@ public class UncrossTests
             """);
         var board = game.Find<UncrossGameHolder>();
         var crossed = board.Descendants().OfType<UncrossLineLayer>().First();
-        var (start, pale, count) = (Model.Points[0], crossed.Alpha, Model.GetCrossLineCount());
+        var (start, count) = (Model.Points[0], Model.GetCrossLineCount());
+        Assert.Equal((7, 1f), (count, crossed.Alpha));
         game.PointerDown(board.ToStage(start));
-        foreach (var step in Enumerable.Range(1, 8))
-        {
-            game.MoveTo(board.ToStage(Vector2.Lerp(start, Model.Points[3], step / 8f)));
-            Assert.Equal(pale, crossed.Alpha);
-        }
-
-        Assert.NotEqual(count, Model.GetCrossLineCount());
+        game.MoveTo(board.ToStage(Vector2.Lerp(start, Model.Points[3], 0.5f)));
         game.PointerUp();
         game.Advance(0.3);
-        Assert.NotEqual(pale, crossed.Alpha);
-        game.Tap("btnUndo");
-        game.Advance(0.3);
-        Assert.Equal((count, pale), (Model.GetCrossLineCount(), crossed.Alpha));
+        Assert.NotEqual(count, Model.GetCrossLineCount());
+        Assert.Equal(1f, crossed.Alpha);
     }
 
     [Fact]

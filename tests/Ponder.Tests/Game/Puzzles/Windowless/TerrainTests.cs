@@ -60,8 +60,9 @@ public sealed class TerrainTests
         Assert.Empty(new DestructibleTerrain(1, isEditor: true).blocks);
     }
 
+    /// <summary>The pointer is followed once a frame: one that goes out and comes back within a frame has hardly moved.</summary>
     [Fact]
-    public void ThePointerDigsOnceItHasMovedFarEnough()
+    public void ThePointerDigsOnceItHasMovedFarEnoughInAFrame()
     {
         using var game = HeadlessGame.StartBare();
         var terrain = new DestructibleTerrain(blockSize: 1) { Position = new Vector2(-5) };
@@ -75,6 +76,32 @@ public sealed class TerrainTests
         Assert.Equal(dug, Area(terrain));
         game.MoveTo(camera.ToStage(new Vector2(0.12f, 0)));
         Assert.Equal(dug - 0.12 * 1.2, Area(terrain), tolerance: 0.001);
+
+        dug = Area(terrain);
+        Pointer.Post(new PointerSample(PointerPhase.Move, camera.ToStage(new Vector2(2, 0))));
+        Pointer.Post(new PointerSample(PointerPhase.Move, camera.ToStage(new Vector2(0.17f, 0))));
+        game.Step();
+        Assert.Equal(dug, Area(terrain));
+    }
+
+    /// <summary>
+    /// Whether a swipe rebuilds a block lies in the block's distance from the swipe's endless line, less the radius, and
+    /// a share of the block's side that depends on the swipe's direction: a square is widest across its diagonal.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 0, 2.5f, true)] // Straight across, the block may lie 0.6 + 1 / (cos 45° × 0.714) away.
+    [InlineData(1, 0, 2.65f, false)]
+    [InlineData(0, 1, 2.5f, true)]
+    [InlineData(1, 1, 1.95f, true)] // Diagonally, 0.6 + 1 / 0.714.
+    [InlineData(1, 1, 2.05f, false)]
+    [InlineData(-1, 1, 1.95f, true)]
+    [InlineData(-1, 1, 2.05f, false)]
+    public void ASwipeRebuildsTheBlocksNearItsLine(float dx, float dy, float distance, bool isReached)
+    {
+        var (from, step) = (new Vector2(3, 2), new Vector2(dx, dy));
+        var clip = new CapsuleClip(from, from + step, Radius: 0.6f, Segments: 10);
+        var beside = from + (5 * step) + (Vector2.Normalize(new Vector2(-dy, dx)) * distance);
+        Assert.Equal(isReached, clip.CheckBlockOverlapping(beside, size: 1));
     }
 
     [Fact]
@@ -90,7 +117,10 @@ public sealed class TerrainTests
         Assert.Equal(100 - 4 * Math.PI, Area(terrain), tolerance: 0.02);
 
         var curve = new SandBallBeizer(default, new Vector3(4, 0, 0), new Vector3(2, 4, 0));
+        var logged = game.Logged.Count;
         curve.CreateBezier("");
+        curve.CreateBezier("two");
+        Assert.Equal(["请输入虚线个数"], game.Logged.Skip(logged).Select(entry => entry.Message));
         Assert.Empty(curve.allPoints);
         curve.CreateBezier("2");
         Assert.Equal([default, new(2, 2, 0), new(4, 0, 0)], curve.allPoints);

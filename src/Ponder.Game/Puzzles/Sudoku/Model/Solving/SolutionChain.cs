@@ -29,8 +29,6 @@ public sealed class SolutionChain
     /// <summary>The notes that the argument turns on.</summary>
     public CellMap dicKeyCandidate { get; } = new();
 
-    public List<NoteLink> Links { get; } = [];
-
     public bool IsInCheck(SudokuNode node) => CheckHouses.Exists(house => house.Contains(node));
 
     public bool IsKeyArea(SudokuNode node) => KeyHouses.Exists(house => house.Contains(node));
@@ -53,9 +51,6 @@ public sealed class SolutionChain
     public void AddElicitCandidate(int candidate, params IEnumerable<SudokuNode> nodes) => Mark(dicElicitCandidate, candidate, nodes);
 
     public void AddKeyCandidate(int candidate, params IEnumerable<SudokuNode> nodes) => Mark(dicKeyCandidate, candidate, nodes);
-
-    public void AddLink(SudokuNode from, SudokuNode to, int digit, bool isStrong) =>
-        Links.Add(new NoteLink(from.index, to.index, digit, isStrong));
 
     private static void Mark(CellMap map, int candidate, IEnumerable<SudokuNode> nodes)
     {

@@ -21,7 +21,6 @@ public sealed class EmptyRectangleSolution() : Solution(SolutionType.EMPTY_RECTA
             {
                 chain.AddElicitCandidate(digit, pair.First, pair.Second);
                 chain.AddKeyCandidate(digit, places);
-                chain.AddLink(pair.First, pair.Second, digit, isStrong: true);
                 return true;
             }
         }

@@ -49,8 +49,6 @@ public abstract class PivotSolution(SolutionType type, int pivotNotes) : Solutio
             chain.AddKeyCandidate(z, node.HasNote(z) ? [node] : []);
         }
 
-        chain.AddLink(pivot, far, x, isStrong: false);
-        chain.AddLink(pivot, near, y, isStrong: false);
         return true;
     }
 }

@@ -14,9 +14,6 @@ public abstract class TwoLinkSolution(SolutionType type) : Solution(type)
         chain.lstElicitCandidate.Add(digit);
         chain.AddKey(a.House, b.House);
         chain.AddElicitCandidate(digit, a.First, b.First, a.Second, b.Second);
-        chain.AddLink(a.First, a.Second, digit, isStrong: true);
-        chain.AddLink(a.First, b.First, digit, isStrong: false);
-        chain.AddLink(b.First, b.Second, digit, isStrong: true);
         return true;
     }
 

@@ -136,7 +136,6 @@ public sealed class UniqueSolution() : Solution(SolutionType.UNIQUE)
         }
 
         chain.AddElicitCandidate(locked, _roof);
-        chain.AddLink(_roof[0], _roof[1], locked, isStrong: true);
         chain.AddKey(house);
         return true;
     }

@@ -45,9 +45,6 @@ public sealed class WWingSolution() : Solution(SolutionType.W_WING)
         chain.AddElicitCandidate(digit, pair.First, pair.Second, a, b);
         chain.AddElicitCandidate(other, a, b);
         chain.AddKeyCandidate(other, a, b);
-        chain.AddLink(pair.First, pair.Second, digit, isStrong: true);
-        chain.AddLink(pair.First, a, digit, isStrong: false);
-        chain.AddLink(pair.Second, b, digit, isStrong: false);
         return true;
     }
 }

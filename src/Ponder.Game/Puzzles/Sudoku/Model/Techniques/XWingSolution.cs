@@ -21,10 +21,6 @@ public sealed class XWingSolution() : Solution(SolutionType.X_WING)
         chain.lstElicitCandidate.Add(digit);
         chain.AddKey(a.House, b.House);
         chain.AddElicitCandidate(digit, corners);
-        chain.AddLink(a.First, a.Second, digit, isStrong: true);
-        chain.AddLink(b.First, b.Second, digit, isStrong: true);
-        chain.AddLink(a.First, b.First, digit, isStrong: false);
-        chain.AddLink(a.Second, b.Second, digit, isStrong: false);
         return true;
     }
 }

@@ -15,7 +15,7 @@ public static class SudokuArt
         CellLine = Color.Rgb(0xDFDFE8, 0x42455E),
         BoxLine = Color.Rgb(0x9094AB, 0x767A99);
 
-    private const float NotePitch = 19.5f, ChipRadius = 10.5f, DotPitch = 9;
+    private const float NotePitch = 19.5f, ChipRadius = 10.5f;
     private static readonly Color s_onYellow = Color.Rgb(Palette.Ink.Day);
 
     public static Rect RectOf(int index) => new(Layout.RectOf(index).Position, new Vector2(SudokuDefine.NODE_EDGE));
@@ -54,21 +54,5 @@ public static class SudokuArt
         }
 
         painter.Text(Glyph(digit), center, 20, ink, mark == NoteMark.None ? FontWeight.Bold : FontWeight.ExtraBold);
-    }
-
-    /// <summary>Draws a strong link as a line, and a weak one as dots.</summary>
-    public static void Link(Painter painter, Vector2 from, Vector2 to, bool isStrong)
-    {
-        if (isStrong)
-        {
-            painter.Line(from, to, Palette.Blue.WithAlpha(0.55f), 5);
-            return;
-        }
-
-        var dots = MathF.Max(1, MathF.Round(Vector2.Distance(from, to) / DotPitch));
-        for (var dot = 0; dot <= dots; dot++)
-        {
-            painter.Circle(Vector2.Lerp(from, to, dot / dots), 2.4f, Palette.Blue);
-        }
     }
 }

@@ -9,7 +9,7 @@ namespace Ponder.UI.Sudoku;
 /// </summary>
 public sealed class UISudokuBoard : Component
 {
-    private const float RevealSeconds = 0.2f, PopSeconds = 0.18f, ErrorSeconds = 1.5f, DigitSize = 40, FadedAlpha = 0.33f;
+    private const float PopSeconds = 0.18f, ErrorSeconds = 1.5f, DigitSize = 40, FadedAlpha = 0.33f;
 
     /// <summary>How far a cell's picture reaches beyond its square: a note that throbs, and the smoothing of its edges.</summary>
     private const float CellReach = 8;
@@ -19,7 +19,7 @@ public sealed class UISudokuBoard : Component
     private Board? _board;
     private BoardMarks _marks = null!;
     private float _errorScale = 1;
-    private int _rowsShown = Board.PLACE;
+    private int _cellsShown = Board.CellCount;
     private (int Index, float Scale) _pop = (Board.None, 1);
 
     /// <summary>What each cell shows, and what it showed before the last change.</summary>
@@ -49,18 +49,32 @@ public sealed class UISudokuBoard : Component
         Repaint();
     }
 
-    /// <summary>Fills in the board row by row, and takes no input until it is whole.</summary>
+    /// <summary>Fills in the board a few cells a frame, and takes no input until it is whole.</summary>
     public void Reveal()
     {
-        (_rowsShown, Touchable) = (0, false);
-        Animate(RevealSeconds, share => _rowsShown = (int)(share * Board.PLACE)).OnComplete(() => Touchable = true);
+        (_cellsShown, Touchable) = (0, false);
+        Repaint();
+        Routines.Start(RevealCells(), this);
+    }
+
+    private IEnumerable<Wait> RevealCells()
+    {
+        while (_cellsShown < Board.CellCount)
+        {
+            yield return Wait.NextFrame;
+            _cellsShown += SudokuDefine.RENDER_CELLS_A_FRAME;
+            Repaint();
+        }
+
+        Touchable = true;
     }
 
     /// <summary>Lets a cell's digit spring into place.</summary>
     public void Pop(int index) => Animate(PopSeconds, share => _pop = (index, float.Lerp(0.5f, 1, share))).SetEase(Ease.BackOut);
 
     /// <summary>Lets the notes that are marked for removal throb three times.</summary>
-    public void ThrobErrors() => Animate(ErrorSeconds, share => _errorScale = 1 + (0.4f * MathF.Abs(float.SinPi(3 * share))));
+    public void ThrobErrors(Action onEnd) =>
+        Animate(ErrorSeconds, share => _errorScale = 1 + (0.4f * MathF.Abs(float.SinPi(3 * share)))).OnComplete(onEnd);
 
     protected override void DrawBackground(Painter painter)
     {
@@ -80,7 +94,7 @@ public sealed class UISudokuBoard : Component
         _marks.PaintLines(painter);
         foreach (var node in _board.Nodes)
         {
-            if (node.row > _rowsShown || !AreaOf(node.index).Overlaps(clip))
+            if (node.index >= _cellsShown || !AreaOf(node.index).Overlaps(clip))
             {
                 continue;
             }
@@ -275,7 +289,7 @@ public sealed class UISudokuBoard : Component
             _marks.WashOf(node),
             _marks.TileOf(node),
             _marks.IsSolid(node),
-            node.row <= _rowsShown,
+            node.index < _cellsShown,
             node.num,
             node.isRaw,
             SudokuArt.Conflicts(_board!, node),

@@ -1,13 +1,13 @@
 namespace Ponder.Puzzles.Sudoku;
 
-/// <summary>Draws a deduction on the board: its houses, its notes, and the lines along which it argues.</summary>
+/// <summary>Draws a deduction on the board: its houses, its notes, and the lines from digits to the cells that they rule out.</summary>
 public sealed class HintMarks(ISolution step) : BoardMarks
 {
     private const float CrossReach = 9;
 
     public override bool IsFaded => !step.canElicitNum;
 
-    public override bool HasLines => true;
+    public override bool HasLines => Chain.dicExcludeIndex.Count > 0;
 
     private SolutionChain Chain => step.chain;
 
@@ -28,24 +28,8 @@ public sealed class HintMarks(ISolution step) : BoardMarks
         : Chain.IsElicitCandidate(node.index, digit) ? NoteMark.Elicit
         : NoteMark.None;
 
-    public override void PaintLines(Painter painter)
-    {
-        if (step is UniqueSolution { Corners: var corners })
-        {
-            var rectangle = Rect.Enclosing([.. corners.Select(corner => SudokuArt.CenterOf(corner.index))]);
-            painter.Stroke(rectangle.Inflate(SudokuDefine.NODE_EDGE / 2f), Palette.Blue, 4, SudokuArt.TileRadius);
-        }
-
-        foreach (var (from, to, digit, isStrong) in Chain.Links)
-        {
-            SudokuArt.Link(painter, SudokuArt.NoteCenter(from, digit), SudokuArt.NoteCenter(to, digit), isStrong);
-        }
-
-        PaintExclusions(painter);
-    }
-
     /// <summary>A line runs from each digit to the cells that it rules out, and ends there in a cross.</summary>
-    private void PaintExclusions(Painter painter)
+    public override void PaintLines(Painter painter)
     {
         var faint = Color.Lerp(Palette.Red, Palette.Card, 0.55f);
         foreach (var (cell, reason) in Chain.dicExcludeIndex.Pairs)

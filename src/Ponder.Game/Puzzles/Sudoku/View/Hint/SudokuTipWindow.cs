@@ -24,7 +24,6 @@ public sealed class SudokuTipWindow : WindowExtend
         Panel.txtName.Text = _solution.solutionName;
         Panel.btnExecute.Clicked += OnExecuteClick;
         Panel.btnPreStep.Clicked += () => ShowView(executed: false);
-        Panel.ShowLegend(HintLegend.Of(_solution));
         Panel.lstNode.Reveal();
         if (_solution.canElicitNum)
         {
@@ -61,9 +60,6 @@ public sealed class SudokuTipWindow : WindowExtend
         Panel.ctrlView.Page = executed ? "after" : "before";
         Panel.lstNode.Show(executed ? _solution.solvedSudoku : _solution.rawSudoku, new HintMarks(_solution));
         Panel.txtTips.Text = executed ? HintText.Conclusion(_solution) : HintText.Reasoning(_solution);
-        Panel.ctrlWords.Page = Panel.txtTips.Text.Length == 0 ? "legend"
-            : executed || Panel.frmLegend.Children.Count == 0 ? "sentence"
-            : "both";
         if (executed)
         {
             Panel.lstNode.Pop(Chain.elicitIndex);

@@ -92,18 +92,21 @@ public sealed partial class SudokuWindow
         RefreshView();
     }
 
-    /// <summary>A key greys only when its digit is used up, so that the keypad shows at a glance which are left.</summary>
-    private bool IsInStock(int digit) => Frame.btnNote.Selected || Board.GetLegalNumCnt(digit) < Sudoku.PLACE;
-
-    private bool IsWritable(SudokuNode node) => Frame.btnNote.Selected ? node.IsEmpty : !node.isRaw;
+    /// <summary>
+    /// A key works on a selected cell: in note mode on an empty one, otherwise on one that is not given, while fewer than nine
+    /// cells hold its digit without a conflict.
+    /// </summary>
+    private bool IsKeyEnabled(int digit) => Selected is { } node
+        && (Frame.btnNote.Selected ? node.IsEmpty : !node.isRaw && Board.GetLegalNumCnt(digit) < Sudoku.PLACE);
 
     private void OnInputNumClick(int digit)
     {
-        if (Selected is not { } node || !IsWritable(node) || !IsInStock(digit))
+        if (Selected is not { } node || !IsKeyEnabled(digit))
         {
-            KeyOf(digit).Shake(distance: 4);
+            return;
         }
-        else if (!Frame.btnNote.Selected)
+
+        if (!Frame.btnNote.Selected)
         {
             FillNum(node.index, digit);
         }
@@ -136,7 +139,7 @@ public sealed partial class SudokuWindow
     {
         foreach (var digit in Sudoku.Digits)
         {
-            KeyOf(digit).Show(digit, Frame.btnNote.Selected, IsInStock(digit));
+            KeyOf(digit).Show(digit, Frame.btnNote.Selected, IsKeyEnabled(digit));
         }
 
         Frame.btnNote.Enabled = Selected is { IsEmpty: true };

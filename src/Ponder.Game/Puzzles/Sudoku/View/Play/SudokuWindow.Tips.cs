@@ -75,9 +75,17 @@ public sealed partial class SudokuWindow
 
         if (mistakes.Notes.Count > 0)
         {
+            // The notes go as soon as they have throbbed, and the board is stored with the rest of the clearing, which takes
+            // away whatever is left of them when the player leaves first.
             var notes = mistakes.Notes.Pairs.ToList();
-            _pendingClearings.Add(() => notes.ForEach(note => Board.RemoveCandidate(note.Cell, note.Value)));
-            frmPlay.lstNode.ThrobErrors();
+            void ClearNotes() => notes.ForEach(note => Board.RemoveCandidate(note.Cell, note.Value));
+            frmPlay.lstNode.ThrobErrors(() =>
+            {
+                ClearNotes();
+                _wrongNotes = null;
+                RefreshView();
+            });
+            _pendingClearings.Add(ClearNotes);
         }
 
         _wrongNotes = mistakes.Notes;

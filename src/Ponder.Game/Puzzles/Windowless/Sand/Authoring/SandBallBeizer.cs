@@ -28,12 +28,20 @@ public sealed class SandBallBeizer(Vector3 start, Vector3 end, Vector3 middle)
 
     public void SetBezier() => CreatTwoBezierCurve(p1, p2, p3);
 
-    /// <summary>Makes the curve with a number of segments as it was typed, or asks for one.</summary>
+    /// <summary>
+    /// Makes the curve with a number of segments as it was typed, or asks for one. A text that is not a count of segments
+    /// leaves the curve as it is.
+    /// </summary>
     public void CreateBezier(string lineNum)
     {
-        if (!int.TryParse(lineNum, CultureInfo.InvariantCulture, out var segments) || segments < 1)
+        if (lineNum.Length == 0)
         {
             Log.Info("请输入虚线个数");
+            return;
+        }
+
+        if (!int.TryParse(lineNum, CultureInfo.InvariantCulture, out var segments) || segments < 1)
+        {
             return;
         }
 
