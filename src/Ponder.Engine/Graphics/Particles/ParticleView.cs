@@ -28,9 +28,10 @@ public class ParticleView : Widget
 
     protected internal override void DrawMargins(Painter painter, Rect reach) => Particles.Draw(painter);
 
+    /// <summary>A hidden view is switched off: its effect stands still, and asks for no frames, until it is shown again.</summary>
     private void Advance()
     {
-        if (!Particles.IsPlaying)
+        if (!Particles.IsPlaying || !Visible)
         {
             return;
         }
