@@ -61,9 +61,9 @@ public sealed class UIAdGameTipsCom : Button
         }
     }
 
-    /// <summary>A tip that comes as a gift is neither charged nor counted.</summary>
+    /// <summary>A tip that comes as a gift is neither charged nor counted. One that a wheel owes is paid by giving it.</summary>
     private void FreeTip() => Game.ShowConfirmWindow(GameText.NOTIFICATION_5, () =>
-        WindowManager.Open(WindowId.USE_TIP_EFFECT, () => RequestTip(given: () => { })));
+        WindowManager.Open(WindowId.USE_TIP_EFFECT, () => RequestTip(given: OwedRewards.inst.ReleaseTip)));
 
     private void OnTipClick()
     {

@@ -38,6 +38,13 @@ public sealed class BoardArt : IDisposable
 
     public void Paint(Painter painter)
     {
+        PaintCard(painter);
+        painter.Fill(_hollows, Hollow);
+    }
+
+    /// <summary>The card under the cells, without their hollows.</summary>
+    public void PaintCard(Painter painter)
+    {
         using (painter.Save())
         {
             painter.Translate(new Vector2(0, Painter.LipHeight));
@@ -46,7 +53,6 @@ public sealed class BoardArt : IDisposable
 
         painter.Stroke(_edge, Palette.Card, 2 * _rim);
         painter.Fill(_edge, Palette.Card);
-        painter.Fill(_hollows, Hollow);
     }
 
     public void Dispose()

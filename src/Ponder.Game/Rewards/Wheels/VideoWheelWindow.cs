@@ -65,13 +65,14 @@ public abstract class VideoWheelWindow(IReadOnlyList<RouletteRewardStruct> table
     private void Pay()
     {
         var prize = TakeOwed()!.Value;
-        OwedRewards.inst.Release(_owedId);
         if (prize.IsCoins)
         {
+            OwedRewards.inst.Release(_owedId);
             CoinAchieveWindow.Present(prize.rewardCount, ObtainType.OT_ROULETTE);
         }
         else
         {
+            // The tip stays owed until the tip button has given it.
             Message.Send(MsgType.FREE_USE_TIP);
         }
 

@@ -31,6 +31,15 @@ public sealed class OwedRewards
     /// <summary>Strikes a reward off without paying it, for a caller that hands it on in the same frame.</summary>
     public void Release(int id) => Take(id);
 
+    /// <summary>Strikes off one owed free tip, once the tip button has given it.</summary>
+    public void ReleaseTip()
+    {
+        if (Stored.Find(reward => reward.isTip) is { } tip)
+        {
+            Release(tip.id);
+        }
+    }
+
     /// <summary>Pays what a process that died left owing. Runs once, at start-up.</summary>
     public void PayLeftovers() => Stored.ForEach(reward => Pay(reward.id));
 

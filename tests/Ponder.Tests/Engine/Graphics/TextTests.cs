@@ -66,6 +66,19 @@ public sealed class TextTests : IDisposable
         }
     }
 
+    [Fact]
+    public void AMarkedTextAlsoEndsALineAfterAFullWidthComma()
+    {
+        Fonts.Language = "ja";
+        string[] names = ["一筆|書き", "脱出", "糸ほどき", "カーブ", "六角ブロック", "パタパタ", "三角ブロック"];
+        var text = string.Join("、", names).Replace('|', Mark);
+        foreach (var width in WidthsAbove([.. names.Select(name => name.Replace("|", "") + "、")]))
+        {
+            var lines = TextLayout.Create(text, Body, width).LineTexts.ToList();
+            Assert.All(lines.SkipLast(1), line => Assert.True(line.EndsWith('、') || line.EndsWith("一筆", StringComparison.Ordinal), line));
+        }
+    }
+
     /// <summary>Widths at which each of these words fits on a line, some of them together.</summary>
     private static float[] WidthsAbove(string[] words) =>
         [.. Enumerable.Range(0, 8).Select(step => words.Max(word => TextLayout.Create(word, Body).Width) + 1 + (step * 25))];

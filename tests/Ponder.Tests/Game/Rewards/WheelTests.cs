@@ -36,10 +36,13 @@ public class WheelTests
         }
     }
 
-    [Fact]
-    public void Three_resets_lead_to_a_wheel_that_pays_for_each_video_until_it_gives_a_tip()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Three_resets_lead_to_a_wheel_that_pays_for_each_video_until_it_gives_a_tip(bool killedBeforeTheTip)
     {
         using var game = HeadlessGame.Start();
+        var freeTipsUsed = CharModel.inst.FreeTipCnt;
         game.Enter(GameName.BLOCK, GameMode.NORMAL, stage: 3);
         for (var reset = 0; reset < 3; reset++)
         {
@@ -60,11 +63,22 @@ public class WheelTests
             Assert.Equal(expected += prize.rewardCount, Gold);
         }
 
+        if (killedBeforeTheTip)
+        {
+            // A tip that the game did not live to give is kept as a free one.
+            game.Step();
+            game.Crash();
+            Assert.Equal(freeTipsUsed - 1, CharModel.inst.FreeTipCnt);
+            return;
+        }
+
         game.Tap("btnConfirm");
         game.WaitUntil(() => BlockModel.inst.dicPlacedShape.Count == 1);
         Assert.False(frame.btnStartRoulette.Enabled);
         game.Tap(frame.btnBack);
         Assert.True(frame.IsDisposed);
+        game.Restart();
+        Assert.Equal(freeTipsUsed, CharModel.inst.FreeTipCnt);
     }
 
     [Fact]
@@ -115,6 +129,28 @@ public class WheelTests
 
         game.Restart();
         Assert.Equal(expected, Gold);
+    }
+
+    [Theory]
+    [InlineData("take")]
+    [InlineData("kill")]
+    public void The_coins_of_a_lobby_spin_are_paid_once_also_when_the_game_dies_before_they_are_taken(string way)
+    {
+        using var game = HeadlessGame.Start();
+        WindowManager.Open(WindowId.ROULETTE_REWARD, 1);
+        game.Step();
+        if (way == "take")
+        {
+            game.Find<RouletteRewardWindow>().TakePrize(withVideo: false);
+            game.Tap("btnReceive");
+        }
+        else
+        {
+            game.Crash();
+        }
+
+        game.Restart();
+        Assert.Equal(RouletteDefine.REWARD_LIST[1].rewardCount, Gold);
     }
 
     [Theory]

@@ -35,6 +35,18 @@ public abstract class SnakeBoard : Component
 
     public CellFade Fade { get; }
 
+    /// <summary>Whether a snake's picture is still sliding after its model.</summary>
+    public bool IsSliding => _trails.Values.Any(trail => trail.IsMoving);
+
+    /// <summary>Gives every snake's picture a steady pace, or, for null, one that catches up.</summary>
+    public void SetPace((float Back, float Forward)? pace)
+    {
+        foreach (var trail in _trails.Values)
+        {
+            trail.Pace = pace;
+        }
+    }
+
     /// <summary>Plays the <see cref="Fade"/> from a time to its end, and says how long that takes.</summary>
     public float FadeIn(float from)
     {

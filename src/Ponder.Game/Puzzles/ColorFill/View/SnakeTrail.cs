@@ -42,6 +42,9 @@ public sealed class SnakeTrail(List<int> cells, SquareLayout layout)
 
     public bool IsMoving => Backlog(out _) > 0;
 
+    /// <summary>Cells a second, steadily, back and forwards; without them the picture slides faster the more it lags.</summary>
+    public (float Back, float Forward)? Pace { get; set; }
+
     /// <summary>Moves on by some time; false when it is at rest.</summary>
     public bool Advance(float seconds)
     {
@@ -51,15 +54,15 @@ public sealed class SnakeTrail(List<int> cells, SquareLayout layout)
             return false;
         }
 
-        var stride = seconds * Math.Max(SlowestCellsPerSecond, backlog * CatchUpRate);
+        var catchUp = Math.Max(SlowestCellsPerSecond, backlog * CatchUpRate);
         if (_head > shared)
         {
-            _head = Math.Max(shared, _head - stride);
+            _head = Math.Max(shared, _head - (seconds * (Pace?.Back ?? catchUp)));
         }
         else
         {
             _shown = [.. cells];
-            _head = Math.Min(cells.Count - 1, _head + stride);
+            _head = Math.Min(cells.Count - 1, _head + (seconds * (Pace?.Forward ?? catchUp)));
         }
 
         return true;

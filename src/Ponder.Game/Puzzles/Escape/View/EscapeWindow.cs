@@ -80,6 +80,7 @@ public sealed class EscapeWindow : PuzzleWindow<UIEscapeFrame>
         var hadMoved = _model.Reset();
         Frame.tReset.Play();
         Play.PlaceBars();
+        EnableBars();
         RefreshButtons();
         if (!hadMoved)
         {
@@ -118,8 +119,14 @@ public sealed class EscapeWindow : PuzzleWindow<UIEscapeFrame>
         CheckNextSolveStep();
     }
 
+    /// <summary>One bar moves at a time: the others take no drag until it has settled.</summary>
     private void OnDragStart(UIEscaper bar)
     {
+        foreach (var other in Play.Bars.Values.Where(other => other != bar))
+        {
+            other.Dragger.Enabled = false;
+        }
+
         _isDrag = false;
         bar.KillTweens();
         Play.comArrow.Stop();
@@ -139,7 +146,6 @@ public sealed class EscapeWindow : PuzzleWindow<UIEscapeFrame>
         }
     }
 
-    /// <summary>The model moves at once, so the next bar can be taken while this one is still settling.</summary>
     private void OnDragEnd(UIEscaper bar)
     {
         if (IsWon)
@@ -153,7 +159,20 @@ public sealed class EscapeWindow : PuzzleWindow<UIEscapeFrame>
         }
 
         var cells = Vector2.Distance(bar.Position, Play.HomeOf(bar)) / EscapeDef.BLOCK_EDGE;
-        bar.TweenMove(Play.HomeOf(bar), cells * EscapeDef.BLOCK_MOVE_PER_DURATION).SetEase(Ease.QuartOut);
+        if (cells == 0)
+        {
+            OnMoveComplete();
+            return;
+        }
+
+        bar.Dragger.Enabled = false;
+        bar.TweenMove(Play.HomeOf(bar), cells * EscapeDef.BLOCK_MOVE_PER_DURATION).SetEase(Ease.QuartOut).OnComplete(OnMoveComplete);
+    }
+
+    /// <summary>A bar has settled: the bars take drags again, and the hint's step is checked.</summary>
+    private void OnMoveComplete()
+    {
+        EnableBars();
         CheckCurSolveStep();
     }
 
@@ -185,11 +204,7 @@ public sealed class EscapeWindow : PuzzleWindow<UIEscapeFrame>
     private void CheckNextSolveStep()
     {
         var isLeading = _lstSolveStep.TryPeek(out var step);
-        foreach (var (index, bar) in Play.Bars)
-        {
-            bar.Dragger.Enabled = !isLeading || index == step.escaperIndex;
-        }
-
+        EnableBars();
         Play.HideHint();
         RefreshButtons();
         if (isLeading)
@@ -197,6 +212,16 @@ public sealed class EscapeWindow : PuzzleWindow<UIEscapeFrame>
             var shift = step.direction.Step() * step.moveStepCnt;
             _stepGoal = _model.GetFirstBlockIndex(step.escaperIndex) + shift.ToIndex(_model.map.width);
             Play.ShowHint(Play.Bars[step.escaperIndex], _stepGoal, asFinger: _model.isGuideLevel);
+        }
+    }
+
+    /// <summary>While a hint leads, only the bar of its step can be dragged.</summary>
+    private void EnableBars()
+    {
+        var isLeading = _lstSolveStep.TryPeek(out var step);
+        foreach (var (index, bar) in Play.Bars)
+        {
+            bar.Dragger.Enabled = !isLeading || index == step.escaperIndex;
         }
     }
 

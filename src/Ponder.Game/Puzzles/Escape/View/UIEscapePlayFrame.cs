@@ -80,7 +80,6 @@ public sealed class UIEscapePlayFrame : Component
         var goal = Layout.CenterOf(_map.mapOut) + way * (red.Size + new Vector2(Edge)) / 2 - red.Size / 2;
         var seconds = Vector2.Distance(red.Position, goal) / Edge * EscapeDef.FINISH_MOVE_PER_DURATION;
         red.TweenMove(goal, seconds).SetEase(Ease.Linear);
-        red.TweenFade(0, 0.15f).SetDelay(seconds - 0.1f);
         this.After(seconds / 2, () => UIParticleTool.Play(UIParticleTool.BURST, this, Layout.CenterOf(_map.mapOut) + way * Edge / 2));
         Add(new WinRipple(Bars.Values.Where(bar => bar != red)
             .Select(bar => (bar.Bounds, Vector2.Distance(bar.Center, Layout.CenterOf(_map.mapOut)))), roundness: 0.1f));

@@ -55,8 +55,7 @@ public sealed class UIEscaper : Widget
     /// <summary>The bar's see-through double, which shows where a hint wants it.</summary>
     public void PaintGhost(Painter painter, Rect area)
     {
-        painter.Fill(area.Inflate(-Gap - 2), ColorOf(escaper.color).WithAlpha(0.4f), Radius);
-        painter.Stroke(area.Inflate(-Gap - 2), ColorOf(escaper.color), 3, Radius);
+        painter.Fill(area.Inflate(-Gap), ColorOf(escaper.color).WithAlpha(EscapeDef.GHOST_ALPHA), Radius);
     }
 
     protected override void Draw(Painter painter) => Paint(painter, LocalBounds, escaper.color, _exit);

@@ -21,6 +21,9 @@ public static class FillOneLineDefine
     public const string SOUND_MOVE = "Sound/FillOneLine/move";
     public const string SOUND_CLEAR = "Sound/FillOneLine/clear";
 
+    /// <summary>The seconds that the line takes for a cell as it runs to a touched cell, as it is drawn back, and for a hint.</summary>
+    public const float FILL_SECONDS_PER_CELL = 0.02f, CLEAR_SECONDS_PER_CELL = 0.03f, TIP_SECONDS_PER_CELL = 0.01f;
+
     /// <summary>The stages with a guide, each as game, mode and stage.</summary>
     public static readonly IReadOnlyList<string> GUIDE_LEVEL_LIST = ["13_1_1"];
 }

@@ -23,6 +23,38 @@ public sealed class FillOneLineWindow() : SnakeWindow(FillOneLineModel.inst, Fil
         return _model.levelData.IsHole(index) ? ColorType.NONE : _selected;
     }
 
+    protected override void OnStarted()
+    {
+        base.OnStarted();
+        Board.SetPace(Pace(FillOneLineDefine.FILL_SECONDS_PER_CELL));
+    }
+
+    /// <summary>A hint's cells come one by one, and the board takes no touch until the last has come.</summary>
+    protected override bool TipHandle()
+    {
+        Board.SetPace(Pace(FillOneLineDefine.TIP_SECONDS_PER_CELL, back: 0));
+        if (!base.TipHandle())
+        {
+            Board.SetPace(Pace(FillOneLineDefine.FILL_SECONDS_PER_CELL));
+            return false;
+        }
+
+        IsLocked = true;
+        Routines.Start(UnlockWhenStill(), this);
+        return true;
+    }
+
+    /// <summary>Cells a second for the given seconds a cell; drawing back takes its own time, or none.</summary>
+    private static (float, float) Pace(float forward, float back = FillOneLineDefine.CLEAR_SECONDS_PER_CELL) =>
+        (back == 0 ? float.PositiveInfinity : 1 / back, 1 / forward);
+
+    private IEnumerable<Wait> UnlockWhenStill()
+    {
+        yield return Wait.Until(() => !Board.IsSliding);
+        Board.SetPace(Pace(FillOneLineDefine.FILL_SECONDS_PER_CELL));
+        IsLocked = false;
+    }
+
     protected override void Follow(Vector2 pointer)
     {
         if (GetNearestGrid(pointer, _model.Cells) is { } index && !StepBack(index) && _model.AStarAutoLink(Held, index))

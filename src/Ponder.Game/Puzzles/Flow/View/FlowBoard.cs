@@ -8,10 +8,16 @@ public sealed class FlowBoard : Component
     /// <summary>The time from one row's appearing to the next one's, and from one diagonal's cheer to the next one's.</summary>
     public const float Beat = 0.05f;
 
+    /// <summary>How much the loose end of a line swells while it is held.</summary>
+    private const float TailGrowth = 1.6f;
+
     private readonly FlowLinks _links;
     private readonly BoardArt _art;
     private readonly Dictionary<int, FlowDot> _dots = [];
-    private readonly Drawing _lines, _halo;
+    private readonly Drawing _lines, _halo, _tail;
+
+    /// <summary>How many lines of cells are built so far: the board comes one line a beat.</summary>
+    private int _linesBuilt;
 
     /// <summary>The part of each colour's line that is shown, as it was last drawn.</summary>
     private List<int>[] _shown;
@@ -34,7 +40,16 @@ public sealed class FlowBoard : Component
         var hollow = Color.Lerp(Palette.Background, Palette.Well, hasHoles ? 0.6f : 0.2f);
         _art = new BoardArt([.. Grid.Cells.Select(Layout.PolygonOf)]) { Hollow = hollow };
         _hollows = Grid.Cells.ToDictionary(cell => cell, cell => _art.HollowsOf([Layout.PolygonOf(cell)]));
-        Add(new Drawing { Size = Size, Cached = true, Paint = (painter, _) => _art.Paint(painter) });
+        var cells = Add(new Drawing { Size = Size, Cached = true, Paint = (painter, _) => PaintCells(painter) });
+        for (var line = 0; line < Grid.Level.height; line++)
+        {
+            var built = line + 1;
+            this.After(built * Beat, () =>
+            {
+                _linesBuilt = built;
+                cells.Invalidate();
+            });
+        }
 
         // A drag, and what follows it, redraw only the cells where a line or its tint changed.
         _shown = Shown();
@@ -46,6 +61,7 @@ public sealed class FlowBoard : Component
         }
 
         _halo = Add(new Drawing { Size = new Vector2(Math.Max(88, Layout.Pitch * 0.9f)), Scale = 0 });
+        _tail = Add(new Drawing { Size = new Vector2(Layout.LineWidth * TailGrowth), Visible = false });
         Disposed += _art.Dispose;
         Disposed += () => _hollows.Values.ToList().ForEach(hollow => hollow.Dispose());
     }
@@ -77,7 +93,20 @@ public sealed class FlowBoard : Component
         _halo.KillTweens();
         _halo.TweenScale(1, 0.15f);
         Follow(finger);
-        Array.ForEach(DotsOf(color), dot => dot.Pulse());
+
+        // The pair's end points are called out, but for those that the line already holds at its ends; a line of one
+        // cell calls that one out too.
+        var line = _links.Lines[color];
+        var answer = Grid.Level.lstAnswer[color].lstGridIndex;
+        foreach (var end in (int[])[answer[0], answer[^1]])
+        {
+            if (line.Count == 1 ? end == line[0] : end != line[0] && end != line[^1])
+            {
+                _dots[end].Pulse();
+            }
+        }
+
+        ShowTail(color, grow: true);
     }
 
     public void Follow(Vector2 finger)
@@ -86,16 +115,23 @@ public sealed class FlowBoard : Component
         var shown = Shown();
         foreach (var (color, line) in shown.Index())
         {
-            Repaint(Changed(_shown[color], line));
+            var changed = Changed(_shown[color], line);
+            Repaint(changed);
+            if (changed.Count > 0)
+            {
+                _tail.Visible = false;
+            }
         }
 
         _shown = shown;
     }
 
-    public void LetGo()
+    /// <summary>Lets go of a colour's line: its loose end shrinks back.</summary>
+    public void LetGo(int color)
     {
         _halo.KillTweens();
         _halo.TweenScale(0, 0.15f);
+        ShowTail(color, grow: false);
     }
 
     public void ShowLinkComplete(int color) =>
@@ -111,6 +147,25 @@ public sealed class FlowBoard : Component
             dot.Pulse(delay: Diagonal(cell) * Beat);
         }
     }
+
+    /// <summary>The loose end of a line, away from its end points and bridges, swells as it is taken and shrinks as it is let go.</summary>
+    private void ShowTail(int color, bool grow)
+    {
+        _tail.KillTweens();
+        _tail.Visible = false;
+        if (_links.Lines[color] is not [.., var last] || IsEndPoint(last) || Grid.IsBridge(last))
+        {
+            return;
+        }
+
+        (_tail.Center, _tail.Visible) = (Layout.CenterOf(last), true);
+        _tail.Paint = (painter, area) => painter.Circle(area.Center, area.Width / 2, Palette.Piece(color));
+        var (from, to) = grow ? (1 / TailGrowth, 1f) : (1f, 1 / TailGrowth);
+        _tail.Scale = from;
+        _tail.TweenScale(to, 0.15f).SetEase(Ease.QuadOut).OnComplete(() => _tail.Visible = grow);
+    }
+
+    private bool IsEndPoint(int cell) => _dots.ContainsKey(cell);
 
     /// <summary>The cells of a line whose picture changed: the segments after the last cell that stayed, and that cell's joint.</summary>
     private static List<int> Changed(List<int> before, List<int> after)
@@ -144,6 +199,21 @@ public sealed class FlowBoard : Component
         var bounds = Rect.Around(Layout.CenterOf(cell), 2 * Layout.DotRadius);
         _dots[cell] = Add(new FlowDot(color) { Bounds = bounds, Cached = true, CacheReach = Layout.DotRadius * 0.3f });
         _dots[cell].Appear(delay: (Grid.GetColumnAndLine(cell).Y + 1) * Beat);
+    }
+
+    private void PaintCells(Painter painter)
+    {
+        if (_linesBuilt >= Grid.Level.height)
+        {
+            _art.Paint(painter);
+            return;
+        }
+
+        _art.PaintCard(painter);
+        foreach (var cell in Grid.Cells.Where(cell => Grid.GetColumnAndLine(cell).Y < _linesBuilt))
+        {
+            painter.Fill(_hollows[cell], _art.Hollow);
+        }
     }
 
     private void PaintLines(Painter painter)

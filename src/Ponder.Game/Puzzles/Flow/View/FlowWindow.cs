@@ -85,7 +85,7 @@ public sealed class FlowWindow : PuzzleWindow<UIFlowFrame>
 
         var color = _links.selectColorIndex;
         _links.EndLink();
-        Board.LetGo();
+        Board.LetGo(color);
         if (_links.IsLinkComplete(color))
         {
             Board.ShowLinkComplete(color);

@@ -26,6 +26,9 @@ public sealed class MazeDashMove
 
     public bool MovesAnybody { get; }
 
+    /// <summary>The player that came to rest last, so far.</summary>
+    public int LastStopped { get; private set; }
+
     public bool IsOver => _lstMoveDistance.All(distance => distance == AtRest);
 
     /// <summary>How far a player's head has come into its cell, from 0 to 1.</summary>
@@ -42,7 +45,7 @@ public sealed class MazeDashMove
                 var hasJumped = UseItems(player);
                 if (player.lstPlayerBodyTemp.Count == 0)
                 {
-                    distance = AtRest;
+                    (distance, LastStopped) = (AtRest, index);
                     break;
                 }
 

@@ -85,13 +85,7 @@ public sealed class MazeDashWindow : PuzzleWindow<UIMazeDashFrame>
 
     private static void PlaySound(string name) => SoundTool.inst.PlaySoundEffect(MazeDashDefine.MAZE_DASH_SOUND + name);
 
-    private void OnSwipeGesture(Cell step)
-    {
-        if (_model.tipStepCount == 0)
-        {
-            InputHandle(MazeDashDefine.DirectionOf(step));
-        }
-    }
+    private void OnSwipeGesture(Cell step) => InputHandle(MazeDashDefine.DirectionOf(step));
 
     private void TryAutoInput()
     {
@@ -122,7 +116,7 @@ public sealed class MazeDashWindow : PuzzleWindow<UIMazeDashFrame>
         if (move.IsOver)
         {
             _move = null;
-            OnMoveEnd(move.Direction);
+            OnMoveEnd(move.Direction, move.LastStopped);
         }
         else
         {
@@ -130,9 +124,9 @@ public sealed class MazeDashWindow : PuzzleWindow<UIMazeDashFrame>
         }
     }
 
-    private void OnMoveEnd(MazeDashDirection direction)
+    private void OnMoveEnd(MazeDashDirection direction, int lastStopped)
     {
-        Play.Bump(_model.State.lstPlayerModel[0].direction);
+        Play.Bump(_model.State.lstPlayerModel[0].direction, lastStopped);
         _model.CountMove(direction);
         if (_model.IsGameEnd())
         {

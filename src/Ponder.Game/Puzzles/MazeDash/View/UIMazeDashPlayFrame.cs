@@ -19,7 +19,8 @@ public sealed class UIMazeDashPlayFrame : Component
 
     /// <summary>The cells of each snake as they were last drawn, so that a move redraws only the cells that it changed.</summary>
     private int[][] _drawnBodies = [];
-    private float _faceScale = 1;
+    /// <summary>The player whose head shakes, and how far it is off its place across its way.</summary>
+    private (int Player, float Offset) _shake;
 
     public SquareLayout Layout { get; private set; }
 
@@ -86,15 +87,12 @@ public sealed class UIMazeDashPlayFrame : Component
         }
     }
 
-    /// <summary>The knock at the end of a dash: the board gives a little, and the eyes pop.</summary>
-    public void Bump(MazeDashDirection direction) => this.Animate(0.16f, share =>
+    /// <summary>The knock at the end of a dash: the board gives a little, and the head of the player that stopped last shakes.</summary>
+    public void Bump(MazeDashDirection direction, int lastStopped) => this.Animate(0.16f, share =>
     {
         Offset = direction.Step().ToVector() * MathF.Round(6 * float.SinPi(share));
-        _faceScale = 1 + 0.2f * float.SinPi(share);
-        foreach (var player in _state.lstPlayerModel)
-        {
-            RepaintOn(Layout.RectOf(player.lstPlayerBody[^1]).Inflate(Layout.CellSize * 0.2f));
-        }
+        _shake = (lastStopped, Layout.CellSize * 0.06f * MathF.Sin(4 * MathF.PI * share) * (1 - share));
+        RepaintOn(Layout.RectOf(_state.lstPlayerModel[lastStopped].lstPlayerBody[^1]).Inflate(Layout.CellSize * 0.2f));
     });
 
     /// <summary>Runs a flash along every snake, from tail to head.</summary>
@@ -121,7 +119,7 @@ public sealed class UIMazeDashPlayFrame : Component
                 same++;
             }
 
-            var from = Math.Max(0, Math.Min(same - 1, body.Count - 2));
+            var from = Math.Max(0, Math.Min(Math.Min(same - 1, body.Count - 2), RunStart(body)));
             var changed = before.Skip(Math.Max(0, same - 2)).Concat(body.Skip(from));
             RepaintOn(changed.Select(Layout.RectOf).Aggregate((union, next) => union.Union(next)));
         }
@@ -132,6 +130,28 @@ public sealed class UIMazeDashPlayFrame : Component
         }
 
         _drawnBodies = [.. _state.lstPlayerModel.Select(player => player.lstPlayerBody.ToArray())];
+    }
+
+    /// <summary>
+    /// Where the straight run that ends at the head begins: the run is drawn as one rounded bar, whose far end takes
+    /// other edge pixels as the bar grows from a disc into a long bar, so all of it is drawn anew.
+    /// </summary>
+    private int RunStart(List<int> body)
+    {
+        var start = body.Count - 1;
+        if (start == 0)
+        {
+            return 0;
+        }
+
+        var head = Layout.CenterOf(body[^1]);
+        var isRow = Layout.CenterOf(body[start - 1]).Y == head.Y;
+        while (start > 0 && (isRow ? Layout.CenterOf(body[start - 1]).Y == head.Y : Layout.CenterOf(body[start - 1]).X == head.X))
+        {
+            start--;
+        }
+
+        return start;
     }
 
     /// <summary>Redraws an area of the board, with the snakes on it.</summary>
@@ -174,7 +194,9 @@ public sealed class UIMazeDashPlayFrame : Component
 
             MazeDashDirection? heading = player.lstPlayerBody.Count > 1 ? player.lstDirection[^1] : null;
             MazeDashArt.PaintBody(painter, CollectionsMarshal.AsSpan(_stretch), size, color);
-            MazeDashArt.PaintFace(painter, _stretch[^1], size * _faceScale, heading);
+            var across = heading is { } way ? new Vector2(-way.Step().ToVector().Y, way.Step().ToVector().X) : Vector2.UnitX;
+            var shaken = index == _shake.Player ? across * _shake.Offset : Vector2.Zero;
+            MazeDashArt.PaintFace(painter, _stretch[^1] + shaken, size, heading);
         }
 
         foreach (var (gate, _) in _state.lstPassedTransfer)

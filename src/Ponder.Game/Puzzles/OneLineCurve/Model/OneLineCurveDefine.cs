@@ -12,6 +12,9 @@ public static class OneLineCurveDefine
 
     public static readonly Vector2 GUIDE_HAND_OFFSET = new(-25, -20);
 
+    /// <summary>A reset or a tip lights every point for this long.</summary>
+    public const float RESET_EFFECT_TIME = 1.0f;
+
     /// <summary>Samples to a unit of length, when a touch is matched to a bent curve.</summary>
     public const int SMOOTHNESS = 8;
 

@@ -18,12 +18,14 @@ public sealed class UIOneLineCurvePlayView : FigureView
     {
         _model = model;
         LayTracks(model.lstCurveModel.Select(curve => curve.curve));
+        _points = model.lstAllPoint.ConvertAll(point => Add(new PointMark { Position = ToScreen(point) }));
+
+        // The arrows lie over the points, and stay when their curves are drawn.
         foreach (var (curve, track) in model.lstCurveModel.Zip(Tracks).Where(line => line.First.Data.isOneWay))
         {
             _arrows[curve] = Add(new ArrowMark(track.Curve));
         }
 
-        _points = model.lstAllPoint.ConvertAll(point => Add(new PointMark { Position = ToScreen(point) }));
         this.Listen(model, OneLineCurveEvent.MAIN_COLOR_CHANGE, OnMainColorChange);
         this.Listen(model, OneLineCurveEvent.CURR_START_POINT_CHANGE, Refresh);
         this.Listen(model, OneLineCurveEvent.CURR_DRAWING_CURVE_UPDATE, OnCurrDrawingCurveUpdate);
@@ -52,7 +54,6 @@ public sealed class UIOneLineCurvePlayView : FigureView
         foreach (var (index, curve) in _model.lstCurveModel.Index())
         {
             SetLook(index, curve.PassesLeft switch { 2 => TrackLook.Dashed, 1 => TrackLook.Open, _ => TrackLook.Done });
-            _arrows.GetValueOrDefault(curve)?.Visible = curve.PassesLeft > 0;
         }
 
         End.IsDeadEnd = _model.IsDeadEnd;
@@ -78,5 +79,14 @@ public sealed class UIOneLineCurvePlayView : FigureView
         SoundTool.inst.PlaySoundEffect(_model.Run.Sound);
     }
 
-    private void ShowResetEffect() => Ripple(End.Position);
+    /// <summary>Lights every point for a moment.</summary>
+    private void ShowResetEffect()
+    {
+        foreach (var point in _points)
+        {
+            var glow = Add(new StrokeEndMark { Color = Color });
+            glow.Show(point.Position);
+            this.After(OneLineCurveDefine.RESET_EFFECT_TIME, glow.Dispose);
+        }
+    }
 }

@@ -15,6 +15,9 @@ public static class PlumberDefine
     /// <summary>Its special shuffle draws from this range, and turns by 90 when the whole part is its start, else by 270.</summary>
     public const float SHUFFLE_SP_MIN = 1, SHUFFLE_SP_MAX = 2.9f;
 
+    /// <summary>The win: this long after it, every cell spins a full turn in the time that follows.</summary>
+    public const float WIN_SPIN_DELAY = 0.75f, WIN_SPIN_TIME = 0.25f;
+
     public static readonly IReadOnlyList<PipeColor> Primaries = [PipeColor.RED, PipeColor.BLUE, PipeColor.GREEN];
     public static readonly IReadOnlyList<PipeColor> Blends = [PipeColor.PURPLE, PipeColor.YELLOW, PipeColor.CYAN];
     public static readonly IReadOnlyList<PlumberDirection> Sides = Enum.GetValues<PlumberDirection>();

@@ -5,7 +5,7 @@ namespace Ponder.Puzzles.Plumber;
 /// <summary>The play window of the pipe puzzle: taps, hint, reset, the guide and the win.</summary>
 public sealed class PlumberWindow : PuzzleWindow<UIPlumberWindow>
 {
-    private const float TipPause = 0.4f, SpinDelay = 0.75f;
+    private const float TipPause = 0.4f;
 
     private readonly PlumberModel _model = PlumberModel.inst;
 
@@ -65,7 +65,7 @@ public sealed class PlumberWindow : PuzzleWindow<UIPlumberWindow>
         return true;
     }
 
-    protected override void PlayFinish() => Play.SpinAll(SpinDelay);
+    protected override void PlayFinish() => Play.SpinAll(PlumberDefine.WIN_SPIN_DELAY);
 
     private void OnPipeClick(int index)
     {

@@ -5,7 +5,7 @@ namespace Ponder.UI.Plumber;
 /// <summary>One cell of the board. It turns after its pieces, always clockwise.</summary>
 public sealed class UIPipeNode : Widget
 {
-    private const float SpinSeconds = 0.25f, WhirlDegrees = 15;
+    private const float WhirlDegrees = 15;
 
     private readonly PlumberBoard _board;
     private PipeLook[] _looks = [];
@@ -48,7 +48,7 @@ public sealed class UIPipeNode : Widget
     public void RotateAllPipe()
     {
         _isCheering = true;
-        CatchUp(360, SpinSeconds, Ease.QuadOut);
+        CatchUp(360, PlumberDefine.WIN_SPIN_TIME, Ease.QuadOut);
     }
 
     /// <summary>Takes colours and joints from the board, and redraws only if they differ.</summary>

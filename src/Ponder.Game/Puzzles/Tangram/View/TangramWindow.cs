@@ -95,6 +95,7 @@ public sealed class TangramWindow : PuzzleWindow<UITangramFrame>
         }
 
         SetShapesUnplaced([index], showTween: true);
+        RefreshGuideTransition();
         if (!e.IsCancelled)
         {
             AddRouletteTryCount();
@@ -107,12 +108,17 @@ public sealed class TangramWindow : PuzzleWindow<UITangramFrame>
         ShowTarget(index, _targetPos);
     }
 
-    /// <summary>On a guided level the shadow belongs to the guide, and lies on the only place that is allowed.</summary>
+    /// <summary>Every drag shows where its piece would land, also on a guided level.</summary>
     private void ShowTarget(int index, Vector2? target)
     {
-        if (_teacher is null)
+        var landing = target is { } position ? Play.LandingOf(position) : (Vector2?)null;
+        if (GameSltInfo.name == GameName.TANGRAM)
         {
-            Play.ShowPreview(index, target is { } position ? Play.LandingOf(position) : null);
+            Play.ShowBoxPreview(index, landing);
+        }
+        else
+        {
+            Play.ShowPreview(index, landing);
         }
     }
 

@@ -40,6 +40,27 @@ public sealed class UITangramPlayFrame : TrayFrame
     /// <summary>The position on the board of a piece that is held by a pointer.</summary>
     public Vector2 HeldAt(int shapeIndex, Vector2 pointer) => (pointer - GripOf(shapeIndex) - _origin) / _gridSize;
 
+    /// <summary>
+    /// Shows where a piece would land as the box around it, within the board: the look of the tangram of many pieces, where
+    /// the piece's own shape would be lost among its neighbours.
+    /// </summary>
+    public void ShowBoxPreview(int shapeIndex, Vector2? landing)
+    {
+        ShowPreview(shapeIndex, landing);
+        if (landing is { } corner)
+        {
+            var (box, color, board) = (new Rect(Vector2.Zero, Pieces[shapeIndex].Size), Pieces[shapeIndex].Color, frmCanPlaceBg.Position - corner);
+            frmShapeShadow.Paint = (painter, _) =>
+            {
+                using var saved = painter.Save();
+                painter.Translate(board);
+                painter.Clip(_outline);
+                painter.Translate(-board);
+                painter.Fill(box, color.WithAlpha(0.35f));
+            };
+        }
+    }
+
     /// <summary>A gleam passes over the finished picture.</summary>
     public void PlayFinish()
     {

@@ -35,45 +35,22 @@ public sealed class UncrossGameHolder : Camera
 
     private Color UncrossColor => LST_LINE_UNCROSS_COLOR[_model.uncrossColor];
 
-    /// <summary>Shows the model as it is now; points that it has moved by itself may glide there.</summary>
-    public void Refresh(bool glide = false)
+    /// <summary>Shows the model as it is now.</summary>
+    public void Refresh()
     {
-        this.KillTweens();
-        var before = Array.ConvertAll(_points, point => point.Position);
-        void Place(float share)
-        {
-            foreach (var (index, point) in _points.Index())
-            {
-                point.Position = Vector2.Lerp(before[index], _model.Points[index], share);
-            }
-
-            ShowLines();
-        }
-
         foreach (var (index, point) in _points.Index())
         {
             point.IsClear = _model.AllLineUncross(index);
             point.Color = UncrossColor;
             point.IsHeld = index == _model.SelectedPoint;
+            point.Position = _model.Points[index];
         }
 
-        // The board itself does not change as the points glide: they move, and the layers redraw around the lines that do.
-        if (glide)
-        {
-            Tweens.To(0f, 1f, 0.15f, Place).SetEase(Ease.QuadOut).SetOwner(this);
-        }
-        else
-        {
-            Place(1);
-        }
+        ShowLines();
     }
 
-    /// <summary>A ripple from the top of the web to its foot.</summary>
-    public void ShowCompleteEffect()
-    {
-        var top = _model.Points.Max(point => point.Y);
-        Array.ForEach(_points, point => point.Cheer(delay: (top - point.Y) * 0.07f));
-    }
+    /// <summary>Every point celebrates at once.</summary>
+    public void ShowCompleteEffect() => Array.ForEach(_points, point => point.Cheer());
 
     /// <summary>Puts each line in its layer. Only the layer of the lines in the hand is drawn whole in every frame.</summary>
     private void ShowLines()

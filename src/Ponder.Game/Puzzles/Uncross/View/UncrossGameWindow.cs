@@ -92,7 +92,7 @@ public sealed class UncrossGameWindow : PuzzleWindow<UIUncrossGameFrame>
     {
         if (hasChanged)
         {
-            Board.Refresh(glide: true);
+            Board.Refresh();
             RefreshGuide();
         }
 

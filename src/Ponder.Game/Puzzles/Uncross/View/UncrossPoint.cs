@@ -30,11 +30,11 @@ public sealed class UncrossPoint : WorldNode
         }
     }
 
-    public void Cheer(float delay) => this.Animate(0.5f, share =>
+    public void Cheer() => this.Animate(0.5f, share =>
     {
         _cheer = share;
         Scale = 1 + 0.35f * float.SinPi(share);
-    }).SetDelay(delay);
+    });
 
     /// <summary>
     /// Marks only the disc or the tile as changed, unless a glow is shown: many points turn solid or hollow at once as

@@ -17,6 +17,9 @@ public sealed class WeaveBoard(WeaveLineModel model) : Widget
     /// <summary>After a reset the knots pop up and the lines grow out of them, each as far as these shares say.</summary>
     private float _knots = 1, _growth = 1;
 
+    /// <summary>The lines that grow from their second end after a reset; a coin decides for each.</summary>
+    private HashSet<WeaveStroke> _growBackwards = [];
+
     /// <summary>The time since the win began.</summary>
     private float _cheer;
 
@@ -79,6 +82,7 @@ public sealed class WeaveBoard(WeaveLineModel model) : Widget
     {
         Straighten();
         (_knots, _growth) = (0, 0);
+        _growBackwards = [.. model.Lines.Where(_ => Rng.Range(0, 2) == 1)];
         this.Animate(ResetTime / 3, share => _knots = share).SetEase(Ease.BackOut);
         this.Animate(ResetTime * 2 / 3, share => _growth = share).SetEase(Ease.QuadOut).SetDelay(ResetTime / 3);
     }
@@ -131,6 +135,7 @@ public sealed class WeaveBoard(WeaveLineModel model) : Widget
         foreach (var line in model.Lines.Where(line => line != _bent?.Line && _growth > 0))
         {
             var (a, b) = Pegs.At(line);
+            (a, b) = _growBackwards.Contains(line) ? (b, a) : (a, b);
             painter.Line(a, Vector2.Lerp(a, b, _growth), color, Pegs.LineWidth);
         }
 

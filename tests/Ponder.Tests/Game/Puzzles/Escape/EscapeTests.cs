@@ -85,6 +85,19 @@ public class EscapeTests
     }
 
     [Fact]
+    public void No_other_bar_moves_until_the_last_one_has_settled()
+    {
+        using var game = Open(Blocked);
+        game.DragBar(2, Right, 0.36f);
+        game.DragBar(1, Down, 1);
+        Assert.Equal(3, Model.GetFirstBlockIndex(1));
+
+        game.Advance(0.5);
+        game.DragBar(1, Down, 1);
+        Assert.NotEqual(3, Model.GetFirstBlockIndex(1));
+    }
+
+    [Fact]
     public void A_tip_leads_step_by_step_and_lets_no_other_bar_move()
     {
         using var game = Open(Blocked);

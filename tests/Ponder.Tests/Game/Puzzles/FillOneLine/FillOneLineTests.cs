@@ -55,6 +55,19 @@ public class FillOneLineTests
     }
 
     [Fact]
+    public void A_steady_pace_runs_a_cell_in_its_time_whatever_the_lag()
+    {
+        var layout = new SquareLayout(4, 3, Vector2.Zero, 100);
+        List<int> line = [0];
+        var trail = new SnakeTrail(line, layout) { Pace = (1 / FillOneLineDefine.CLEAR_SECONDS_PER_CELL, 1 / FillOneLineDefine.FILL_SECONDS_PER_CELL) };
+        line.AddRange([1, 2, 3, 7, 6]);
+        trail.Advance(4.2f * FillOneLineDefine.FILL_SECONDS_PER_CELL);
+        Assert.Equal((true, true, false), (trail.IsMoving, trail.Covers(7), trail.Covers(6)));
+        trail.Advance(0.9f * FillOneLineDefine.FILL_SECONDS_PER_CELL);
+        Assert.False(trail.IsMoving);
+    }
+
+    [Fact]
     public void Nothing_of_a_run_outlasts_a_reset_or_the_window()
     {
         using var game = Open(GameName.FILL_ONE_LINE, Winding);

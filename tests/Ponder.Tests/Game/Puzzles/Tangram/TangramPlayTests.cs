@@ -56,6 +56,21 @@ public class TangramPlayTests
         Assert.Single(game.Sounds, TangramDefine.SOUND_FINISH);
     }
 
+    [Theory]
+    [MemberData(nameof(Games))]
+    public void A_drag_on_a_guided_level_shows_where_its_piece_lands(GameName type)
+    {
+        using var game = HeadlessGame.Start();
+        game.Enter(type);
+        var play = game.Find<UITangramPlayFrame>();
+        var index = TangramModel.inst.currGuideIndex;
+        var place = TangramModel.inst.levelData.lstStandardPos[index];
+        game.HoldShape(index, place);
+        Assert.Equal((true, play.LandingOf(place)), (play.frmShapeShadow.Visible, play.frmShapeShadow.Position));
+        game.PointerUp();
+        Assert.Contains(index, Placed);
+    }
+
     [Fact]
     public void A_bad_drop_goes_back_to_the_tray_and_any_arrangement_wins()
     {
