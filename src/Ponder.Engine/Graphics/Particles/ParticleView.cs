@@ -26,9 +26,12 @@ public class ParticleView : Widget
 
     protected override void Draw(Painter painter) => Particles.Draw(painter);
 
+    protected internal override void DrawMargins(Painter painter, Rect reach) => Particles.Draw(painter);
+
+    /// <summary>A hidden view is switched off: its effect stands still, and asks for no frames, until it is shown again.</summary>
     private void Advance()
     {
-        if (!Particles.IsPlaying)
+        if (!Particles.IsPlaying || !Visible)
         {
             return;
         }
@@ -39,6 +42,10 @@ public class ParticleView : Widget
         if (Clock.Delta > 0 && (hadParticles || Particles.Count > 0))
         {
             Invalidate();
+            if (ReachesMargins)
+            {
+                InvalidateMargins();
+            }
         }
 
         if (!Particles.IsPlaying)

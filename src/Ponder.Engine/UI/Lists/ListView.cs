@@ -47,6 +47,9 @@ public class ListView : Component
     /// <summary>Whether a vertical list that is too long shows a scroll bar. Keep its items clear of the right edge.</summary>
     public bool HasBar { get; set; }
 
+    /// <summary>The width of the scroll bar's strip, and of a thumb that fills it when it is wider than the usual.</summary>
+    public float BarWidth { get; set; } = ScrollBar.Gutter;
+
     /// <summary>Whether a click selects its item.</summary>
     public bool SelectsOnClick { get; set; }
 
@@ -94,7 +97,7 @@ public class ListView : Component
 
     protected internal override Vector2 ContentShift => -Along * _scroller.Position;
 
-    private ScrollBar? Bar => HasBar && _scroller.Range > 0 ? new ScrollBar(Size, _scroller.Range) : null;
+    private ScrollBar? Bar => HasBar && _scroller.Range > 0 ? new ScrollBar(Size, _scroller.Range, BarWidth) : null;
 
     private Vector2 Along => IsHorizontal ? Vector2.UnitX : Vector2.UnitY;
 

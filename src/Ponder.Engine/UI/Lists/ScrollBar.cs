@@ -1,9 +1,14 @@
 namespace Ponder.Engine.UI;
 
 /// <summary>The bar along the right edge of a list of this size, whose content reaches <paramref name="Range"/> beyond it.</summary>
-internal readonly record struct ScrollBar(Vector2 ListSize, float Range)
+/// <param name="Width">How wide the strip is that takes the pointer; a thumb as wide fills it.</param>
+internal readonly record struct ScrollBar(Vector2 ListSize, float Range, float Width = ScrollBar.Gutter)
 {
-    private const float Gutter = 28, Thickness = 8, Inset = 16, ShortestThumb = 64;
+    public const float Gutter = 28;
+    private const float Inset = 16, ShortestThumb = 64;
+
+    /// <summary>A narrow gutter has a thin thumb in its middle.</summary>
+    private float Thickness => Width > Gutter ? Width : 8;
 
     private float Track => ListSize.Y - (2 * Inset);
 
@@ -11,10 +16,10 @@ internal readonly record struct ScrollBar(Vector2 ListSize, float Range)
 
     private float Travel => Track - ThumbLength;
 
-    public bool Contains(Vector2 point) => point.X >= ListSize.X - Gutter;
+    public bool Contains(Vector2 point) => point.X >= ListSize.X - Width;
 
     public Rect Thumb(float position) =>
-        new(ListSize.X - ((Gutter + Thickness) / 2), Inset + (Travel * Math.Clamp(position / Range, 0, 1)), Thickness, ThumbLength);
+        new(ListSize.X - ((Width + Thickness) / 2), Inset + (Travel * Math.Clamp(position / Range, 0, 1)), Thickness, ThumbLength);
 
     /// <summary>How far below its top a press takes hold of the thumb. A press beside the thumb takes its middle.</summary>
     public float Grip(float y, float position) =>

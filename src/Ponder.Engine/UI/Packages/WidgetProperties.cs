@@ -84,6 +84,7 @@ internal static class WidgetProperties
         Flag<ListView>("horizontal", w => w.IsHorizontal, (w, v) => w.IsHorizontal = v);
         Flag<ListView>("scroll", w => w.CanScroll, (w, v) => w.CanScroll = v);
         Flag<ListView>("bar", w => w.HasBar, (w, v) => w.HasBar = v);
+        Number<ListView>("barWidth", w => w.BarWidth, (w, v) => w.BarWidth = v);
         Flag<ListView>("select", w => w.SelectsOnClick, (w, v) => w.SelectsOnClick = v);
     }
 

@@ -187,6 +187,11 @@ public partial class Widget : IDisposable
             (stage ?? Stage)!.SetTicking(this, stage is not null);
         }
 
+        if (ReachesMargins)
+        {
+            (stage ?? Stage)!.SetMarginArt(this, stage is not null);
+        }
+
         Stage = stage;
         (stage is null ? Detached : Attached)?.Invoke();
     }

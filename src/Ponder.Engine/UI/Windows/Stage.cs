@@ -21,6 +21,9 @@ public sealed class Stage : Component
     private Look _look;
     private List<object> _margins = [];
 
+    /// <summary>The widgets whose pictures go on into the margins, in the order in which they came.</summary>
+    private readonly List<Widget> _marginArt = [];
+
     /// <summary>Whether the next frame that draws only changes must draw the whole screen instead.</summary>
     private bool _isWholeDue = true;
 
@@ -115,7 +118,7 @@ public sealed class Stage : Component
         var canvas = surface.Canvas;
         var bounds = canvas.DeviceClipBounds;
         var look = new Look(canvas.TotalMatrix, bounds, Night, Antialias);
-        var margins = Margins();
+        var margins = Margins(canvas);
         whole |= Settle() || _isWholeDue || look != _look || !margins.SequenceEqual(_margins);
         (_look, _margins, _isWholeDue) = (look, margins, false);
         if (!whole && FindChanges(canvas, bounds) is { } damage)
@@ -149,6 +152,20 @@ public sealed class Stage : Component
     internal bool HasChangedSinceTicks => _changedSinceUpdate;
 
     internal void MarkDirty() => IsDirty = _changedSinceUpdate = true;
+
+    internal void SetMarginArt(Widget widget, bool isOn)
+    {
+        _marginArt.Remove(widget);
+        if (isOn)
+        {
+            _marginArt.Add(widget);
+        }
+
+        if (widget.IsShownOnStage)
+        {
+            MarkDirty();
+        }
+    }
 
     /// <summary>Notes pixels that a widget leaving the screen covered.</summary>
     internal void AddDamage(SKRect pixels)
@@ -229,17 +246,60 @@ public sealed class Stage : Component
         canvas.RestoreToCount(count);
     }
 
-    /// <summary>A dialog dims the whole window, not only the screen in its middle.</summary>
-    private void ShadeMargins(SKCanvas canvas)
+    /// <summary>Whether the canvas reaches beyond the screen.</summary>
+    private bool HasMargins(SKCanvas canvas)
     {
-        var count = canvas.Save();
-        canvas.ClipRect(new SKRect(0, 0, Width, Height), SKClipOperation.Difference);
-        for (var i = LowestSeen(); i < Children.Count; i++)
+        var screen = canvas.TotalMatrix.MapRect(new SKRect(0, 0, Width, Height));
+        var bounds = canvas.DeviceClipBounds;
+        return screen.Left > bounds.Left || screen.Top > bounds.Top || screen.Right < bounds.Right || screen.Bottom < bounds.Bottom;
+    }
+
+    /// <summary>
+    /// Draws what the margins show over the backdrop, from the bottom up: the pictures that carry on into them, and the
+    /// shades of the windows, each shade over what lies under its window.
+    /// </summary>
+    /// <param name="bounds">The whole canvas, in its pixels.</param>
+    private void DrawMargins(Painter painter, SKRectI bounds, int lowest)
+    {
+        var canvas = painter.Canvas;
+        var inverse = SKMatrix.Identity;
+        var hasArt = _marginArt.Count > 0 && HasMargins(canvas) && canvas.TotalMatrix.TryInvert(out inverse);
+        var reach = inverse.MapRect(bounds);
+        var measures = painter.Measures;
+        painter.Measures = false;
+        for (var i = lowest; i < Children.Count; i++)
         {
             if (Children[i] is Window { Visible: true, Shade.IsClear: false } window)
             {
+                var count = canvas.Save();
+                canvas.ClipRect(new SKRect(0, 0, Width, Height), SKClipOperation.Difference);
                 var shade = window.Shade.WithAlpha(window.Shade.Alpha * window.Alpha);
                 canvas.DrawColor(new SKColor(Night ? shade.Night : shade.Day), SKBlendMode.SrcOver);
+                canvas.RestoreToCount(count);
+            }
+
+            if (hasArt)
+            {
+                DrawMarginArt(painter, Children[i], new Rect(reach.Left, reach.Top, reach.Width, reach.Height));
+            }
+        }
+
+        painter.Measures = measures;
+    }
+
+    /// <summary>The pictures in the margins of the widgets within one child of the stage.</summary>
+    private void DrawMarginArt(Painter painter, Widget child, Rect reach)
+    {
+        var canvas = painter.Canvas;
+        var count = canvas.Save();
+
+        // A pixel into the screen, so that the screen's edge blends with the margin and not with the backdrop.
+        canvas.ClipRect(new SKRect(1, 0, Width - 1, Height), SKClipOperation.Difference);
+        foreach (var art in _marginArt)
+        {
+            if (art.IsShownOnStage && art.IsWithin(child))
+            {
+                art.RenderMargins(painter, reach);
             }
         }
 
@@ -262,7 +322,7 @@ public sealed class Stage : Component
         var painter = Prepare(canvas, draws: true, measures: true, damage: null);
         var lowest = LowestSeen();
         ClearAround(canvas, lowest);
-        ShadeMargins(canvas);
+        DrawMargins(painter, canvas.DeviceClipBounds, lowest);
         using var saved = painter.Save();
         painter.Clip(LocalBounds);
         _isWholeDue |= !App.Guard((stage: this, lowest), static pair => pair.stage.DrawChildren(pair.stage._painter!, pair.lowest));
@@ -331,7 +391,7 @@ public sealed class Stage : Component
             scratch.ClipRect(rect);
             scratch.SetMatrix(canvas.TotalMatrix);
             ClearAround(scratch, lowest);
-            ShadeMargins(scratch);
+            DrawMargins(painter, canvas.DeviceClipBounds, lowest);
             scratch.Restore();
         }
 
@@ -365,10 +425,16 @@ public sealed class Stage : Component
     }
 
     /// <summary>What the margins beside the screen show: what lies under the screen and the shades of the windows above.</summary>
-    private List<object> Margins()
+    private List<object> Margins(SKCanvas canvas)
     {
         var lowest = LowestSeen();
         var margins = new List<object> { lowest, Children.Count > lowest ? Children[lowest] : this };
+        if (_marginArt.Count > 0 && HasMargins(canvas))
+        {
+            margins.AddRange(_marginArt.Where(art => art.IsShownOnStage && Children.Skip(lowest).Any(art.IsWithin))
+                .Select(art => (object)art.MarginLook));
+        }
+
         if (lowest < Children.Count && Children[lowest] is Window { HidesScreen: true, Content: { } content })
         {
             margins.Add((content.Size, content.Radius, content.Lip));

@@ -4,13 +4,15 @@ namespace Ponder.UI.Debugging;
 public sealed class UIDebugger : Component
 {
     private const string Package = "Debugger";
-    private const int LongestPreview = 44;
 
     public Controller ctrlExpansion = null!, ctrlPage = null!;
     public Button btnExpand = null!, btnShrink = null!, btnConfirm = null!, btnClear = null!;
     public TextInput tfGMInstruction = null!;
     public ListView lstTabs = null!, lstFilters = null!, lstLog = null!, lstDetail = null!, lstFacts = null!, lstActions = null!;
-    public Label txtTitle = null!, txtHeading = null!;
+    public Label txtTitle = null!, txtSmallTitle = null!, txtHeading = null!;
+
+    /// <summary>The small window, which shows the frame rate.</summary>
+    public Component frmSmall = null!;
 
     private Debugger _debugger = null!;
     private DebugType _debugType;
@@ -53,15 +55,20 @@ public sealed class UIDebugger : Component
     private static void ShowText(ListView list, string text)
     {
         list.Count = 1;
-        var item = list.Item<Panel>(0);
+        ShowWhole(list.Item<Panel>(0), text);
+    }
+
+    /// <summary>Gives a text to an item, which grows as tall as the text needs.</summary>
+    private static void ShowWhole(Panel item, string text)
+    {
         var label = item.Get<Label>("title");
         item.Title = text;
-        item.Height = TextLayout.Create(text, new(label.FontSize), label.Width).Height;
+        item.Height = TextLayout.Create(text, new(label.FontSize, label.Weight), label.Width).Height;
     }
 
     private void InitControl()
     {
-        (txtTitle.Text, btnConfirm.Title, btnClear.Title) = ("DEBUGGER", "Confirm", "Clear");
+        (txtTitle.Text, txtSmallTitle.Text, btnConfirm.Title, btnClear.Title) = ("DEBUGGER", "DEBUGGER", "Confirm", "Clear");
         btnExpand.Clicked += () => ChangeLog(() => ctrlExpansion.Page = "full");
         btnShrink.Clicked += () => ctrlExpansion.Page = "small";
         btnClear.Clicked += () => ChangeLog(Lines.Clear);
@@ -112,8 +119,7 @@ public sealed class UIDebugger : Component
     private void RenderLine(int index, Button row)
     {
         var line = _listed[index];
-        var preview = line.message.Length > LongestPreview ? line.message[..LongestPreview] + "…" : line.message;
-        row.Title = $"[{line.type}] [{line.time}] {preview.ReplaceLineEndings(" ")}";
+        ShowWhole(row, $"[{line.type}] [{line.time}] {line.message}");
         row.Get<Label>("title").Color = DebugLog.ColorOf(line.type);
         row.Stroke = ReferenceEquals(line, Lines.Selected) ? Palette.Accent : Color.Clear;
     }

@@ -34,6 +34,7 @@ public sealed class GameThemeEffectManager : Actor
         {
             _goEffect = UIParticleTool.Play(SnowPath, Stage.Root, Stage.Root.Center);
             _goEffect?.SortingOrder = EffectOrder;
+            _goEffect?.ReachesMargins = true;
         }
     }
 

@@ -7,7 +7,11 @@ public sealed class DebuggerTests : IDisposable
     private readonly HeadlessGame _game = HeadlessGame.StartBare();
     private readonly Debugger _debugger = Actor.Spawn(new Debugger());
 
-    public DebuggerTests() => Tap(View.btnExpand);
+    public DebuggerTests()
+    {
+        Assert.Equal((new Rect(0, 0, 200, 100), new Vector2(160, 60)), (View.frmSmall.Bounds, View.btnExpand.Size));
+        Tap(View.btnExpand);
+    }
 
     private static UIDebugger View => Stage.Root.Children.OfType<UIDebugger>().Single();
 
@@ -31,6 +35,15 @@ public sealed class DebuggerTests : IDisposable
 
         Tap(View.lstLog.Children[1]);
         Assert.Contains("System.IO.IOException", View.lstDetail.Item<Panel>(0).Title);
+
+        // A line is shown whole, however long, and grows to hold it.
+        var message = string.Join(' ', Enumerable.Repeat("a rather long line of the log", 6));
+        Log.Info(message);
+        _game.Step();
+        var line = View.lstLog.Item<Button>(2);
+        Assert.Matches(@"^\[Info\] \[\d\d:\d\d:\d\d\] ", line.Title);
+        Assert.EndsWith(message, line.Title);
+        Assert.True(line.Height > 3 * View.lstLog.Item<Button>(0).Height, $"{line.Height} high");
         Tap(View.btnClear);
         Assert.Equal((0, Color.White, ""), (View.lstLog.Count, View.btnShrink.Color, View.lstDetail.Item<Panel>(0).Title));
     }

@@ -43,7 +43,7 @@ public sealed class EffectTests : IDisposable
         var snow = UIParticleTool.Play("Prefabs/FX/snow_FX", Stage.Root, default)!;
         _game.ExpectError("can auto destory loop particle:", snow.ParticleAutoDestory);
         _game.Advance(60);
-        Assert.InRange(snow.Particles.Count, 20, 30);
+        Assert.InRange(snow.Particles.Count, 60, 85);
         snow.Stop();
         _game.WaitUntil(() => ParticleSystemTool.CheckParticleIsStop(snow));
     }

@@ -25,6 +25,32 @@ public sealed class ScreenMarginTests
         Assert.Equal(bare, MarginAndScreen());
     }
 
+    [Fact]
+    public void WinterDriftsAndSnowGoOnIntoTheMargins()
+    {
+        using var game = HeadlessGame.Start();
+        Assert.Equal([Stage.Root.Backdrop], MarginPixels().Distinct());
+
+        CharModel.inst.gameTheme = GameTheme.CHRISTMAS;
+        game.Advance(2);
+        var winter = MarginPixels();
+        Assert.Contains(new SKColor(0xFFE3EEF8), winter);
+        Assert.True(winter.Count(pixel => pixel != Stage.Root.Backdrop) > 200, "snow beside the screen");
+    }
+
+    /// <summary>The pixels of the outer half of the left margin, column by column.</summary>
+    private static SKColor[] MarginPixels()
+    {
+        using var bitmap = new SKBitmap(App.Width + (2 * Margin), App.Height);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Translate(Margin, 0);
+            Stage.Root.Present(canvas);
+        }
+
+        return [.. Enumerable.Range(0, Margin / 2).SelectMany(x => Enumerable.Range(0, App.Height).Select(y => bitmap.GetPixel(x, y)))];
+    }
+
     // The margin left of the screen, and the screen's top left corner, which only the dimming layer covers there.
     private static (SKColor Margin, SKColor Corner) MarginAndScreen()
     {

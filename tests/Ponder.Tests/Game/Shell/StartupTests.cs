@@ -118,7 +118,9 @@ public sealed class StartupTests
         Assert.True(snow?.Visible);
 
         Message.Send(MsgType.HIDE_GAME_THEME_EFFECT);
-        Assert.False(snow!.Visible);
+        var count = snow!.Particles.Count;
+        game.Advance(10);
+        Assert.Equal((false, count), (snow.Visible, snow.Particles.Count));
         Message.Send(MsgType.SHOW_GAME_THEME_EFFECT);
         game.Advance(10);
         Message.Send(MsgType.SHOW_GAME_THEME_EFFECT);

@@ -22,7 +22,9 @@ public sealed class UIMazeDashEditorFrame : Component
         var level = rules.Level;
         txtCurrLevel.Text = level.Key;
         frmTools.Enabled = true;
-        frmPlay.Build(rules, frmPlay.LocalBounds.Inflate(-SquareLayout.Rim));
+        // Cells as in play; a board whose rows would reach past the editor's room keeps to it.
+        var room = frmPlay.LocalBounds.Inflate(-SquareLayout.Rim);
+        frmPlay.Build(rules, room, Math.Min(MazeDashDefine.CellSize(level.colCount), MathF.Floor(room.Height / level.rowCount)));
         frmPlay.Show(rules.Start());
         graphMarks.Paint = (painter, _) => PaintMarks(painter, level);
         lstPlayer.Render<Button>((index, button) => button.Title = $"{index + 1}");

@@ -39,6 +39,17 @@ public sealed class MazeDashEditorTests : IDisposable
         _game.Win();
     }
 
+    [Theory]
+    [InlineData(2, 3, 112)]
+    [InlineData(4, 5, 112)]
+    [InlineData(3, 8, 70)]
+    [InlineData(8, 4, 69)]
+    public void The_board_has_the_cells_of_play_unless_its_rows_would_leave_the_editor(int rows, int columns, float cell)
+    {
+        Confirm(rows: $"{rows}", columns: $"{columns}");
+        Assert.Equal(cell, _editor.Frame.frmPlay.Layout.CellSize);
+    }
+
     [Fact]
     public void Removing_or_replacing_an_item_drops_its_relations_both_ways()
     {
