@@ -144,10 +144,10 @@ public sealed class Tours
         }
 
         Keep(game, dataFolder);
+        // The connect stages won bring the news of their companion set, which the player puts off at each start.
         var tour = new Tours(game);
+        tour.Tap(() => game.Find<Button>("btnPlayNextTime"));
         tour.Linger();
-
-        // The connect stages won bring the news of their companion set, which the player puts off each time.
         foreach (var stage in (StageId[])[new(GameName.BLOCK, GameMode.EASY, 1), new(GameName.ONE_LINE, GameMode.EASY, 1), new(GameName.FLOW, GameMode.EASY, 31)])
         {
             tour.NextRun();
