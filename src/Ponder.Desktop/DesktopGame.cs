@@ -6,6 +6,9 @@ namespace Ponder.Desktop;
 /// <summary>Runs the game in a real window.</summary>
 public static class DesktopGame
 {
+    /// <summary>How long the game has had no frame before input comes, for the input to count as coming to a still game.</summary>
+    private const double StillSeconds = 0.5;
+
     /// <summary>Opens the save and the window, calls <paramref name="start"/>, and runs frames until the game quits.</summary>
     /// <returns>The exit code: 1, after one line on standard error, when the game cannot start.</returns>
     public static int Run(string dataDirectory, Action start)
@@ -50,6 +53,7 @@ public static class DesktopGame
 
         // The first picture goes up before the audio device, which can be slow to answer, is asked for.
         var last = Stopwatch.GetTimestamp();
+        var previous = last;
         RunFrame(window, seconds: 0);
         Log.Info("@DesktopGame first frame");
         using var audio = new AudioDevice(Mixer.Current);
@@ -62,7 +66,7 @@ public static class DesktopGame
         {
             // Nothing runs until something is due or an event comes, and then no sooner than the frame rate allows.
             var due = Math.Min(Schedule.SecondsUntilDue(), audio.SecondsUntilDue);
-            events.WaitForFrame(last, TimeSpan.FromSeconds(1.0 / App.FrameRate), due);
+            events.WaitForFrame(previous, last, TimeSpan.FromSeconds(1.0 / App.FrameRate), due);
             WatchWindow(ref isLost);
             if (events.IsMinimized)
             {
@@ -73,12 +77,12 @@ public static class DesktopGame
 
             var now = Stopwatch.GetTimestamp();
             var seconds = (float)Stopwatch.GetElapsedTime(last, now).TotalSeconds;
-            last = now;
+            (previous, last) = (last, now);
             var inputAge = events.TakeInputAge();
             if (RunFrame(window, seconds))
             {
                 // A frame that answers input counts from the input's arrival, one that moves by itself from its start.
-                meter?.Add(TimeSpan.FromSeconds(inputAge ?? 0) + Stopwatch.GetElapsedTime(now));
+                meter?.Add(TimeSpan.FromSeconds(inputAge ?? 0) + Stopwatch.GetElapsedTime(now), afterStill: seconds - inputAge >= StillSeconds);
             }
             else if (isTrimDue)
             {
@@ -95,6 +99,8 @@ public static class DesktopGame
 
             audio.Update(seconds);
         }
+
+        meter?.ReportAnswers();
     }
 
     /// <summary>Quits when the window was destroyed from outside, as when it is closed.</summary>

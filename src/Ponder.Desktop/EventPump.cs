@@ -13,6 +13,9 @@ internal sealed unsafe class EventPump(GameWindow window)
     /// <summary>Whether an event came that the next frame must see: any does.</summary>
     private bool _isFrameDue;
 
+    /// <summary>Whether a press, a release or a key came that the next frame must answer.</summary>
+    private bool _isPressed;
+
     /// <summary>When the oldest input that no frame has taken yet arrived, in the ticks of <see cref="SDL_GetTicksNS"/>.</summary>
     private ulong? _firstInput;
 
@@ -26,20 +29,25 @@ internal sealed unsafe class EventPump(GameWindow window)
 
     /// <summary>
     /// Takes events until a frame is due: at <paramref name="due"/> seconds after the frame that began at
-    /// <paramref name="last"/>, or at once when an event comes; never sooner than <paramref name="period"/> after it.
+    /// <paramref name="last"/>, or at once when an event comes; never sooner than <paramref name="period"/> after it, but
+    /// for a press, a release or a key when the frame before it, at <paramref name="previous"/>, was two periods ago:
+    /// the frames of any two periods stay two.
     /// </summary>
-    /// <param name="last">A time stamp of <see cref="Stopwatch"/>.</param>
-    public void WaitForFrame(long last, TimeSpan period, double due)
+    /// <param name="last">A time stamp of <see cref="Stopwatch"/>, as is <paramref name="previous"/>.</param>
+    public void WaitForFrame(long previous, long last, TimeSpan period, double due)
     {
-        var earliest = last + (long)(period.TotalSeconds * Stopwatch.Frequency);
+        var ticks = (long)(period.TotalSeconds * Stopwatch.Frequency);
         var deadline = double.IsFinite(due) ? last + (long)(Math.Max(period.TotalSeconds, due) * Stopwatch.Frequency) : long.MaxValue;
         while (true)
         {
             Pump();
             var now = Stopwatch.GetTimestamp();
+
+            // A pointer moved onto a button just before the press has its frame, which must not hold the press back.
+            var earliest = _isPressed && now - previous >= 2 * ticks ? now : last + ticks;
             if (App.IsQuitting || IsMinimized || ((_isFrameDue || now >= deadline) && now >= earliest))
             {
-                _isFrameDue = false;
+                (_isFrameDue, _isPressed) = (false, false);
                 return;
             }
 
@@ -119,6 +127,7 @@ internal sealed unsafe class EventPump(GameWindow window)
     private void Handle(in SDL_Event e)
     {
         _isFrameDue = true;
+        _isPressed |= e.Type is SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP or SDL_EVENT_KEY_DOWN;
         if (IsInput(e.Type))
         {
             _firstInput ??= e.common.timestamp;

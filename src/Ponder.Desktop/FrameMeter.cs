@@ -8,12 +8,20 @@ namespace Ponder.Desktop;
 internal sealed class FrameMeter
 {
     private readonly List<double> _milliseconds = [];
+
+    /// <summary>The frames, in the whole run, that answered input which came after a still moment.</summary>
+    private readonly List<double> _answers = [];
     private PuzzleWindow? _level;
 
     public static FrameMeter? IfWanted() => Environment.GetEnvironmentVariable("PONDER_TIMINGS") == "1" ? new FrameMeter() : null;
 
-    public void Add(TimeSpan frame)
+    public void Add(TimeSpan frame, bool afterStill)
     {
+        if (afterStill)
+        {
+            _answers.Add(frame.TotalMilliseconds);
+        }
+
         var level = WindowManager.Windows.OfType<PuzzleWindow>().FirstOrDefault();
         if (level != _level)
         {
@@ -25,12 +33,28 @@ internal sealed class FrameMeter
         _milliseconds.Add(frame.TotalMilliseconds);
     }
 
+    /// <summary>Logs how soon input that came to a still game was answered on the screen.</summary>
+    public void ReportAnswers()
+    {
+        if (_answers.Count > 0)
+        {
+            var (median, p99) = Percentiles(_answers);
+            Log.Info($"@FrameMeter input after a still moment: {_answers.Count} answers, median {median:0.0} ms, p99 {p99:0.0} ms");
+        }
+    }
+
+    private static (double Median, double P99) Percentiles(List<double> milliseconds)
+    {
+        var sorted = milliseconds.Order().ToList();
+        return (sorted[sorted.Count / 2], sorted[(int)Math.Ceiling(0.99 * sorted.Count) - 1]);
+    }
+
     private void Report()
     {
         if (_level is not null && _milliseconds is [var opening, _, ..])
         {
-            var play = _milliseconds.Skip(1).Order().ToList();
-            var (median, p99) = (play[play.Count / 2], play[(int)Math.Ceiling(0.99 * play.Count) - 1]);
+            var play = _milliseconds.Skip(1).ToList();
+            var (median, p99) = Percentiles(play);
             var frames = $"{play.Count} frames, median {median:0.0} ms, p99 {p99:0.0} ms";
             var heap = GC.GetGCMemoryInfo();
             var memory = $"managed heap {heap.HeapSizeBytes / 1048576.0:0.0} MB of {heap.TotalCommittedBytes / 1048576.0:0.0} MB committed";

@@ -19,6 +19,10 @@ internal static class GestureCommand
             Description = "With --tour: win these stages instead, each written GAME:MODE:STAGE with the mode from 1",
             AllowMultipleArgumentsPerToken = true,
         };
+        var rests = new Option<DirectoryInfo?>("--rests")
+        {
+            Description = "Look untouched at the lobby and at three puzzle screens, and write the save for it into this folder",
+        };
         var remote = new Option<FileInfo?>("--remote")
         {
             Description = "Without --tour: a third visit, as a player who has won "
@@ -26,14 +30,15 @@ internal static class GestureCommand
         };
         var command = new Command("gestures", "Record the pointer input that scripts/smoke and scripts/measure repeat")
         {
-            file, tour, wins, remote,
+            file, tour, wins, rests, remote,
         };
         command.SetAction(line => File.WriteAllLines(
             line.GetRequiredValue(file).FullName,
-            (line.GetValue(tour), line.GetValue(wins)) switch
+            (line.GetValue(tour), line.GetValue(wins), line.GetValue(rests)) switch
             {
-                ({ } folder, { Length: > 0 } stages) => Tours.Wins(folder.FullName, [.. stages.Select(ParseStage)]),
-                ({ } folder, _) => Tours.EveryPuzzle(folder.FullName),
+                ({ } folder, { Length: > 0 } stages, _) => Tours.Wins(folder.FullName, [.. stages.Select(ParseStage)]),
+                ({ } folder, _, _) => Tours.EveryPuzzle(folder.FullName),
+                (_, _, { } folder) => Tours.Rests(folder.FullName),
                 _ => Tours.FirstVisits(line.GetValue(remote)?.FullName),
             }));
         return command;

@@ -123,6 +123,42 @@ public sealed class Tours
         return tour._lines;
     }
 
+    /// <summary>
+    /// A player looks, untouched, at the lobby (run 1), at the first block stage and its tutorial (run 2), at the first
+    /// one-stroke stage and its finger guide (run 3), and at a connect stage whose only motion is the mission button's
+    /// dot (run 4), starting each run anew from a save left in the folder: one who has won 30 connect stages and waits
+    /// for a mission's reward.
+    /// </summary>
+    public static List<string> Rests(string dataFolder)
+    {
+        using var game = HeadlessGame.Start(new GameOptions { Now = DateTime.UtcNow });
+        game.Pass(GameName.FLOW, GameMode.EASY, 30);
+        MissionModel.inst.anyMissionReward = true;
+        MissionManager.inst.AddCheckCount(MissionCheckType.USE_TIP, 100, 0, null);
+        Prefs.SetInt(PrefsDef.IS_SCORED, 1);
+        CharModel.inst.UpdateLastRewardTime(Clock.Now.DayOfYear);
+        game.Restart();
+        if (!MissionManager.inst.HasRewardMission())
+        {
+            throw new InvalidOperationException("No mission has a reward waiting");
+        }
+
+        Keep(game, dataFolder);
+        // The connect stages won bring the news of their companion set, which the player puts off at each start.
+        var tour = new Tours(game);
+        tour.Tap(() => game.Find<Button>("btnPlayNextTime"));
+        tour.Linger();
+        foreach (var stage in (StageId[])[new(GameName.BLOCK, GameMode.EASY, 1), new(GameName.ONE_LINE, GameMode.EASY, 1), new(GameName.FLOW, GameMode.EASY, 31)])
+        {
+            tour.NextRun();
+            tour.Tap(() => game.Find<Button>("btnPlayNextTime"));
+            tour.Enter(stage.Game, stage);
+            tour.Linger();
+        }
+
+        return tour._lines;
+    }
+
     private static string Named(StageId stage) => $"{stage.Game}:{(int)stage.Mode + 1}:{stage.Num}";
 
     private static HeadlessGame StartWithEverythingOpen(string dataFolder, IReadOnlyList<StageId> unsolved)
@@ -143,13 +179,16 @@ public sealed class Tours
         Prefs.SetInt(PrefsDef.IS_SCORED, 1);
         CharModel.inst.UpdateLastRewardTime(Clock.Now.DayOfYear);
         game.Restart();
-        using (var save = new SaveFile(dataFolder))
-        {
-            save.Load();
-            save.Write(game.Save.Load().ToDictionary(pair => pair.Key, object? (pair) => pair.Value));
-        }
-
+        Keep(game, dataFolder);
         return game;
+    }
+
+    /// <summary>Writes the game's save into a folder, for the real window to start from.</summary>
+    private static void Keep(HeadlessGame game, string dataFolder)
+    {
+        using var save = new SaveFile(dataFolder);
+        save.Load();
+        save.Write(game.Save.Load().ToDictionary(pair => pair.Key, object? (pair) => pair.Value));
     }
 
     private void Visit(GameName card, StageId stage)

@@ -18,7 +18,7 @@ public abstract class TrayFrame : Component
 
     public UINotPlacedPosFrame frmNotPlacedPos { get; } = new();
 
-    public Drawing frmShapeShadow { get; } = new() { Visible = false };
+    public Drawing frmShapeShadow { get; } = new() { Visible = false, Cached = true };
 
     /// <summary>The pieces, by piece index.</summary>
     public IReadOnlyList<TrayPiece> Pieces { get; private set; } = [];
