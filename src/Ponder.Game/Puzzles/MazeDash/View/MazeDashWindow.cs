@@ -79,7 +79,6 @@ public sealed class MazeDashWindow : PuzzleWindow<UIMazeDashFrame>
     {
         Frame.ctrlGuide.Index = 0;
         Frame.tFinish.Play();
-        Play.PlayRipple();
         PlaySound("finish");
     }
 
