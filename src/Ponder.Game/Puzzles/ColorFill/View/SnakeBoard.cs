@@ -66,12 +66,9 @@ public abstract class SnakeBoard : Component
     /// <summary>Shows which snakes have been picked up.</summary>
     public void Pulse(params ColorType[] colors) => Swell(colors, 0.25f, 0.1f);
 
-    /// <summary>Sends a flash down every snake, while they all swell and shrink back.</summary>
+    /// <summary>Makes every snake swell and shrink back.</summary>
     public virtual void ShowCompleteEffect()
     {
-        var cells = _model.lstColorPoint.Values.SelectMany(snake => snake.Index());
-        Add(new WinRipple(cells.Select(cell => (Layout.RectOf(cell.Item).Inflate(-3), (float)cell.Index)), roundness: 0.4f));
-
         // Every snake changes in every frame of the swell, so its picture is not worth keeping until the end.
         _snakes.Cached = false;
         Swell([.. _model.lstColorPoint.Keys], 0.6f, 0.08f).OnComplete(() => KeepPicture(_snakes));
