@@ -4,7 +4,7 @@ namespace Ponder.Puzzles.Strokes;
 /// <remarks>It fills the screen down to the bottom bar, so its coordinates are the screen's.</remarks>
 public class FigureView : Component
 {
-    public const string HitEffect = "Prefabs/OneLine/Hit", FinishEffect = "Prefabs/OneLine/FinishBurst";
+    public const string HitEffect = "Prefabs/OneLine/Hit";
 
     /// <summary>A little under full size, so that the halo of an outermost point keeps clear of the card's edge.</summary>
     public const float Zoom = 0.91f;
@@ -79,13 +79,8 @@ public class FigureView : Component
         }
     }
 
-    public void PlayFinish()
-    {
-        HidePen();
-        End.Show(null);
-        Ripple(End.Position);
-        UIParticleTool.Play(FinishEffect, this, End.Position);
-    }
+    /// <summary>A finished figure loses the line that followed the finger, and the end point keeps its mark.</summary>
+    public void PlayFinish() => HidePen();
 
     /// <summary>Lays the lines, given in level units, and a card that holds them.</summary>
     protected void LayTracks(IEnumerable<ICurve> curves)

@@ -56,8 +56,12 @@ public sealed class UIOneLineCurvePlayView : FigureView
             SetLook(index, curve.PassesLeft switch { 2 => TrackLook.Dashed, 1 => TrackLook.Open, _ => TrackLook.Done });
         }
 
-        End.IsDeadEnd = _model.IsDeadEnd;
-        End.Show(_points.ElementAtOrDefault(_model.currStartPoint)?.Position);
+        // A finished figure lets go of its start point but keeps the mark where the stroke ended.
+        if (_model.currStartPoint != OneLineCurveModel.None || _model.lstDrawModel.Count == 0)
+        {
+            End.IsDeadEnd = _model.IsDeadEnd;
+            End.Show(_points.ElementAtOrDefault(_model.currStartPoint)?.Position);
+        }
     }
 
     private void OnCurrDrawingCurveUpdate()
