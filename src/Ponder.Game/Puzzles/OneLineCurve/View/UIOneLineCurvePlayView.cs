@@ -77,11 +77,7 @@ public sealed class UIOneLineCurvePlayView : FigureView
         }
     }
 
-    private void OnAddCurve()
-    {
-        Hit(_points[_model.EndOf(_model.lstDrawModel[^1])]);
-        SoundTool.inst.PlaySoundEffect(_model.Run.Sound);
-    }
+    private void OnAddCurve() => SoundTool.inst.PlaySoundEffect(_model.Run.Sound);
 
     /// <summary>Lights every point for a moment.</summary>
     private void ShowResetEffect()
