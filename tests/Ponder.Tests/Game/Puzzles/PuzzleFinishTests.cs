@@ -1,0 +1,45 @@
+using Ponder.Workshop;
+
+namespace Ponder.Tests;
+
+/// <summary>What a win shows: the puzzle's own finish, and no flash or burst besides.</summary>
+public sealed class PuzzleFinishTests
+{
+    /// <remarks>
+    /// The move that wins may play its own effect, as every such move does: a reached point its hit, a joined pair its
+    /// ring. Of the finishes only connect's is a wave over the cells.
+    /// </remarks>
+    [Theory]
+    [InlineData(GameName.ESCAPE, 2)]
+    [InlineData(GameName.MAZE_DASH, 2)]
+    [InlineData(GameName.COLOR_FILL, 2)]
+    [InlineData(GameName.ONE_LINE, 2, "Hit")]
+    [InlineData(GameName.ONE_LINE_CURVE, 2)]
+    [InlineData(GameName.FLOW, 2, "Ring", "ripple")]
+    public void AWinShowsOnlyItsOwnEffects(GameName name, int stage, params string[] effects)
+    {
+        using var game = HeadlessGame.Start();
+        game.Enter(name, stage: stage);
+        PuzzleKit.For(name).Play(game, GameSltInfo.Stage);
+        HashSet<string> seen = [];
+        game.WaitUntil(() =>
+        {
+            seen.UnionWith(game.Shown.OfType<WinRipple>().Select(_ => "ripple"));
+            seen.UnionWith(game.Shown.OfType<UIParticle>().Select(particle => particle.Particles.Effect.Name));
+            return WindowManager.IsOpened(WindowId.FINISH);
+        });
+        Assert.Equal(effects.Order(), seen.Order());
+    }
+
+    [Theory]
+    [InlineData(GameName.ONE_LINE)]
+    [InlineData(GameName.ONE_LINE_CURVE)]
+    public void AFinishedStrokeKeepsTheMarkOnItsEnd(GameName name)
+    {
+        using var game = HeadlessGame.Start();
+        game.Enter(name, stage: 2);
+        PuzzleKit.For(name).Play(game, GameSltInfo.Stage);
+        game.WaitUntil(() => WindowManager.IsOpened(WindowId.FINISH));
+        Assert.True(game.Find<Puzzles.Strokes.FigureView>().End.Visible);
+    }
+}
