@@ -77,7 +77,6 @@ public sealed class MazeDashWindow : PuzzleWindow<UIMazeDashFrame>
 
     protected override void PlayFinish()
     {
-        Frame.ctrlGuide.Index = 0;
         Frame.tFinish.Play();
         PlaySound("finish");
     }
