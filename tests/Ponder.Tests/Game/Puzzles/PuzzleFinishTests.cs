@@ -16,6 +16,7 @@ public sealed class PuzzleFinishTests
     [InlineData(GameName.ONE_LINE, 2, "Hit")]
     [InlineData(GameName.ONE_LINE_CURVE, 2)]
     [InlineData(GameName.FLOW, 2, "Ring", "ripple")]
+    [InlineData(GameName.COLOR_SWIPE, 2, "Splash")]
     public void AWinShowsOnlyItsOwnEffects(GameName name, int stage, params string[] effects)
     {
         using var game = HeadlessGame.Start();
