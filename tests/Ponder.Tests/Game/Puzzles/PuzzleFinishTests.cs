@@ -7,7 +7,8 @@ public sealed class PuzzleFinishTests
 {
     /// <remarks>
     /// The move that wins may play its own effect, as every such move does: a reached point its hit, a joined pair its
-    /// ring. Of the finishes only connect's is a wave over the cells.
+    /// ring, a brush its splash, the painter its trail (one of several, by the painter). Of the finishes only connect's
+    /// is a wave over the cells.
     /// </remarks>
     [Theory]
     [InlineData(GameName.ESCAPE, 2)]
@@ -17,6 +18,7 @@ public sealed class PuzzleFinishTests
     [InlineData(GameName.ONE_LINE_CURVE, 2)]
     [InlineData(GameName.FLOW, 2, "Ring", "ripple")]
     [InlineData(GameName.COLOR_SWIPE, 2, "Splash")]
+    [InlineData(GameName.MOONIE, 2, "Moonie_T")]
     public void AWinShowsOnlyItsOwnEffects(GameName name, int stage, params string[] effects)
     {
         using var game = HeadlessGame.Start();
@@ -26,7 +28,7 @@ public sealed class PuzzleFinishTests
         game.WaitUntil(() =>
         {
             seen.UnionWith(game.Shown.OfType<WinRipple>().Select(_ => "ripple"));
-            seen.UnionWith(game.Shown.OfType<UIParticle>().Select(particle => particle.Particles.Effect.Name));
+            seen.UnionWith(game.Shown.OfType<UIParticle>().Select(particle => particle.Particles.Effect.Name.TrimEnd("0123456789".ToCharArray())));
             return WindowManager.IsOpened(WindowId.FINISH);
         });
         Assert.Equal(effects.Order(), seen.Order());
