@@ -45,4 +45,27 @@ public sealed class PuzzleFinishTests
         game.WaitUntil(() => WindowManager.IsOpened(WindowId.FINISH));
         Assert.True(game.Find<Puzzles.Strokes.FigureView>().End.Visible);
     }
+
+    [Theory]
+    [InlineData(GameName.COLOR_FILL)]
+    [InlineData(GameName.FILL_ONE_LINE)]
+    public void ASnakeBoardBouncesToATenthLargerAndBack(GameName name)
+    {
+        using var game = HeadlessGame.Start();
+        game.Enter(name, stage: 2);
+        var board = game.Find<Puzzles.ColorFill.SnakeBoard>();
+        PuzzleKit.For(name).Play(game, GameSltInfo.Stage);
+
+        // The winning move is the player's last, so the bounce is under way when the player is done.
+        List<(double Time, float Scale)> bounce = [];
+        game.WaitUntil(() =>
+        {
+            bounce.Add((Clock.Time, board.Scale));
+            return WindowManager.IsOpened(WindowId.FINISH);
+        });
+        var (peak, end) = (bounce.MaxBy(frame => frame.Scale), bounce.Last(frame => frame.Scale > 1).Time);
+        Assert.Equal(1.1f, peak.Scale, 0.002f);
+        Assert.Equal(0.3, end - peak.Time, 0.04);
+        Assert.Equal(1, board.Scale);
+    }
 }

@@ -23,4 +23,7 @@ public static class ColorFillDefine
 
     public const string SOUND_MOVE = "Sound/colorfill/move";
     public const string SOUND_CLEAR = "Sound/colorfill/clear";
+
+    /// <summary>On a win the board grows to this share of its size and back, each way in <see cref="COMPLETE_SCALE_TIME"/>.</summary>
+    public const float COMPLETE_SCALE = 1.1f, COMPLETE_SCALE_TIME = 0.3f;
 }

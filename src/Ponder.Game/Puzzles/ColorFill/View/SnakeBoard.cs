@@ -66,12 +66,14 @@ public abstract class SnakeBoard : Component
     /// <summary>Shows which snakes have been picked up.</summary>
     public void Pulse(params ColorType[] colors) => Swell(colors, 0.25f, 0.1f);
 
-    /// <summary>Makes every snake swell and shrink back.</summary>
-    public virtual void ShowCompleteEffect()
+    public abstract void ShowCompleteEffect();
+
+    /// <summary>The win's bounce: the board grows to <paramref name="scale"/> times its size, and as slowly shrinks back.</summary>
+    protected void Bounce(float scale, float seconds)
     {
-        // Every snake changes in every frame of the swell, so its picture is not worth keeping until the end.
-        _snakes.Cached = false;
-        Swell([.. _model.lstColorPoint.Keys], 0.6f, 0.08f).OnComplete(() => KeepPicture(_snakes));
+        var resting = Scale;
+        this.TweenScale(resting * scale, seconds);
+        this.After(seconds, () => this.TweenScale(resting, seconds));
     }
 
     /// <summary>Runs an animation of some snakes, which are redrawn where they lie at each step, and nowhere else.</summary>
