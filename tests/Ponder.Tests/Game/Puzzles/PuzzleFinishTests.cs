@@ -11,25 +11,22 @@ public sealed class PuzzleFinishTests
     /// is a wave over the cells.
     /// </remarks>
     [Theory]
-    [InlineData(GameName.ESCAPE, 2)]
-    [InlineData(GameName.MAZE_DASH, 2)]
-    [InlineData(GameName.COLOR_FILL, 2)]
-    [InlineData(GameName.ONE_LINE, 2, "Hit")]
-    [InlineData(GameName.ONE_LINE_CURVE, 2)]
-    [InlineData(GameName.FLOW, 2, "Ring", "ripple")]
-    [InlineData(GameName.COLOR_SWIPE, 2, "Splash")]
-    [InlineData(GameName.MOONIE, 2, "Moonie_T")]
-    public void AWinShowsOnlyItsOwnEffects(GameName name, int stage, params string[] effects)
+    [InlineData(GameName.ESCAPE)]
+    [InlineData(GameName.MAZE_DASH)]
+    [InlineData(GameName.COLOR_FILL)]
+    [InlineData(GameName.ONE_LINE, "Hit")]
+    [InlineData(GameName.ONE_LINE_CURVE)]
+    [InlineData(GameName.FLOW, "Ring", "ripple")]
+    [InlineData(GameName.COLOR_SWIPE, "Splash")]
+    [InlineData(GameName.MOONIE, "Moonie_T")]
+    public void AWinShowsOnlyItsOwnEffects(GameName name, params string[] effects)
     {
-        using var game = HeadlessGame.Start();
-        game.Enter(name, stage: stage);
-        PuzzleKit.For(name).Play(game, GameSltInfo.Stage);
         HashSet<string> seen = [];
-        game.WaitUntil(() =>
+        using var game = WinWatching(name, () =>
         {
-            seen.UnionWith(game.Shown.OfType<WinRipple>().Select(_ => "ripple"));
-            seen.UnionWith(game.Shown.OfType<UIParticle>().Select(particle => particle.Particles.Effect.Name.TrimEnd("0123456789".ToCharArray())));
-            return WindowManager.IsOpened(WindowId.FINISH);
+            seen.UnionWith(Stage.Root.Descendants().OfType<WinRipple>().Where(ripple => ripple.IsShownOnStage).Select(_ => "ripple"));
+            seen.UnionWith(Stage.Root.Descendants().OfType<UIParticle>().Where(particle => particle.IsShownOnStage)
+                .Select(particle => particle.Particles.Effect.Name.TrimEnd("0123456789".ToCharArray())));
         });
         Assert.Equal(effects.Order(), seen.Order());
     }
@@ -39,10 +36,7 @@ public sealed class PuzzleFinishTests
     [InlineData(GameName.ONE_LINE_CURVE)]
     public void AFinishedStrokeKeepsTheMarkOnItsEnd(GameName name)
     {
-        using var game = HeadlessGame.Start();
-        game.Enter(name, stage: 2);
-        PuzzleKit.For(name).Play(game, GameSltInfo.Stage);
-        game.WaitUntil(() => WindowManager.IsOpened(WindowId.FINISH));
+        using var game = WinWatching(name, () => { });
         Assert.True(game.Find<Puzzles.Strokes.FigureView>().End.Visible);
     }
 
@@ -51,21 +45,39 @@ public sealed class PuzzleFinishTests
     [InlineData(GameName.FILL_ONE_LINE)]
     public void ASnakeBoardBouncesToATenthLargerAndBack(GameName name)
     {
-        using var game = HeadlessGame.Start();
-        game.Enter(name, stage: 2);
-        var board = game.Find<Puzzles.ColorFill.SnakeBoard>();
-        PuzzleKit.For(name).Play(game, GameSltInfo.Stage);
-
         // The winning move is the player's last, so the bounce is under way when the player is done.
         List<(double Time, float Scale)> bounce = [];
-        game.WaitUntil(() =>
+        Puzzles.ColorFill.SnakeBoard? board = null;
+        using var game = WinWatching(name, () =>
         {
+            board ??= Stage.Root.Descendants().OfType<Puzzles.ColorFill.SnakeBoard>().Single();
             bounce.Add((Clock.Time, board.Scale));
-            return WindowManager.IsOpened(WindowId.FINISH);
         });
         var (peak, end) = (bounce.MaxBy(frame => frame.Scale), bounce.Last(frame => frame.Scale > 1).Time);
         Assert.Equal(1.1f, peak.Scale, 0.002f);
         Assert.Equal(0.3, end - peak.Time, 0.04);
-        Assert.Equal(1, board.Scale);
+        Assert.Equal(1, board!.Scale);
+    }
+
+    /// <summary>Lets the automatic player win stage 2, and then watches every frame until the end-of-level window opens.</summary>
+    private static HeadlessGame WinWatching(GameName name, Action watch)
+    {
+        var game = HeadlessGame.Start();
+        try
+        {
+            game.Enter(name, stage: 2);
+            PuzzleKit.For(name).Play(game, GameSltInfo.Stage);
+            game.WaitUntil(() =>
+            {
+                watch();
+                return WindowManager.IsOpened(WindowId.FINISH);
+            });
+            return game;
+        }
+        catch
+        {
+            game.Dispose();
+            throw;
+        }
     }
 }
