@@ -4,7 +4,6 @@ namespace Ponder;
 public static class UIParticleTool
 {
     public const string CONFETTI = "Prefabs/Settle_caidai";
-    public const string BURST = "Prefabs/FX/Burst";
     public const string RING = "Prefabs/FX/Ring";
     public const string SPARKLE = "Prefabs/FX/Sparkle";
     public const string TRAIL = "Prefabs/FX/Trail";

@@ -4,7 +4,7 @@ namespace Ponder.Puzzles.Strokes;
 /// <remarks>It fills the screen down to the bottom bar, so its coordinates are the screen's.</remarks>
 public class FigureView : Component
 {
-    public const string HitEffect = "Prefabs/OneLine/Hit", FinishEffect = "Prefabs/OneLine/FinishBurst";
+    public const string HitEffect = "Prefabs/OneLine/Hit";
 
     /// <summary>A unit of a level is a hundred pixels.</summary>
     private const float PixelsPerUnit = Camera.PixelsPerUnit;
@@ -77,13 +77,8 @@ public class FigureView : Component
         }
     }
 
-    public void PlayFinish()
-    {
-        HidePen();
-        End.Show(null);
-        Ripple(End.Position);
-        UIParticleTool.Play(FinishEffect, this, End.Position);
-    }
+    /// <summary>A finished figure loses the line that followed the finger, and the end point keeps its mark.</summary>
+    public void PlayFinish() => HidePen();
 
     /// <summary>Lays the lines, given in level units, and a card that holds them.</summary>
     protected void LayTracks(IEnumerable<ICurve> curves)

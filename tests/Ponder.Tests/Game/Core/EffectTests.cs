@@ -19,7 +19,6 @@ public sealed class EffectTests : IDisposable
 
     [Theory]
     [InlineData(UIParticleTool.CONFETTI)]
-    [InlineData(UIParticleTool.BURST)]
     [InlineData(UIParticleTool.RING)]
     [InlineData(UIParticleTool.SPARKLE)]
     [InlineData("Prefabs/Common/Settle_caidai")]

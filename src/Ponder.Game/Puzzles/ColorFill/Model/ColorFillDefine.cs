@@ -12,9 +12,6 @@ public static class ColorFillDefine
     /// <summary>The alpha of the count on a number cell.</summary>
     public const float NUMBER_COUNT_ALPHA = 0.25f;
 
-    /// <summary>On a win the board grows to this share of its size and back, each way in so many seconds.</summary>
-    public const float COMPLETE_SCALE = 1.1f, COMPLETE_SCALE_TIME = 0.3f;
-
     /// <summary>How long the board takes no touch for each cell that a snake slides back.</summary>
     public const float RETRACT_SECONDS_PER_CELL = 0.03f;
 
@@ -29,4 +26,7 @@ public static class ColorFillDefine
 
     public const string SOUND_MOVE = "Sound/colorfill/move";
     public const string SOUND_CLEAR = "Sound/colorfill/clear";
+
+    /// <summary>On a win the board grows to this share of its size and back, each way in <see cref="COMPLETE_SCALE_TIME"/>.</summary>
+    public const float COMPLETE_SCALE = 1.1f, COMPLETE_SCALE_TIME = 0.3f;
 }

@@ -17,7 +17,7 @@ public sealed class ColorFillBoard(ColorFillModel model, Vector2 centre)
 
     public override void ShowCompleteEffect()
     {
-        base.ShowCompleteEffect();
+        Bounce(ColorFillDefine.COMPLETE_SCALE, ColorFillDefine.COMPLETE_SCALE_TIME);
         Blink(model.lstTipOrder);
     }
 

@@ -66,14 +66,14 @@ public abstract class SnakeBoard : Component
     /// <summary>Shows which snakes have been picked up.</summary>
     public void Pulse(params ColorType[] colors) => Swell(colors, 0.25f, 0.1f);
 
-    /// <summary>Sends a flash down every snake, while the board grows a little and goes back.</summary>
-    public virtual void ShowCompleteEffect()
+    public abstract void ShowCompleteEffect();
+
+    /// <summary>The win's bounce: the board grows to <paramref name="scale"/> times its size, and as slowly shrinks back.</summary>
+    protected void Bounce(float scale, float seconds)
     {
-        var cells = _model.lstColorPoint.Values.SelectMany(snake => snake.Index());
-        Add(new WinRipple(cells.Select(cell => (Layout.RectOf(cell.Item).Inflate(-3), (float)cell.Index)), roundness: 0.4f));
-        var scale = Scale;
-        this.TweenScale(scale * ColorFillDefine.COMPLETE_SCALE, ColorFillDefine.COMPLETE_SCALE_TIME)
-            .OnComplete(() => this.TweenScale(scale, ColorFillDefine.COMPLETE_SCALE_TIME));
+        var resting = Scale;
+        this.TweenScale(resting * scale, seconds);
+        this.After(seconds, () => this.TweenScale(resting, seconds));
     }
 
     /// <summary>Runs an animation of some snakes, which are redrawn where they lie at each step, and nowhere else.</summary>

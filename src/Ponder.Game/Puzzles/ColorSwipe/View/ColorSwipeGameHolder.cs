@@ -87,10 +87,9 @@ public sealed class ColorSwipeGameHolder : Component
     /// <summary>Brings a slide that is under way to its end at once.</summary>
     public void FinishSlide() => _slide?.Kill(complete: true);
 
+    /// <summary>The brushes cheer one after another, in a shuffled order.</summary>
     public void ShowCompleteEffect()
     {
-        float Turn(Cell cell) => _model.lstBrushModel.Min(cell.DistanceTo);
-        Add(new WinRipple(_model.lstGridModel.Keys.Select(cell => (_layout.RectOf(cell).Inflate(-2), Turn(cell)))));
         foreach (var (turn, brush) in _brushes.OrderBy(_ => Rng.Range(0, int.MaxValue)).Index())
         {
             brush.Cheer(delay: turn * 0.1f);

@@ -49,7 +49,14 @@ public sealed class ColorSwipeGameWindow : PuzzleWindow<UIColorSwipeGameFrame>
         return true;
     }
 
-    protected override void PlayFinish() => Board.ShowCompleteEffect();
+    /// <summary>A painted board lets its brushes cheer; a tip wins without painting, and so without the cheer.</summary>
+    protected override void PlayFinish()
+    {
+        if (_model.CheckCurrLevelComplete())
+        {
+            Board.ShowCompleteEffect();
+        }
+    }
 
     private static Cell? ReadSwipe(Vector2 moved) =>
         moved.LengthSquared() < ColorSwipeDefine.SWIPE_RESPONSE_DISTANCE_SQRT ? null

@@ -73,16 +73,13 @@ public sealed class UIEscapePlayFrame : Component
         comArrow.Stop();
     }
 
-    /// <summary>Sends the red bar out through the door, and a ripple over the room behind it.</summary>
+    /// <summary>Sends the red bar out through the door.</summary>
     public void RunOut(UIEscaper red)
     {
         var way = _map.ExitSide.Step().ToVector();
         var goal = Layout.CenterOf(_map.mapOut) + way * (red.Size + new Vector2(Edge)) / 2 - red.Size / 2;
         var seconds = Vector2.Distance(red.Position, goal) / Edge * EscapeDef.FINISH_MOVE_PER_DURATION;
         red.TweenMove(goal, seconds).SetEase(Ease.Linear);
-        this.After(seconds / 2, () => UIParticleTool.Play(UIParticleTool.BURST, this, Layout.CenterOf(_map.mapOut) + way * Edge / 2));
-        Add(new WinRipple(Bars.Values.Where(bar => bar != red)
-            .Select(bar => (bar.Bounds, Vector2.Distance(bar.Center, Layout.CenterOf(_map.mapOut)))), roundness: 0.1f));
     }
 
     private void PaintRoom(Painter painter, Rect area)

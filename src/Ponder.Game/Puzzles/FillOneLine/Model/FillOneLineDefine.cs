@@ -24,6 +24,9 @@ public static class FillOneLineDefine
     /// <summary>The seconds that the line takes for a cell as it runs to a touched cell, as it is drawn back, and for a hint.</summary>
     public const float FILL_SECONDS_PER_CELL = 0.02f, CLEAR_SECONDS_PER_CELL = 0.03f, TIP_SECONDS_PER_CELL = 0.01f;
 
+    /// <summary>On a win the board grows to this share of its size and back, each way in <see cref="COMPLETE_SCALE_TIME"/>.</summary>
+    public const float COMPLETE_SCALE = 1.1f, COMPLETE_SCALE_TIME = 0.3f;
+
     /// <summary>The stages with a guide, each as game, mode and stage.</summary>
     public static readonly IReadOnlyList<string> GUIDE_LEVEL_LIST = ["13_1_1"];
 }

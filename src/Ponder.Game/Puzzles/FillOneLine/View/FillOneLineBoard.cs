@@ -19,6 +19,8 @@ public sealed class FillOneLineBoard(FillOneLineModel model, Vector2 centre)
         painter.Circle(points[^1], unit * (points.Length > 1 ? 0.16f : 0.07f), Color.White);
     }
 
+    public override void ShowCompleteEffect() => Bounce(FillOneLineDefine.COMPLETE_SCALE, FillOneLineDefine.COMPLETE_SCALE_TIME);
+
     protected override void PaintSnake(Painter painter, ColorType color, Vector2[] points, float unit) =>
         PaintLine(painter, points, unit, Themes[(model.levelData.level - 1) % Themes.Length]);
 }

@@ -77,9 +77,7 @@ public sealed class MazeDashWindow : PuzzleWindow<UIMazeDashFrame>
 
     protected override void PlayFinish()
     {
-        Frame.ctrlGuide.Index = 0;
         Frame.tFinish.Play();
-        Play.PlayRipple();
         PlaySound("finish");
     }
 

@@ -95,13 +95,6 @@ public sealed class UIMazeDashPlayFrame : Component
         RepaintOn(Layout.RectOf(_state.lstPlayerModel[lastStopped].lstPlayerBody[^1]).Inflate(Layout.CellSize * 0.2f));
     });
 
-    /// <summary>Runs a flash along every snake, from tail to head.</summary>
-    public void PlayRipple() => Add(new WinRipple(
-        from player in _state.lstPlayerModel
-        from part in player.lstPlayerBody.Index()
-        select (Rect.Around(Layout.CenterOf(part.Item), Layout.CellSize * 0.66f), (float)part.Index),
-        roundness: 0.5f));
-
     /// <summary>
     /// Redraws where a snake changed since it was last drawn: from the cell before the last one that stayed, out of which
     /// the head with its eyes was sliding then, and the new neck and head, between which it slides now, with the rings of

@@ -55,6 +55,5 @@ public sealed class UIMooniePlayFrame : Component
     {
         frmFinish.Mask = Floor.Channel;
         frmFinish.Play();
-        UIParticleTool.Play(UIParticleTool.RING, frmPlayArea, Player.Center, Color.White);
     }
 }

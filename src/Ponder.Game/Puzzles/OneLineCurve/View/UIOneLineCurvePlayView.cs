@@ -56,8 +56,12 @@ public sealed class UIOneLineCurvePlayView : FigureView
             SetLook(index, curve.PassesLeft switch { 2 => TrackLook.Dashed, 1 => TrackLook.Open, _ => TrackLook.Done });
         }
 
-        End.IsDeadEnd = _model.IsDeadEnd;
-        End.Show(_points.ElementAtOrDefault(_model.currStartPoint)?.Position);
+        // A finished figure lets go of its start point but keeps the mark where the stroke ended.
+        if (_model.currStartPoint != OneLineCurveModel.None || _model.lstDrawModel.Count == 0)
+        {
+            End.IsDeadEnd = _model.IsDeadEnd;
+            End.Show(_points.ElementAtOrDefault(_model.currStartPoint)?.Position);
+        }
     }
 
     private void OnCurrDrawingCurveUpdate()
@@ -73,11 +77,7 @@ public sealed class UIOneLineCurvePlayView : FigureView
         }
     }
 
-    private void OnAddCurve()
-    {
-        Hit(_points[_model.EndOf(_model.lstDrawModel[^1])]);
-        SoundTool.inst.PlaySoundEffect(_model.Run.Sound);
-    }
+    private void OnAddCurve() => SoundTool.inst.PlaySoundEffect(_model.Run.Sound);
 
     /// <summary>Lights every point for a moment.</summary>
     private void ShowResetEffect()

@@ -87,8 +87,14 @@ public class ColorSwipeTests
     {
         using var game = Open([0, -1]);
         game.Tap("comAdTips");
-        game.WaitUntil(() => StageModel.inst.HasPassed(GameName.COLOR_SWIPE, GameMode.EASY, 2));
+        var cheered = false;
+        game.WaitUntil(() =>
+        {
+            cheered |= game.Shown.OfType<ColorSwipeBrush>().Any(brush => brush.Scale != 1);
+            return StageModel.inst.HasPassed(GameName.COLOR_SWIPE, GameMode.EASY, 2);
+        });
         Assert.False(Model.CheckCurrLevelComplete());
+        Assert.False(cheered, "the brushes cheer only over a painted board");
     }
 
     [Theory]
