@@ -36,9 +36,10 @@ public sealed class Routine
 
     private void StepIfDue()
     {
-        if (_steps.Current.IsOver)
+        var current = _steps.Current;
+        if (current.IsOver)
         {
-            Step();
+            current.Resume(Step);
         }
     }
 }

@@ -18,7 +18,28 @@ public readonly struct Wait
         ? 0
         : Math.Max(Schedule.RealSeconds(_gameTime - Clock.Time), _realTime - Clock.RealTime);
 
-    public static Wait Seconds(float seconds) => new(Clock.Time + seconds, 0, null);
+    /// <summary>
+    /// While a routine goes on from a wait of game time, the moment that wait was due: a wait that follows it counts from
+    /// there, so a chain of waits keeps its length however late the frames that end them come.
+    /// </summary>
+    [ThreadStatic]
+    private static double? s_resumedAt;
+
+    public static Wait Seconds(float seconds) => new((s_resumedAt ?? Clock.Time) + seconds, 0, null);
+
+    /// <summary>Runs a routine's next step, counting the waits it starts from the moment this one was due.</summary>
+    internal void Resume(Action step)
+    {
+        s_resumedAt = _condition is null && _realTime == 0 && _gameTime > 0 ? Math.Min(_gameTime, Clock.Time) : null;
+        try
+        {
+            step();
+        }
+        finally
+        {
+            s_resumedAt = null;
+        }
+    }
 
     public static Wait RealSeconds(float seconds) => new(0, Clock.RealTime + seconds, null);
 

@@ -1,6 +1,6 @@
 namespace Ponder;
 
-/// <summary>A card that pops up over a dimmed screen. The back key does what its close button does.</summary>
+/// <summary>A card that pops up over a dimmed screen. The back key does what its close button does, where it is taken.</summary>
 public abstract class DialogWindow : WindowExtend
 {
     private const float PopSeconds = 0.2f, PopFrom = 0.9f;
@@ -9,6 +9,12 @@ public abstract class DialogWindow : WindowExtend
 
     /// <summary>For offers that come up unasked, often several at once: the card stays unseen while a later dialog is open.</summary>
     protected virtual bool WaitsItsTurn => false;
+
+    /// <summary>
+    /// Whether the back key closes the card. An offer whose close button hands out a reward takes no back key: a player who
+    /// presses it means to leave, not to be paid, and such a card is answered only by its buttons.
+    /// </summary>
+    protected virtual bool TakesBackKey => true;
 
     public override void Dispose()
     {
@@ -19,7 +25,11 @@ public abstract class DialogWindow : WindowExtend
     protected override void OnInit()
     {
         base.OnInit();
-        this.OnBackKey(OnCloseBtnClick);
+        if (TakesBackKey)
+        {
+            this.OnBackKey(OnCloseBtnClick);
+        }
+
         Pop();
         TakeTurns();
     }

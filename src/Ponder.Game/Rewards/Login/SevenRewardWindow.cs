@@ -11,6 +11,8 @@ public sealed class SevenRewardWindow : DialogWindow
 
     protected override bool WaitsItsTurn => true;
 
+    protected override bool TakesBackKey => false;
+
     protected override void OnInit()
     {
         base.OnInit();

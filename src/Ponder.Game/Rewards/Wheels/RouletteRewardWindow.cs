@@ -17,6 +17,8 @@ public sealed class RouletteRewardWindow(int slot) : DialogWindow
 
     private static RouletteModel Model => RouletteModel.inst;
 
+    protected override bool TakesBackKey => false;
+
     /// <summary>Hands the prize out and closes.</summary>
     public void TakePrize(bool withVideo)
     {

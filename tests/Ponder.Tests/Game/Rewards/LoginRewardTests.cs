@@ -72,6 +72,32 @@ public class LoginRewardTests
     }
 
     [Fact]
+    public void On_a_first_run_the_back_key_pays_no_login_reward_and_leaves_it_offered()
+    {
+        using var game = HeadlessGame.Start();
+        var before = Gold;
+        game.Advance(1.5);
+        game.Tap(game.Find<UIHomePageFrame>().Cards.First(card => card.curBrief is not null));
+        game.Advance(2);
+        game.Back();
+        game.Advance(2);
+        WindowId[] offered = [WindowId.LB_GAME_STAGE, WindowId.LB_SEVENT_REWARD];
+        Assert.Equal(offered, WindowManager.Windows.Select(window => window.windowId));
+
+        game.Back();
+        game.Advance(2);
+        Assert.Equal(offered, WindowManager.Windows.Select(window => window.windowId));
+        Assert.Equal((before, 0), (Gold, CharModel.inst.rewardDayCount));
+
+        game.Tap("btnObtain");
+        game.Tap("btnReceive");
+        Assert.Equal(before + 25, Gold);
+        game.Back();
+        game.Advance(2);
+        Assert.Equal(WindowId.LB_GAME_MODE, Assert.Single(WindowManager.Windows).windowId);
+    }
+
+    [Fact]
     public void Without_a_video_it_is_not_offered()
     {
         using var game = HeadlessGame.Start(new GameOptions { Resources = { ["cfg/AdCfg"] = "{}" } });

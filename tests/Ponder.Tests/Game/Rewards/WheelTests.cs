@@ -169,7 +169,13 @@ public class WheelTests
         game.Tap("btnStartRoulette");
         game.Advance(6);
         Assert.Equal(4, game.Find<UIRouletteRewardFrame>().ctrlRewardType.Index);
+
+        // The back key is no answer to a prize: only the close button takes it without a video.
         game.Back();
+        Assert.True(game.Find<RouletteRewardWindow>().isTopWindow);
+        Assert.Equal(0, RouletteModel.inst.notWatchAdCount);
+        game.Tap("btnClose");
+        Assert.Equal(1, RouletteModel.inst.notWatchAdCount);
         Assert.False(game.IsShowing<RouletteWindow>());
     }
 

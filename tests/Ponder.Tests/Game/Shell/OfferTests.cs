@@ -24,7 +24,15 @@ public sealed class OfferTests
         foreach (var next in (WindowId[])[WindowId.LB_SEVENT_REWARD, WindowId.COIN_ACHIEVE, WindowId.RATE_US])
         {
             Assert.Equal(next, Assert.Single(game.Shown.OfType<DialogWindow>()).windowId);
-            game.Back();
+            // The login reward takes no back key: its close button takes the plain reward.
+            if (next == WindowId.LB_SEVENT_REWARD)
+            {
+                game.Tap("btnClose");
+            }
+            else
+            {
+                game.Back();
+            }
         }
 
         Assert.True(game.Find<PuzzleWindow>().AcceptsInput);

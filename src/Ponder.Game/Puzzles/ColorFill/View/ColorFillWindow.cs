@@ -9,17 +9,6 @@ public sealed class ColorFillWindow() : SnakeWindow(ColorFillModel.inst, ColorFi
     private ColorFillBoard _board = null!;
     private double _lastTouchTime = Clock.Time;
 
-    /// <summary>The first mode brings in the marks one kind at a time, and explains each where it stands alone.</summary>
-    protected override string Caption => _model.levelData switch
-    {
-        { lstGuide.Count: > 0 } => Packages.Translate("Stretch the snakes to fill the board"),
-        { level: 1, lstArrowList.Count: > 0, lstKeys: [], lstLimitNumList: [] } => Packages.Translate("Snakes follow the arrows"),
-        { level: 1, lstArrowList: [], lstKeys.Count: > 0, lstLimitNumList: [] } => Packages.Translate("Cover every key to open the locks"),
-        { level: 1, lstArrowList: [], lstKeys: [], lstLimitNumList.Count: > 0 } =>
-            Packages.Translate("Reach a number with that many steps left"),
-        _ => "",
-    };
-
     protected override ColorType? GuideColor => _model.GuideColor;
 
     protected override SnakeBoard CreateBoard(Vector2 centre) => _board = new ColorFillBoard(_model, centre);

@@ -16,9 +16,6 @@ public abstract class SnakeWindow(SnakeModel model, string moveSound, string cle
     /// <summary>The snake in hand.</summary>
     protected ColorType Held { get; private set; } = ColorType.NONE;
 
-    /// <summary>What the level has to teach; empty for nothing.</summary>
-    protected abstract string Caption { get; }
-
     /// <summary>The snake whose solution the guide's finger runs along, if any.</summary>
     protected abstract ColorType? GuideColor { get; }
 
@@ -45,7 +42,6 @@ public abstract class SnakeWindow(SnakeModel model, string moveSound, string cle
     protected override void OnStarted()
     {
         LockFor(Board.FadeIn(from: 0));
-        Guide.Say(Caption);
         CheckGuide();
         Message.Send(MsgType.GAME_START);
     }

@@ -23,11 +23,7 @@ public sealed class ColorSwipeGameWindow : PuzzleWindow<UIColorSwipeGameFrame>
         Board.Arrived += CheckComplete;
     }
 
-    protected override void OnStarted()
-    {
-        Guide.Say(_model.isGuideLevel ? Packages.Translate("Swipe to paint every cell") : "");
-        CheckGuide();
-    }
+    protected override void OnStarted() => CheckGuide();
 
     protected override bool TipHandle()
     {

@@ -45,7 +45,6 @@ public sealed class EscapeWindow : PuzzleWindow<UIEscapeFrame>
 
     protected override void OnStarted()
     {
-        Frame.txtGuide.Visible = _model.isGuideLevel;
         if (_model.isGuideLevel)
         {
             // The tutorial's board is too small to be worth a thread.
@@ -92,7 +91,6 @@ public sealed class EscapeWindow : PuzzleWindow<UIEscapeFrame>
 
     protected override void PlayFinish()
     {
-        Frame.txtGuide.Visible = false;
         Play.HideHint();
         Play.RunOut(Play.Bars[_model.escaperIndex]);
         SoundTool.inst.PlaySoundEffect(EscapeDef.SOUND_ESCAPE);

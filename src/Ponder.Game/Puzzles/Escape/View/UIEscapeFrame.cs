@@ -7,6 +7,5 @@ public sealed class UIEscapeFrame : Component
 {
     public UIEscapePlayFrame frmPlay = null!;
     public UISolving frmSolving = null!;
-    public Label txtGuide = null!;
     public Transition tReset = null!;
 }

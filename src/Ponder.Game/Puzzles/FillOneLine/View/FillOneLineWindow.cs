@@ -8,8 +8,6 @@ public sealed class FillOneLineWindow() : SnakeWindow(FillOneLineModel.inst, Fil
     private readonly FillOneLineModel _model = FillOneLineModel.inst;
     private ColorType _selected = FillOneLineModel.inst.lstColorPoint.Keys.First();
 
-    protected override string Caption => "";
-
     protected override ColorType? GuideColor => _model.isGuideLevel ? _selected : null;
 
     protected override SnakeBoard CreateBoard(Vector2 centre) => new FillOneLineBoard(_model, centre);

@@ -60,6 +60,7 @@ public sealed class SudokuTipWindow : WindowExtend
         Panel.ctrlView.Page = executed ? "after" : "before";
         Panel.lstNode.Show(executed ? _solution.solvedSudoku : _solution.rawSudoku, new HintMarks(_solution));
         Panel.txtTips.Text = executed ? HintText.Conclusion(_solution) : HintText.Reasoning(_solution);
+        Panel.frmTips.Visible = Panel.txtTips.Text.Length > 0;
         if (executed)
         {
             Panel.lstNode.Pop(Chain.elicitIndex);

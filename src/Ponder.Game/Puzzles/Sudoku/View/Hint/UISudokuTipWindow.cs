@@ -10,6 +10,7 @@ public sealed class UISudokuTipWindow : Component
     public UISudokuBoard lstNode = null!;
     public UIAniNumTips numTips = null!;
     public UIAniNumTips elicitNumTips = null!;
+    public Widget frmTips = null!;
     public Label txtTips = null!;
     public Button btnPreStep = null!;
     public Button btnExecute = null!;
