@@ -35,7 +35,11 @@ public static class GearDefine
     /// <summary>A hinted gear grows from nothing in this time.</summary>
     public const float TIP_GROW_TIME = 0.2f;
 
+    /// <summary>Where gears may stand, in board units, which are the screen's pixels: the board is drawn at full size.</summary>
     public static readonly Rect GAME_RANGE = new(-310, -397.5f, 620, 795);
+
+    /// <summary>The tray shows its gears at full size, from each end to the nearest gear and between two gears.</summary>
+    public const float INVENTORY_EDGE = 10, INVENTORY_GAP = 20;
 
     /// <summary>The diameters that the rules go by.</summary>
     public static readonly IReadOnlyList<float> LST_GEAR_SIZE = [65.2f, 91.6f, 118, 144.4f, 170.8f, 197.2f, 223.2f, 250, 276.4f];

@@ -91,7 +91,7 @@ public sealed class GearGameWindow : PuzzleWindow<UIGearGameFrame>
     {
         this.After(ConfettiDelay, () =>
         {
-            UIParticleTool.Play(GearDefine.EFFECT_COMPLETE, Frame, Play.imgBg.Bounds.At(0.5f, 0.85f));
+            UIParticleTool.Play(GearDefine.EFFECT_COMPLETE, Frame, Play.ToLocalOf(Frame, Play.imgBg.Bounds.At(0.5f, 0.85f)));
             SoundTool.inst.PlaySoundEffect(GearDefine.SOUND_FINISH);
         });
     }
@@ -157,6 +157,7 @@ public sealed class GearGameWindow : PuzzleWindow<UIGearGameFrame>
         {
             _model.SetPickUpGearToInventory();
             Settle();
+            Tray.SetOpen(true);
         }
         else if (togglesTray)
         {
@@ -185,6 +186,11 @@ public sealed class GearGameWindow : PuzzleWindow<UIGearGameFrame>
         var drive = _model.PlaceGear();
         PlayPlaceSound(drive);
         Settle();
+        if (_model.lstInventory.Count > 0)
+        {
+            Tray.SetOpen(true);
+        }
+
         if (drive.rotateDirectionError && !_showedRotateDircetionErrorTip)
         {
             _showedRotateDircetionErrorTip = true;

@@ -35,8 +35,8 @@ internal sealed class GearGuide
                 _target.Show(gear, gear.initGearPos);
                 if (_model.currPickUpGear is null)
                 {
-                    var (start, end) = (_play.frmInventory.ToStage(_play[gear].Center), _play.frmPlaceFrame.ToStage(gear.initGearPos));
-                    var seconds = Vector2.Distance(start, end) / _play.frmPlaceFrame.Scale / GUIDE_SPEED;
+                    var (start, end) = (_play[gear].StageCenter, _play.frmPlaceFrame.ToStage(gear.initGearPos));
+                    var seconds = Vector2.Distance(start, end) / GUIDE_SPEED;
                     _guide.Loop(Stage.Root, FingerStep.At(start + GUIDE_HAND_OFFSET), FingerStep.Press, FingerStep.Wait(GUIDE_WAIT),
                         FingerStep.Move(seconds, end + GUIDE_HAND_OFFSET), FingerStep.Wait(GUIDE_WAIT));
                 }

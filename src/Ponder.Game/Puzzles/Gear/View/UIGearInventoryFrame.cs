@@ -1,11 +1,15 @@
 using Ponder.Puzzles.Gear;
+using static Ponder.Puzzles.Gear.GearDefine;
 
 namespace Ponder.UI.Gear;
 
-/// <summary>The tray of gears to place, shown small. It scrolls when even that is not enough, and can be folded away.</summary>
+/// <summary>The tray of gears to place, over the foot of the board. It scrolls when they are too many, and folds away.</summary>
 public sealed class UIGearInventoryFrame : Component
 {
-    private const float Spacing = 20, Margin = 12, SmallestScale = 0.42f, WheelStep = 60, SlideSeconds = 0.2f;
+    private const float WheelStep = 60, SlideSeconds = 0.2f;
+
+    /// <summary>How much of a folded tray that holds gears still shows, with the sign that unfolds it.</summary>
+    private const float Tab = 56;
 
     public Component lstInventory = null!;
 
@@ -13,9 +17,6 @@ public sealed class UIGearInventoryFrame : Component
     public IconView btnStateChange = null!;
 
     private float _scrollRange;
-
-    /// <summary>The size of a gear here against its size in the rules.</summary>
-    public float GearScale { get; private set; } = 1;
 
     public bool IsOpen { get; private set; } = true;
 
@@ -25,39 +26,44 @@ public sealed class UIGearInventoryFrame : Component
         set => lstInventory.X = -Math.Clamp(value, 0, _scrollRange);
     }
 
-    /// <summary>Chooses one scale for a level's gears, so that they keep their proportions.</summary>
-    public void Fit(IReadOnlyList<GearGearModel> gears, float largest)
+    /// <summary>Lays the tray along the foot of the board, as high as the largest of a level's gears needs.</summary>
+    public void Fit(Vector2 board, IReadOnlyList<GearGearModel> gears)
     {
-        var across = (Width - 2 * Margin) / gears.Sum(gear => 2 * gear.Radius + Spacing);
-        var upright = (Height - 2 * Margin) / gears.Select(gear => 2 * gear.Radius).DefaultIfEmpty().Max();
-        GearScale = Math.Min(Math.Min(largest, upright), Math.Max(across, SmallestScale));
+        Visible = gears.Count > 0;
+        var height = (2 * INVENTORY_EDGE) + gears.Select(gear => 2 * gear.Radius).DefaultIfEmpty().Max();
+        Bounds = new Rect(0, board.Y - height, board.X, height);
+        lstInventory.Size = Size;
+        btnStateChange.X = (Width - btnStateChange.Width) / 2;
     }
 
     /// <summary>Lines the gears up, centred when they fit.</summary>
     public void UpdateInventoryList(IReadOnlyList<GearView> views)
     {
-        var length = views.Sum(view => view.Width + Spacing) * GearScale;
-        var x = Math.Max(Margin, (Width - length) / 2);
+        var length = views.Sum(view => view.Width + INVENTORY_GAP) - INVENTORY_GAP + (2 * INVENTORY_EDGE);
+        var x = INVENTORY_EDGE + Math.Max(0, (Width - length) / 2);
         foreach (var view in views)
         {
-            var room = (view.Width + Spacing) * GearScale;
             view.KillTweens();
             lstInventory.Add(view);
-            (view.Scale, view.Center) = (GearScale, new Vector2(x + room / 2, Height / 2 - 1));
-            x += room;
+            (view.Scale, view.Center) = (1, new Vector2(x + (view.Width / 2), Height / 2));
+            x += view.Width + INVENTORY_GAP;
         }
 
-        _scrollRange = Math.Max(0, length + 2 * Margin - Width);
+        _scrollRange = Math.Max(0, length - Width);
         Scroll = Scroll;
     }
 
+    /// <summary>Unfolds the tray over the board, or folds it down into the board's foot, out of the way.</summary>
     public void SetOpen(bool isOpen)
     {
         IsOpen = isOpen;
+        var hasGears = lstInventory.Children.Count > 0;
+        this.KillTweens();
         lstInventory.KillTweens();
         btnStateChange.KillTweens();
+        this.TweenOffset(new Vector2(0, isOpen ? 0 : Height - (hasGears ? Tab : 0)), SlideSeconds);
         lstInventory.TweenOffset(new Vector2(0, isOpen ? 0 : Height), SlideSeconds);
-        btnStateChange.TweenFade(isOpen || lstInventory.Children.Count == 0 ? 0 : 1, SlideSeconds);
+        btnStateChange.TweenFade(isOpen || !hasGears ? 0 : 1, SlideSeconds);
     }
 
     protected override void ConstructFromXML() => Wheel += e => Scroll -= e.WheelTurn * WheelStep;

@@ -8,12 +8,14 @@ public sealed class UIGearPlayFrame : Component
     /// <summary>A held gear floats this far above the pointer, so that a finger does not hide it.</summary>
     private const float HoldHeight = 50;
 
-    private const float Rim = 22, MaxZoom = 1.25f, CaptionHeight = 76;
-
+    /// <summary>The card, which is the board's range.</summary>
     public Component imgBg = null!;
 
     /// <summary>The placed gears, in board coordinates.</summary>
     public Component frmPlaceFrame = null!;
+
+    /// <summary>Holds the tray within the board, so that it folds down out of sight.</summary>
+    public Component mask = null!;
     public UIGearInventoryFrame frmInventory = null!;
 
     /// <summary>Like <see cref="frmPlaceFrame"/>, but above the tray: the held gear.</summary>
@@ -32,13 +34,15 @@ public sealed class UIGearPlayFrame : Component
         _pictures.Clear();
         _views = [.. model.Gears.Select(gear => new GearView(model, gear, _pictures))];
         _snapGhost = frmPlaceFrame.Add(new GearGhost());
-        FitBoard();
-        frmInventory.Fit(model.lstInventory, frmPlaceFrame.Scale);
+        var board = GearDefine.GAME_RANGE.Offset(frmPlaceFrame.X, frmPlaceFrame.Y);
+        imgBg.Bounds = board with { Height = board.Height + imgBg.Lip };
+        mask.Bounds = board;
+        frmInventory.Fit(board.Size, model.lstInventory);
         Refresh();
         model.lstPlacedGear.ForEach(gear => this[gear].Grow(GearDefine.APPEAR_TIME, Ease.Linear));
     }
 
-    /// <summary>Hands every gear to the board, the tray or the hand.</summary>
+    /// <summary>Hands every gear to the board, the tray or the hand; a gear taken up folds the tray away.</summary>
     public void Refresh()
     {
         foreach (var view in _model.lstPlacedGear.Select(gear => this[gear]))
@@ -47,7 +51,11 @@ public sealed class UIGearPlayFrame : Component
         }
 
         frmInventory.UpdateInventoryList(_model.lstInventory.ConvertAll(gear => this[gear]));
-        frmInventory.SetOpen(_model.currPickUpGear is null);
+        if (_model.currPickUpGear is not null)
+        {
+            frmInventory.SetOpen(false);
+        }
+
         RefreshHand();
     }
 
@@ -93,21 +101,5 @@ public sealed class UIGearPlayFrame : Component
         }
 
         view.Follow();
-    }
-
-    /// <summary>Centres the solved level on the card, as large as it can be.</summary>
-    private void FitBoard()
-    {
-        var room = (imgBg.Bounds with { Height = imgBg.Height - imgBg.Lip }).Inflate(-Rim);
-        room = _model.isGuideLevel ? room with { Y = room.Y + CaptionHeight, Height = room.Height - CaptionHeight } : room;
-        var level = Rect.Enclosing(
-        [
-            .. from gear in _model.Gears
-               from side in (int[])[-1, 1]
-               select gear.initGearPos + new Vector2(side * GearDefine.RadiusOf(gear.initSize)),
-        ]);
-        var zoom = Math.Min(MaxZoom, Math.Min(room.Width / level.Width, room.Height / level.Height));
-        frmPlaceFrame.Scale = frmPickUpGear.Scale = zoom;
-        frmPlaceFrame.Position = frmPickUpGear.Position = room.Center - level.Center * zoom;
     }
 }

@@ -41,6 +41,33 @@ public sealed class GearWindowTests : IDisposable
     }
 
     [Fact]
+    public void TheBoardIsDrawnAtFullSizeWithTheTrayOverItsFootHoldingGearsAtTheirDiameter()
+    {
+        Open([Gear(ACTIVABLE, -300, -390), Gear(MISSION_SPIN, 300, 390), Gear(SOLUTION, 0, 0, 8), Gear(SOLUTION, 0, 0, 0)]);
+        var card = Play.imgBg;
+        Assert.Equal(GearDefine.GAME_RANGE.Size, card.Size - new Vector2(0, card.Lip));
+        Assert.InRange(Vector2.Distance(card.ToStage(new Vector2(10, 7.5f)), Play[Model.Gears[0]].StageCenter), 0, 0.01f);
+        Assert.InRange(Vector2.Distance(card.ToStage(new Vector2(610, 787.5f)), Play[Model.Gears[1]].StageCenter), 0, 0.01f);
+
+        // The largest gear first, its centre its radius in from the end, and 20 between the two gears' edges.
+        var (tray, large, small) = (Play.frmInventory, Play[Model.Gears[2]], Play[Model.Gears[3]]);
+        Assert.Equal((1f, 1f), (large.Scale, small.Scale));
+        Assert.Equal((276.4f, 65.2f), (large.Width, small.Width));
+        var slack = (tray.Width - 276.4f - 20 - 65.2f - 20) / 2;
+        Assert.Equal(10 + slack + 138.2f, tray.FromStage(large.StageCenter).X, 3);
+        Assert.Equal(10 + slack + 276.4f + 20 + 32.6f, tray.FromStage(small.StageCenter).X, 3);
+        Assert.Equal((296.4f, card.ToStage(new Vector2(0, 795)).Y), (tray.Height, tray.ToStage(new Vector2(0, tray.Height)).Y));
+
+        // A gear taken out folds the tray down into the foot of the board; one put down brings it back.
+        _game.HoldGear(Model.Gears[3], new Vector2(0, 300));
+        _game.Advance(0.3);
+        Assert.True(tray.ToStage(Vector2.Zero).Y > card.ToStage(new Vector2(0, 795 - 60)).Y);
+        _game.PointerUp();
+        _game.Advance(0.3);
+        Assert.Equal((true, card.ToStage(new Vector2(0, 795 - 296.4f)).Y), (tray.IsOpen, tray.ToStage(Vector2.Zero).Y));
+    }
+
+    [Fact]
     public void ATapOnTheBoardFoldsTheTrayAndScrollingItDoesNot()
     {
         Open([Gear(ACTIVABLE, 0), Gear(MISSION_SPIN, 200), .. Enumerable.Repeat(Gear(SOLUTION, 100, 0, 5), 9)]);
@@ -50,7 +77,7 @@ public sealed class GearWindowTests : IDisposable
         _game.Tap(EmptySpot);
         _game.Advance(0.3);
 
-        var grip = Play[Model.lstInventory[3]].StageCenter;
+        var grip = Play[Model.lstInventory[1]].StageCenter;
         _game.Drag(grip, grip + new Vector2(0, -24));
         _game.Drag(grip, grip + new Vector2(-100, -40));
         Assert.Equal((true, 100, 9), (tray.IsOpen, tray.Scroll, Model.lstInventory.Count));
