@@ -14,6 +14,9 @@ internal sealed unsafe class GameWindow : IScreen, IDisposable
 
     private readonly SDL_Window* _window;
     private SDL_Surface* _surface;
+
+    /// <summary>The canvas over the pixels of <see cref="_surface"/>, while it is the window's.</summary>
+    private SKSurface? _pixels;
     private bool _isStale = true;
 
     /// <exception cref="DisplayException">The window system refused.</exception>
@@ -40,6 +43,9 @@ internal sealed unsafe class GameWindow : IScreen, IDisposable
     }
 
     public string Driver => SDL_GetCurrentVideoDriver() ?? "";
+
+    /// <summary>The connection to the X server that the window lives on; zero on any other window system.</summary>
+    public nint X11Display => SDL_GetPointerProperty(SDL_GetWindowProperties(_window), SDL_PROP_WINDOW_X11_DISPLAY_POINTER, 0);
 
     public float Dpi => 96 * SDL_GetWindowDisplayScale(_window);
 
@@ -87,14 +93,24 @@ internal sealed unsafe class GameWindow : IScreen, IDisposable
         var whole = _isStale || surface != _surface || !IsDirect(surface);
         _isStale = false;
         _surface = surface;
-        IReadOnlyList<SKRectI> drawn = [];
-        Paint(surface, pixels =>
+        IReadOnlyList<SKRectI> drawn;
+        if (whole || _pixels is null)
         {
-            var viewport = Viewport.Fit(new Vector2(surface->w, surface->h));
-            pixels.Canvas.Translate(viewport.Origin.X, viewport.Origin.Y);
-            pixels.Canvas.Scale(viewport.Scale);
-            drawn = Stage.Root.PresentChanges(pixels, whole);
-        });
+            _pixels?.Dispose();
+            _pixels = null;
+        }
+
+        if (IsDirect(surface))
+        {
+            // The same pixels are drawn on frame after frame, through one canvas.
+            _pixels ??= Wrap(surface);
+            drawn = Present(_pixels, surface, whole);
+        }
+        else
+        {
+            drawn = [];
+            Paint(surface, pixels => drawn = Present(pixels, surface, whole));
+        }
 
         // Only what was drawn goes to the window system, which is a large share of a frame's cost.
         var rects = stackalloc SDL_Rect[drawn.Count];
@@ -111,7 +127,25 @@ internal sealed unsafe class GameWindow : IScreen, IDisposable
 
     public void SetTextInput(bool active) => _ = active ? SDL_StartTextInput(_window) : SDL_StopTextInput(_window);
 
-    public void Dispose() => SDL_DestroyWindow(_window);
+    public void Dispose()
+    {
+        _pixels?.Dispose();
+        SDL_DestroyWindow(_window);
+    }
+
+    private static SKSurface Wrap(SDL_Surface* surface) =>
+        SKSurface.Create(new SKImageInfo(surface->w, surface->h, SKColorType.Bgra8888), surface->pixels, surface->pitch);
+
+    private static IReadOnlyList<SKRectI> Present(SKSurface pixels, SDL_Surface* surface, bool whole)
+    {
+        var viewport = Viewport.Fit(new Vector2(surface->w, surface->h));
+        var canvas = pixels.Canvas;
+        canvas.RestoreToCount(1);
+        canvas.ResetMatrix();
+        canvas.Translate(viewport.Origin.X, viewport.Origin.Y);
+        canvas.Scale(viewport.Scale);
+        return Stage.Root.PresentChanges(pixels, whole);
+    }
 
     private static void Paint(SDL_Surface* surface, Action<SKSurface> draw)
     {
@@ -119,8 +153,7 @@ internal sealed unsafe class GameWindow : IScreen, IDisposable
         var target = isDirect ? surface : SDL_CreateSurface(surface->w, surface->h, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
         try
         {
-            var layout = new SKImageInfo(target->w, target->h, SKColorType.Bgra8888);
-            using var pixels = SKSurface.Create(layout, target->pixels, target->pitch);
+            using var pixels = Wrap(target);
             draw(pixels);
         }
         finally
