@@ -152,6 +152,8 @@ public partial class Component : Widget
 
         if (_background is not null)
         {
+            // The picture is drawn in the canvas's own pixels, from which the children are not.
+            using var saved = painter.Save();
             _background.Draw(painter, this);
         }
         else
