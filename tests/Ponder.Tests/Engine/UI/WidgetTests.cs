@@ -230,6 +230,40 @@ public sealed class WidgetTests : IDisposable
     }
 
     /// <summary>
+    /// A button that slides under a resting pointer is hovered, and left when it slides on: the search of what lies under
+    /// the pointer, which a change far from it spares, sees every change that reaches it.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AButtonThatSlidesUnderARestingPointerIsHovered(bool drawnByChanges)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(App.Width, App.Height));
+        var button = Stage.Root.Add(new Button { Bounds = new Rect(0, 400, 100, 100), Fill = Palette.Red });
+        var far = Stage.Root.Add(new Component { Bounds = new Rect(500, 0, 20, 20), Fill = Palette.Blue });
+        Pointer.Post(new PointerSample(PointerPhase.Move, new Vector2(300, 450)));
+        var hovered = new List<bool>();
+        foreach (var x in (float[])[100, 180, 260, 340, 420])
+        {
+            (button.X, far.Y) = (x, far.Y + 1);
+            Frame();
+            Frame();
+            hovered.Add(button.IsHovered);
+        }
+
+        Assert.Equal([false, false, true, false, false], hovered);
+
+        void Frame()
+        {
+            _game.Step();
+            if (drawnByChanges)
+            {
+                Stage.Root.PresentChanges(surface);
+            }
+        }
+    }
+
+    /// <summary>
     /// A face kept as a picture lies where the face lies, under children that move over it without drawing it anew, and
     /// is drawn anew when the component itself changes.
     /// </summary>
