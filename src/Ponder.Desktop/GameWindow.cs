@@ -4,7 +4,10 @@ using static SDL.SDL3;
 
 namespace Ponder.Desktop;
 
-/// <summary>The resizable window. The stage is drawn straight into its surface, at the resolution of the device.</summary>
+/// <summary>
+/// The resizable window. The stage is drawn straight into its picture, at the resolution of the device: on X11 one that
+/// the game keeps, elsewhere the surface of SDL.
+/// </summary>
 internal sealed unsafe class GameWindow : IScreen, IDisposable
 {
     /// <summary>The share of the desktop's height that a new window takes at most, leaving room for its title bar.</summary>
@@ -17,6 +20,9 @@ internal sealed unsafe class GameWindow : IScreen, IDisposable
 
     /// <summary>The canvas over the pixels of <see cref="_surface"/>, while it is the window's.</summary>
     private SKSurface? _pixels;
+
+    /// <summary>On X11, the picture that the game keeps itself, in place of SDL's surface.</summary>
+    private readonly X11Picture? _x11;
     private bool _isStale = true;
 
     /// <exception cref="DisplayException">The window system refused.</exception>
@@ -40,6 +46,10 @@ internal sealed unsafe class GameWindow : IScreen, IDisposable
         SDL_SetWindowMinimumSize(_window, App.Width / 4, App.Height / 4);
         SetIcon();
         X11Guard.Watch(_window);
+        if (Driver == "x11")
+        {
+            _x11 = X11Picture.For(X11Display, (ulong)SDL_GetNumberProperty(SDL_GetWindowProperties(_window), SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0));
+        }
     }
 
     public string Driver => SDL_GetCurrentVideoDriver() ?? "";
@@ -83,6 +93,21 @@ internal sealed unsafe class GameWindow : IScreen, IDisposable
             return;
         }
 
+        if (_x11 is { } picture)
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(_window, &width, &height);
+            var isNew = picture.Fit(width, height);
+            var changed = Present(picture.Canvas!, width, height, isNew || _isStale);
+            _isStale = false;
+            if (changed.Count > 0)
+            {
+                picture.Put(changed);
+            }
+
+            return;
+        }
+
         var surface = SDL_GetWindowSurface(_window);
         if (surface is null)
         {
@@ -104,12 +129,12 @@ internal sealed unsafe class GameWindow : IScreen, IDisposable
         {
             // The same pixels are drawn on frame after frame, through one canvas.
             _pixels ??= Wrap(surface);
-            drawn = Present(_pixels, surface, whole);
+            drawn = Present(_pixels, surface->w, surface->h, whole);
         }
         else
         {
             drawn = [];
-            Paint(surface, pixels => drawn = Present(pixels, surface, whole));
+            Paint(surface, pixels => drawn = Present(pixels, surface->w, surface->h, whole));
         }
 
         // Only what was drawn goes to the window system, which is a large share of a frame's cost.
@@ -129,6 +154,7 @@ internal sealed unsafe class GameWindow : IScreen, IDisposable
 
     public void Dispose()
     {
+        _x11?.Dispose();
         _pixels?.Dispose();
         SDL_DestroyWindow(_window);
     }
@@ -136,9 +162,9 @@ internal sealed unsafe class GameWindow : IScreen, IDisposable
     private static SKSurface Wrap(SDL_Surface* surface) =>
         SKSurface.Create(new SKImageInfo(surface->w, surface->h, SKColorType.Bgra8888), surface->pixels, surface->pitch);
 
-    private static IReadOnlyList<SKRectI> Present(SKSurface pixels, SDL_Surface* surface, bool whole)
+    private static IReadOnlyList<SKRectI> Present(SKSurface pixels, int width, int height, bool whole)
     {
-        var viewport = Viewport.Fit(new Vector2(surface->w, surface->h));
+        var viewport = Viewport.Fit(new Vector2(width, height));
         var canvas = pixels.Canvas;
         canvas.RestoreToCount(1);
         canvas.ResetMatrix();
