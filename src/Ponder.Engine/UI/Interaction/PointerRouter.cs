@@ -7,11 +7,7 @@ internal sealed class PointerRouter(Stage stage)
     private PointerEvent? _gesture;
     private bool _isInside;
 
-    /// <param name="screenChanged">Whether anything visible changed since the last call.</param>
-    /// <param name="changedArea">
-    /// What the screen changed by, as drawn since the last call, in its units; null when all of it may have.
-    /// </param>
-    public void Update(bool screenChanged, Rect? changedArea)
+    public void Update(bool screenChanged)
     {
         var samples = Pointer.Samples;
         CancelIfCovered();
@@ -21,9 +17,7 @@ internal sealed class PointerRouter(Stage stage)
             CancelIfCovered();
         }
 
-        // A change away from the pointer leaves what lies under it as it was, and is not worth a search of the screen.
-        var isChangedHere = screenChanged && (changedArea is not { } area || area.Contains(Pointer.Position));
-        if (_gesture is null && (isChangedHere || samples.Count > 0))
+        if (_gesture is null && (screenChanged || samples.Count > 0))
         {
             Hover(_isInside ? stage.WidgetAt(Pointer.Position) : null);
         }

@@ -29,12 +29,6 @@ public sealed class Stage : Component
 
     private SKSurface? _scratch;
 
-    /// <summary>Whether the screen was drawn since the last update, and whether whole.</summary>
-    private bool _isDrawnSinceUpdate, _isDrawnWhole;
-
-    /// <summary>What the drawings by changes since the last update changed, in the screen's units; null for nothing.</summary>
-    private Rect? _drawnArea;
-
     private Stage()
     {
         _router = new PointerRouter(this);
@@ -104,7 +98,6 @@ public sealed class Stage : Component
     /// <summary>Clears the canvas and draws the whole screen on it, under the transform that the host has set.</summary>
     public void Present(SKCanvas canvas)
     {
-        NoteDrawn(null);
         IsDirty = false;
         Frames++;
         Settle();
@@ -135,11 +128,9 @@ public sealed class Stage : Component
                 DrawChanges(surface, damage);
             }
 
-            NoteDrawn(canvas.TotalMatrix.TryInvert(out var inverse) ? damage : null, inverse);
             return damage;
         }
 
-        NoteDrawn(null);
         DrawWhole(canvas, isStage: true);
         return [bounds];
     }
@@ -198,9 +189,7 @@ public sealed class Stage : Component
     {
         var changed = _changedSinceUpdate;
         _changedSinceUpdate = false;
-        // What changed and is not drawn yet may lie anywhere.
-        _router.Update(changed, !_isDrawnSinceUpdate || _isDrawnWhole || IsDirty ? null : _drawnArea ?? default);
-        (_drawnArea, _isDrawnSinceUpdate, _isDrawnWhole) = (null, false, false);
+        _router.Update(changed);
 
         // Newest first: a text field hears a key before its window does, and a dialog before the screen under it.
         _tickingNow.AddRange(_ticking);
@@ -213,20 +202,6 @@ public sealed class Stage : Component
         }
 
         _tickingNow.Clear();
-    }
-
-    /// <summary>Adds the pixels of a drawing, null for all, to what the screen changed by since the last update.</summary>
-    /// <param name="inverse">The transform from the canvas to the screen.</param>
-    private void NoteDrawn(IReadOnlyList<SKRectI>? pixels, SKMatrix inverse = default)
-    {
-        _isDrawnSinceUpdate = true;
-        _isDrawnWhole |= pixels is null;
-        foreach (var rect in pixels ?? [])
-        {
-            var area = inverse.MapRect(rect);
-            var change = new Rect(area.Left, area.Top, area.Width, area.Height);
-            _drawnArea = _drawnArea is { } before ? before.Union(change) : change;
-        }
     }
 
     /// <summary>Whether the widgets of a gesture have all left the stage, or lie under something modal.</summary>
