@@ -48,7 +48,7 @@ public static class DesktopGame
     {
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
-        var events = new EventPump(window);
+        using var events = new EventPump(window);
         var meter = FrameMeter.IfWanted();
 
         // The first picture goes up before the audio device, which can be slow to answer, is asked for.

@@ -6,8 +6,11 @@ using static SDL.SDL3;
 namespace Ponder.Desktop;
 
 /// <summary>Hands the window system's events to the engine: the mouse is the finger, minimising is pause, closing is quit.</summary>
-internal sealed unsafe class EventPump(GameWindow window)
+internal sealed unsafe class EventPump(GameWindow window) : IDisposable
 {
+    /// <summary>On X11, waits sleep on the server's connection; elsewhere in SDL.</summary>
+    private readonly ConnectionWait? _connection = ConnectionWait.For(window.X11Display);
+
     private Vector2 _pointer;
 
     /// <summary>Whether an event came that the next frame must see: any does.</summary>
@@ -38,13 +41,27 @@ internal sealed unsafe class EventPump(GameWindow window)
     {
         var ticks = (long)(period.TotalSeconds * Stopwatch.Frequency);
         var deadline = double.IsFinite(due) ? last + (long)(Math.Max(period.TotalSeconds, due) * Stopwatch.Frequency) : long.MaxValue;
-        while (true)
+        // SDL's wait asks the window system for what came meanwhile, so no poll need come before it; a wait on the
+        // connection sees only what is still to be read, so what was read meanwhile is taken first.
+        var isAsked = _connection is not null;
+        if (isAsked)
         {
             Pump();
+        }
+
+        while (true)
+        {
             var now = Stopwatch.GetTimestamp();
 
             // A pointer moved onto a button just before the press has its frame, which must not hold the press back.
             var earliest = _isPressed && now - previous >= 2 * ticks ? now : last + ticks;
+            if (!isAsked && now >= earliest)
+            {
+                Pump();
+                isAsked = true;
+                continue;
+            }
+
             if (App.IsQuitting || IsMinimized || ((_isFrameDue || now >= deadline) && now >= earliest))
             {
                 (_isFrameDue, _isPressed) = (false, false);
@@ -53,6 +70,7 @@ internal sealed unsafe class EventPump(GameWindow window)
 
             // Input that comes early is taken now and handed to the frame at its time, so that it sees the newest.
             Wait(_isFrameDue ? earliest - now : deadline == long.MaxValue ? long.MaxValue : deadline - now);
+            isAsked = true;
         }
     }
 
@@ -64,34 +82,58 @@ internal sealed unsafe class EventPump(GameWindow window)
         return age;
     }
 
-    public void Pump()
+    /// <summary>Asks the window system once for what came, and takes it.</summary>
+    private void Pump()
+    {
+        SDL_PumpEvents();
+        TakeQueued();
+    }
+
+    /// <summary>Takes the events already queued without asking the window system again, as each poll would.</summary>
+    private void TakeQueued()
     {
         SDL_Event e;
-        while (SDL_PollEvent(&e))
+        while (SDL_PeepEvents(&e, 1, SDL_EventAction.SDL_GETEVENT, (uint)SDL_EVENT_FIRST, (uint)SDL_EVENT_LAST) == 1)
         {
             Handle(e);
         }
     }
 
+    public void Dispose() => _connection?.Dispose();
+
     private static void Post(SDL_EventType type)
     {
         var e = new SDL_Event { type = (uint)type };
         SDL_PushEvent(&e);
+        ConnectionWait.WakeCurrent();
     }
 
     /// <summary>Sleeps until an event comes, or for at most <paramref name="ticks"/> of <see cref="Stopwatch"/>.</summary>
     private void Wait(long ticks)
     {
+        if (_connection is { } connection)
+        {
+            if (connection.Wait(ticks == long.MaxValue ? -1 : (long)(ticks * (1e9 / Stopwatch.Frequency))))
+            {
+                Pump();
+            }
+
+            return;
+        }
+
         SDL_Event e;
         var milliseconds = ticks == long.MaxValue ? -1 : (int)Math.Min(int.MaxValue, ticks / (Stopwatch.Frequency / 1000));
         if (milliseconds == 0)
         {
             // The wait of the window system counts whole milliseconds; what is left of one is slept.
             SDL_DelayNS((ulong)(ticks * 1e9 / Stopwatch.Frequency));
+            Pump();
         }
         else if (SDL_WaitEventTimeout(&e, milliseconds))
         {
+            // The wait asked the window system; what came with this event is queued already.
             Handle(e);
+            TakeQueued();
         }
     }
 

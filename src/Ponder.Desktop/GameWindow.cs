@@ -4,7 +4,10 @@ using static SDL.SDL3;
 
 namespace Ponder.Desktop;
 
-/// <summary>The resizable window. The stage is drawn straight into its surface, at the resolution of the device.</summary>
+/// <summary>
+/// The resizable window. The stage is drawn straight into its picture, at the resolution of the device: on X11 one that
+/// the game keeps, elsewhere the surface of SDL.
+/// </summary>
 internal sealed unsafe class GameWindow : IScreen, IDisposable
 {
     /// <summary>The share of the desktop's height that a new window takes at most, leaving room for its title bar.</summary>
@@ -14,6 +17,12 @@ internal sealed unsafe class GameWindow : IScreen, IDisposable
 
     private readonly SDL_Window* _window;
     private SDL_Surface* _surface;
+
+    /// <summary>The canvas over the pixels of <see cref="_surface"/>, while it is the window's.</summary>
+    private SKSurface? _pixels;
+
+    /// <summary>On X11, the picture that the game keeps itself, in place of SDL's surface.</summary>
+    private readonly X11Picture? _x11;
     private bool _isStale = true;
 
     /// <exception cref="DisplayException">The window system refused.</exception>
@@ -37,9 +46,16 @@ internal sealed unsafe class GameWindow : IScreen, IDisposable
         SDL_SetWindowMinimumSize(_window, App.Width / 4, App.Height / 4);
         SetIcon();
         X11Guard.Watch(_window);
+        if (Driver == "x11")
+        {
+            _x11 = X11Picture.For(X11Display, (ulong)SDL_GetNumberProperty(SDL_GetWindowProperties(_window), SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0));
+        }
     }
 
     public string Driver => SDL_GetCurrentVideoDriver() ?? "";
+
+    /// <summary>The connection to the X server that the window lives on; zero on any other window system.</summary>
+    public nint X11Display => SDL_GetPointerProperty(SDL_GetWindowProperties(_window), SDL_PROP_WINDOW_X11_DISPLAY_POINTER, 0);
 
     public float Dpi => 96 * SDL_GetWindowDisplayScale(_window);
 
@@ -77,6 +93,21 @@ internal sealed unsafe class GameWindow : IScreen, IDisposable
             return;
         }
 
+        if (_x11 is { } picture)
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(_window, &width, &height);
+            var isNew = picture.Fit(width, height);
+            var changed = Present(picture.Canvas!, width, height, isNew || _isStale);
+            _isStale = false;
+            if (changed.Count > 0)
+            {
+                picture.Put(changed);
+            }
+
+            return;
+        }
+
         var surface = SDL_GetWindowSurface(_window);
         if (surface is null)
         {
@@ -87,14 +118,24 @@ internal sealed unsafe class GameWindow : IScreen, IDisposable
         var whole = _isStale || surface != _surface || !IsDirect(surface);
         _isStale = false;
         _surface = surface;
-        IReadOnlyList<SKRectI> drawn = [];
-        Paint(surface, pixels =>
+        IReadOnlyList<SKRectI> drawn;
+        if (whole || _pixels is null)
         {
-            var viewport = Viewport.Fit(new Vector2(surface->w, surface->h));
-            pixels.Canvas.Translate(viewport.Origin.X, viewport.Origin.Y);
-            pixels.Canvas.Scale(viewport.Scale);
-            drawn = Stage.Root.PresentChanges(pixels, whole);
-        });
+            _pixels?.Dispose();
+            _pixels = null;
+        }
+
+        if (IsDirect(surface))
+        {
+            // The same pixels are drawn on frame after frame, through one canvas.
+            _pixels ??= Wrap(surface);
+            drawn = Present(_pixels, surface->w, surface->h, whole);
+        }
+        else
+        {
+            drawn = [];
+            Paint(surface, pixels => drawn = Present(pixels, surface->w, surface->h, whole));
+        }
 
         // Only what was drawn goes to the window system, which is a large share of a frame's cost.
         var rects = stackalloc SDL_Rect[drawn.Count];
@@ -111,7 +152,26 @@ internal sealed unsafe class GameWindow : IScreen, IDisposable
 
     public void SetTextInput(bool active) => _ = active ? SDL_StartTextInput(_window) : SDL_StopTextInput(_window);
 
-    public void Dispose() => SDL_DestroyWindow(_window);
+    public void Dispose()
+    {
+        _x11?.Dispose();
+        _pixels?.Dispose();
+        SDL_DestroyWindow(_window);
+    }
+
+    private static SKSurface Wrap(SDL_Surface* surface) =>
+        SKSurface.Create(new SKImageInfo(surface->w, surface->h, SKColorType.Bgra8888), surface->pixels, surface->pitch);
+
+    private static IReadOnlyList<SKRectI> Present(SKSurface pixels, int width, int height, bool whole)
+    {
+        var viewport = Viewport.Fit(new Vector2(width, height));
+        var canvas = pixels.Canvas;
+        canvas.RestoreToCount(1);
+        canvas.ResetMatrix();
+        canvas.Translate(viewport.Origin.X, viewport.Origin.Y);
+        canvas.Scale(viewport.Scale);
+        return Stage.Root.PresentChanges(pixels, whole);
+    }
 
     private static void Paint(SDL_Surface* surface, Action<SKSurface> draw)
     {
@@ -119,8 +179,7 @@ internal sealed unsafe class GameWindow : IScreen, IDisposable
         var target = isDirect ? surface : SDL_CreateSurface(surface->w, surface->h, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
         try
         {
-            var layout = new SKImageInfo(target->w, target->h, SKColorType.Bgra8888);
-            using var pixels = SKSurface.Create(layout, target->pixels, target->pitch);
+            using var pixels = Wrap(target);
             draw(pixels);
         }
         finally

@@ -35,11 +35,13 @@ internal static unsafe partial class X11Guard
         SetEventHook(&OnEvent, 0);
     }
 
-    /// <summary>How many errors of the X server were passed over since the last call, and the last of them.</summary>
+    /// <summary>How many errors of the X server were passed over since the last call, and the last of them: empty when none.</summary>
     public static (int Count, string Last) TakeErrors()
     {
+        // Asked in every frame: the words are put together only when there is something to say.
+        var count = Interlocked.Exchange(ref s_errors, 0);
         var (code, request, minor, resource) = s_lastError;
-        return (Interlocked.Exchange(ref s_errors, 0), $"error {code} of request {request}.{minor} on 0x{resource:x} (the window is 0x{s_window:x})");
+        return (count, count == 0 ? "" : $"error {code} of request {request}.{minor} on 0x{resource:x} (the window is 0x{s_window:x})");
     }
 
     [LibraryImport("libX11.so.6")]

@@ -59,6 +59,44 @@ public sealed partial class Painter
         return IsWhole(pixels.Left) && IsWhole(pixels.Top) && IsWhole(pixels.Right) && IsWhole(pixels.Bottom);
     }
 
+    /// <summary>
+    /// Whether each pixel of <see cref="Damage"/> that a shape within <paramref name="bounds"/> may reach lies wholly inside a
+    /// rounded rectangle, clear of its edges and corners by a pixel: each such pixel is covered wholly by the rectangle.
+    /// </summary>
+    private bool IsDamageInside(Rect rect, float radius, Rect bounds)
+    {
+        var matrix = Canvas.TotalMatrix;
+        if (Damage is not { } damage || matrix.SkewX != 0 || matrix.SkewY != 0 || matrix.Persp0 != 0 || matrix.Persp1 != 0)
+        {
+            return false;
+        }
+
+        var pixels = matrix.MapRect(rect);
+        var (rx, ry) = (radius * MathF.Abs(matrix.ScaleX), radius * MathF.Abs(matrix.ScaleY));
+        var reach = SKRect.Inflate(matrix.MapRect(bounds), AntialiasReach, AntialiasReach);
+        reach.Intersect(Canvas.DeviceClipBounds);
+        for (var i = 0; i < damage.Count; i++)
+        {
+            var wanted = SKRect.Intersect(damage[i], reach);
+            if (wanted.IsEmpty)
+            {
+                continue;
+            }
+
+            // A rounded rectangle is wholly covered across its middle and down its middle.
+            var isAcross = wanted.Left >= pixels.Left + 1 && wanted.Right <= pixels.Right - 1
+                && wanted.Top >= pixels.Top + ry + 1 && wanted.Bottom <= pixels.Bottom - ry - 1;
+            var isDown = wanted.Left >= pixels.Left + rx + 1 && wanted.Right <= pixels.Right - rx - 1
+                && wanted.Top >= pixels.Top + 1 && wanted.Bottom <= pixels.Bottom - 1;
+            if (!isAcross && !isDown)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
     /// <summary>The pixels that changed, as found by measuring a frame.</summary>
     internal List<SKRect> Changed { get; } = [];
 

@@ -81,12 +81,13 @@ public sealed partial class Painter : IDisposable
         }
 
         // A rectangle on whole pixels covers each pixel wholly or not at all, so it may be filled where it is wanted alone:
-        // the backgrounds of screens are the largest shapes of every frame.
-        if (radius <= 0 && DamageRegion is { } damage && IsOnPixels(rect))
+        // the backgrounds of screens are the largest shapes of every frame. So may any rounded one where only pixels
+        // that it covers wholly are wanted, as under a finger that slides over a card.
+        if (DamageRegion is { } damage && ((radius <= 0 && IsOnPixels(rect)) || IsDamageInside(rect, radius, rect)))
         {
             var count = Canvas.Save();
             Canvas.ClipRegion(damage);
-            Canvas.DrawRoundRect(rect, radius, radius, FillPaint(color));
+            Canvas.DrawRect(rect, FillPaint(color));
             Canvas.RestoreToCount(count);
             return;
         }
@@ -96,7 +97,9 @@ public sealed partial class Painter : IDisposable
 
     public void Stroke(Rect rect, Color color, float width, float radius = 0)
     {
-        if (Covers(rect.Inflate(width / 2)))
+        // Where only pixels well inside the line's inner edge are wanted, it has nothing to draw.
+        var (inner, outer) = (rect.Inflate(-width / 2), rect.Inflate(width / 2));
+        if (Covers(outer) && !(inner.Width > 0 && inner.Height > 0 && IsDamageInside(inner, Math.Max(0, radius - (width / 2)), outer)))
         {
             Canvas.DrawRoundRect(rect, radius, radius, StrokePaint(color, width));
         }

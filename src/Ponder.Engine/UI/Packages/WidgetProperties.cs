@@ -39,6 +39,7 @@ internal static class WidgetProperties
         Number<Component>("radius", w => w.Radius, (w, v) => w.Radius = v);
         Number<Component>("lip", w => w.Lip, (w, v) => w.Lip = v);
         Flag<Component>("clip", w => w.Clip, (w, v) => w.Clip = v);
+        Flag<Component>("cachedBackground", w => w.CachedBackground, (w, v) => w.CachedBackground = v);
         Choice<Component, Stacking>("stack", w => w.Stacking, (w, v) => w.Stacking = v);
         Choice<Component, Align>("align", w => w.StackAlign, (w, v) => w.StackAlign = v);
         Pair<Component>("gap", w => w.Gap, (w, v) => w.Gap = v);

@@ -9,6 +9,7 @@ public partial class Component : Widget
     internal const float Overhang = 48;
 
     private readonly List<Widget> _children = [];
+    private RasterCache? _background;
 
     public IReadOnlyList<Widget> Children => _children;
 
@@ -26,6 +27,20 @@ public partial class Component : Widget
 
     /// <summary>Cuts the children off at the bounds.</summary>
     public bool Clip { get; set => Change(ref field, value); }
+
+    /// <summary>
+    /// Keeps the pixels of what lies behind the children until the component itself changes, however its children do:
+    /// for a face, such as a button's, that a small mark on it moves over. Its picture moves by whole pixels.
+    /// </summary>
+    public bool CachedBackground
+    {
+        get => _background is not null;
+        set
+        {
+            _background?.Clear();
+            _background = value ? new RasterCache(DrawBackground) : null;
+        }
+    }
 
     /// <summary>Only what lies inside this path is drawn and takes the pointer; see <see cref="Paths.WithHoles"/>.</summary>
     public SKPath? Mask { get; set => Change(ref field, value); }
@@ -94,6 +109,7 @@ public partial class Component : Widget
         }
 
         base.Dispose();
+        _background?.Clear();
         DisposeChildren();
     }
 
@@ -134,7 +150,17 @@ public partial class Component : Widget
             painter.Clip(Mask);
         }
 
-        DrawBackground(painter);
+        if (_background is not null)
+        {
+            // The picture is drawn in the canvas's own pixels, from which the children are not.
+            using var saved = painter.Save();
+            _background.Draw(painter, this);
+        }
+        else
+        {
+            DrawBackground(painter);
+        }
+
         if (Clip)
         {
             painter.Clip(LocalBounds);
@@ -143,6 +169,8 @@ public partial class Component : Widget
         painter.Translate(ContentShift);
         DrawChildren(painter, 0);
     }
+
+    private protected override void ForgetOwnPicture() => _background?.Clear();
 
     /// <summary>Draws what lies behind the children.</summary>
     protected virtual void DrawBackground(Painter painter) => DrawBox(painter, LocalBounds, Fill, Lip);

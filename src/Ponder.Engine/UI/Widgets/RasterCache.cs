@@ -2,8 +2,11 @@ using SkiaSharp;
 
 namespace Ponder.Engine.UI;
 
-/// <summary>A widget's picture at device resolution, kept until the widget changes.</summary>
-internal sealed class RasterCache
+/// <summary>
+/// A widget's picture at device resolution, kept until the widget changes: all that it draws, or what
+/// <paramref name="draw"/> draws of it.
+/// </summary>
+internal sealed class RasterCache(Action<Painter>? draw = null)
 {
     private const float Margin = 8;
 
@@ -116,7 +119,7 @@ internal sealed class RasterCache
                 widget.Unsettle();
             }
 
-            widget.DrawUncached(painter);
+            Paint(painter, widget);
             return;
         }
 
@@ -189,6 +192,18 @@ internal sealed class RasterCache
         painter.Canvas.DrawImage(_image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear), painter.FillPaint(Color.White));
     }
 
+    private void Paint(Painter painter, Widget widget)
+    {
+        if (draw is null)
+        {
+            widget.DrawUncached(painter);
+        }
+        else
+        {
+            draw(painter);
+        }
+    }
+
     private static Vector2 Pixels(Widget widget, Look look, Vector2 margin) => (widget.Size * look.Scale) + (2 * margin) + Vector2.One;
 
     private void Record(Painter painter, Widget widget, Vector2 margin)
@@ -211,7 +226,7 @@ internal sealed class RasterCache
             if (damage.Length == 0)
             {
                 painter.Canvas.Clear();
-                widget.DrawUncached(painter);
+                Paint(painter, widget);
             }
 
             foreach (var area in damage)
@@ -219,7 +234,7 @@ internal sealed class RasterCache
                 using var clipped = painter.Save();
                 painter.Clip(area.Inflate(2 / _look.Scale));
                 painter.Canvas.Clear();
-                widget.DrawUncached(painter);
+                Paint(painter, widget);
             }
         }
         finally

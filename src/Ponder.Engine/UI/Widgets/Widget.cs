@@ -123,6 +123,7 @@ public partial class Widget : IDisposable
     public void Invalidate()
     {
         _isTouched = true;
+        ForgetOwnPicture();
         InvalidateInside();
     }
 
@@ -135,6 +136,7 @@ public partial class Widget : IDisposable
         // A cache that joins many areas draws anew all that they span, which may come out a little differently where
         // nothing changed: all of it is damage.
         var redrawn = _cache?.Damage(area) ?? area;
+        ForgetOwnPicture();
         if (!_isTouched)
         {
             (_touchedAreas ??= []).Add(redrawn);
@@ -338,6 +340,11 @@ public partial class Widget : IDisposable
     }
 
     internal void DrawUncached(Painter painter) => Draw(painter);
+
+    /// <summary>Lets go of a kept picture of the widget's own drawing, without what it holds, which has changed.</summary>
+    private protected virtual void ForgetOwnPicture()
+    {
+    }
 
     /// <summary>Draws the widget with its top-left corner at the origin.</summary>
     protected virtual void Draw(Painter painter)

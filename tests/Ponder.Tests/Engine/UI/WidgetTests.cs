@@ -229,9 +229,103 @@ public sealed class WidgetTests : IDisposable
         Assert.Equal(3, drawings);
     }
 
+    /// <summary>
+    /// A button that slides under a resting pointer is hovered, and left when it slides on: the search of what lies under
+    /// the pointer, which a change far from it spares, sees every change that reaches it.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AButtonThatSlidesUnderARestingPointerIsHovered(bool drawnByChanges)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(App.Width, App.Height));
+        var button = Stage.Root.Add(new Button { Bounds = new Rect(0, 400, 100, 100), Fill = Palette.Red });
+        var far = Stage.Root.Add(new Component { Bounds = new Rect(500, 0, 20, 20), Fill = Palette.Blue });
+        Pointer.Post(new PointerSample(PointerPhase.Move, new Vector2(300, 450)));
+        var hovered = new List<bool>();
+        foreach (var x in (float[])[100, 180, 260, 340, 420])
+        {
+            (button.X, far.Y) = (x, far.Y + 1);
+            Frame();
+            Frame();
+            hovered.Add(button.IsHovered);
+        }
+
+        Assert.Equal([false, false, true, false, false], hovered);
+
+        void Frame()
+        {
+            _game.Step();
+            if (drawnByChanges)
+            {
+                Stage.Root.PresentChanges(surface);
+            }
+        }
+    }
+
+    /// <summary>
+    /// A face kept as a picture lies where the face lies, under children that move over it without drawing it anew, and
+    /// is drawn anew when the component itself changes.
+    /// </summary>
+    [Fact]
+    public void AFaceKeptAsAPictureLiesUnderItsMovingChildrenUntilItChanges()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(App.Width, App.Height));
+        var (kept, drawn) = (Face(new Vector2(100, 100), cached: true), Face(new Vector2(100, 300), cached: false));
+        Stage.Root.PresentChanges(surface);
+        foreach (var x in (float[])[60, 63, 71])
+        {
+            kept.Dot.X = drawn.Dot.X = x;
+            Stage.Root.PresentChanges(surface);
+            AssertAlike(Pixels(surface, 300), Pixels(surface, 100));
+        }
+
+        // The face drawn as it is is drawn, or measured, in every frame; the kept one once.
+        Assert.Equal(1, kept.Faces);
+        Assert.InRange(drawn.Faces, 4, int.MaxValue);
+        kept.Fill = drawn.Fill = Palette.Green;
+        Stage.Root.PresentChanges(surface);
+        AssertAlike(Pixels(surface, 300), Pixels(surface, 100));
+        Assert.Equal(new SKColor(Palette.Green.Day), surface.Snapshot().PeekPixels().GetPixelColor(130, 150));
+
+        // A smoothed edge blended once with the backdrop, or first into the picture, rounds differently by a step or two.
+        static void AssertAlike(uint[] expected, uint[] actual)
+        {
+            var worst = expected.Zip(actual).Max(pair => Enumerable.Range(0, 4).Max(b => Math.Abs((int)((pair.First >> (8 * b)) & 0xFF) - (int)((pair.Second >> (8 * b)) & 0xFF))));
+            Assert.InRange(worst, 0, 2);
+        }
+
+        static uint[] Pixels(SKSurface surface, int top)
+        {
+            using var image = surface.Snapshot(new SKRectI(90, top - 10, 230, top + 110));
+            return image.PeekPixels().GetPixelSpan<uint>().ToArray();
+        }
+
+        static CountedFace Face(Vector2 position, bool cached)
+        {
+            var face = Stage.Root.Add(new CountedFace { Position = position, Size = new Vector2(100), Fill = Palette.Red, Radius = 30, Lip = 6, CachedBackground = cached });
+            face.Dot = face.Add(new Component { Bounds = new Rect(60, -4, 26, 26), Fill = Palette.Blue, Radius = 13 });
+            return face;
+        }
+    }
+
     private T Listening<T>(T widget, string name) where T : Widget
     {
         widget.Clicked += () => _heard.Add(name);
         return Stage.Root.Add(widget);
+    }
+}
+
+/// <summary>A box that counts how often its face is drawn.</summary>
+internal sealed class CountedFace : Component
+{
+    public Component Dot { get; set; } = null!;
+
+    public int Faces { get; private set; }
+
+    protected override void DrawBackground(Painter painter)
+    {
+        Faces++;
+        base.DrawBackground(painter);
     }
 }
