@@ -69,9 +69,20 @@ internal sealed unsafe partial class X11Picture : IDisposable
         _pixels = (byte*)NativeMemory.AllocZeroed((nuint)(stride * Math.Max(height, 1)));
         _image = new XImage
         {
-            width = width, height = height, format = ZPixmap, data = _pixels, byte_order = LsbFirst, bitmap_unit = 32,
-            bitmap_bit_order = LsbFirst, bitmap_pad = 32, depth = _depth, bytes_per_line = stride, bits_per_pixel = 32,
-            red_mask = 0xFF0000, green_mask = 0xFF00, blue_mask = 0xFF,
+            width = width,
+            height = height,
+            format = ZPixmap,
+            data = _pixels,
+            byte_order = LsbFirst,
+            bitmap_unit = 32,
+            bitmap_bit_order = LsbFirst,
+            bitmap_pad = 32,
+            depth = _depth,
+            bytes_per_line = stride,
+            bits_per_pixel = 32,
+            red_mask = 0xFF0000,
+            green_mask = 0xFF00,
+            blue_mask = 0xFF,
         };
 
         fixed (XImage* image = &_image)
