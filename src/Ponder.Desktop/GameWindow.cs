@@ -25,6 +25,9 @@ internal sealed unsafe class GameWindow : IScreen, IDisposable
     private readonly X11Picture? _x11;
     private bool _isStale = true;
 
+    /// <summary>The window's size in pixels, as last asked: SDL works it out anew on each call, at a cost that a still frame feels.</summary>
+    private (int Width, int Height)? _pixelSize;
+
     /// <exception cref="DisplayException">The window system refused.</exception>
     public GameWindow()
     {
@@ -77,13 +80,27 @@ internal sealed unsafe class GameWindow : IScreen, IDisposable
     /// <summary>Turns a position in the window's own units into one on the virtual screen.</summary>
     public Vector2 ToScreen(float x, float y)
     {
-        int width, height;
-        SDL_GetWindowSizeInPixels(_window, &width, &height);
+        var (width, height) = PixelSize;
         return Viewport.Fit(new Vector2(width, height)).ToScreen(new Vector2(x, y) * SDL_GetWindowPixelDensity(_window));
     }
 
     /// <summary>Notes that the window system has lost or resized the picture.</summary>
-    public void Invalidate() => _isStale = true;
+    public void Invalidate() => (_isStale, _pixelSize) = (true, null);
+
+    private (int Width, int Height) PixelSize
+    {
+        get
+        {
+            if (_pixelSize is null)
+            {
+                int width, height;
+                SDL_GetWindowSizeInPixels(_window, &width, &height);
+                _pixelSize = (width, height);
+            }
+
+            return _pixelSize.Value;
+        }
+    }
 
     /// <summary>Draws, unless the window already shows what there is to see.</summary>
     public void Refresh()
@@ -95,8 +112,7 @@ internal sealed unsafe class GameWindow : IScreen, IDisposable
 
         if (_x11 is { } picture)
         {
-            int width, height;
-            SDL_GetWindowSizeInPixels(_window, &width, &height);
+            var (width, height) = PixelSize;
             var isNew = picture.Fit(width, height);
             var changed = Present(picture.Canvas!, width, height, isNew || _isStale);
             _isStale = false;
