@@ -100,6 +100,15 @@ public sealed partial class Painter
     /// <summary>The pixels that changed, as found by measuring a frame.</summary>
     internal List<SKRect> Changed { get; } = [];
 
+    /// <summary>The pixels of <see cref="Changed"/> that changed beneath the floating widgets: all but what they alone changed.</summary>
+    internal List<SKRect> ChangedBeneath { get; } = [];
+
+    /// <summary>Whether the widget being measured floats, or lies within one that does.</summary>
+    internal bool IsInFloating { get; set; }
+
+    /// <summary>Which widgets a drawing takes.</summary>
+    internal Layers Layer { get; set; }
+
     /// <summary>Whether an area of the canvas meets any of the rectangles.</summary>
     public static bool Meets(IReadOnlyList<SKRectI> rects, SKRect area)
     {
@@ -130,6 +139,7 @@ public sealed partial class Painter
     internal void ClearDamage()
     {
         Changed.Clear();
+        ChangedBeneath.Clear();
         IsOverLimit = false;
     }
 
@@ -141,5 +151,17 @@ public sealed partial class Painter
             Changed.Add(pixels);
             IsOverLimit |= DamageLimit > 0 && pixels.Width * pixels.Height > DamageLimit;
         }
+
+        if (!IsInFloating && !pixels.IsEmpty && (ChangedBeneath.Count == 0 || ChangedBeneath[^1] != pixels))
+        {
+            ChangedBeneath.Add(pixels);
+        }
+    }
+
+    /// <summary>Which widgets a drawing takes: all of them, or all but those that float.</summary>
+    internal enum Layers
+    {
+        All,
+        Beneath,
     }
 }

@@ -31,6 +31,7 @@ internal static class WidgetProperties
         Flag<Widget>("grayed", w => w.Grayed, (w, v) => w.Grayed = v);
         Flag<Widget>("solid", w => w.Solid, (w, v) => w.Solid = v);
         Flag<Widget>("cached", w => w.Cached, (w, v) => w.Cached = v);
+        Flag<Widget>("floating", w => w.Floating, (w, v) => w.Floating = v);
         Choice<Widget, Relation>("relation", w => w.Relation, (w, v) => w.Relation = v);
 
         Paint<Component>("fill", w => w.Fill, (w, v) => w.Fill = v);

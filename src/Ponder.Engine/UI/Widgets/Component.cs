@@ -11,6 +11,9 @@ public partial class Component : Widget
     private readonly List<Widget> _children = [];
     private RasterCache? _background;
 
+    /// <summary>Where the children were last measured from.</summary>
+    private ChildrenPlace _childrenPlace;
+
     public IReadOnlyList<Widget> Children => _children;
 
     public Color Fill { get; set => Change(ref field, value); }
@@ -196,14 +199,53 @@ public partial class Component : Widget
 
     private protected void DrawChildren(Painter painter, int first)
     {
-        var view = new Rect(-ContentShift, Size).Inflate(Overhang);
+        // Children that did not change, under a component that stands where it stood when they were last measured, stand
+        // where they stood too; but a clip may have passed some over then.
+        var isPlaceKept = false;
+        if (painter.Measures)
+        {
+            var place = new ChildrenPlace(painter.Canvas.TotalMatrix, painter.Canvas.DeviceClipBounds, painter.Grayed, first);
+            isPlaceKept = !painter.Draws && !Clip && place == _childrenPlace;
+            _childrenPlace = place;
+        }
+
         for (var i = first; i < _children.Count; i++)
         {
-            var child = _children[i];
-            if (!Clip || child.Size == default || view.Overlaps(child.Bounds.Offset(child.Offset.X, child.Offset.Y)))
+            if (!(isPlaceKept && _children[i].KeepInk(painter)) && IsInView(_children[i]))
             {
-                child.Render(painter);
+                _children[i].Render(painter);
             }
         }
     }
+
+    /// <summary>
+    /// Sets the painter, from the stage down, as drawing this component sets it for a child, and answers whether the
+    /// child is drawn.
+    /// </summary>
+    internal virtual bool PlaceChild(Painter painter, Widget child)
+    {
+        if (!PlaceAsDrawn(painter))
+        {
+            return false;
+        }
+
+        if (Mask is not null)
+        {
+            painter.Clip(Mask);
+        }
+
+        if (Clip)
+        {
+            painter.Clip(LocalBounds);
+        }
+
+        painter.Translate(ContentShift);
+        return IsInView(child);
+    }
+
+    private bool IsInView(Widget child) =>
+        !Clip || child.Size == default || new Rect(-ContentShift, Size).Inflate(Overhang).Overlaps(child.Bounds.Offset(child.Offset.X, child.Offset.Y));
+
+    /// <summary>The canvas's transform and clip for the children, whether what holds them is grayed, and the first drawn.</summary>
+    private readonly record struct ChildrenPlace(SKMatrix Matrix, SKRectI Clip, bool Grayed, int First);
 }

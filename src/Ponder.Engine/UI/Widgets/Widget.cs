@@ -194,6 +194,11 @@ public partial class Widget : IDisposable
             (stage ?? Stage)!.SetMarginArt(this, stage is not null);
         }
 
+        if (Floating)
+        {
+            (stage ?? Stage)!.SetFloating(this, stage is not null);
+        }
+
         Stage = stage;
         (stage is null ? Detached : Attached)?.Invoke();
     }
@@ -206,7 +211,7 @@ public partial class Widget : IDisposable
             return;
         }
 
-        if (!IsSeen || (painter.Damage is { } damage && !Painter.Meets(damage, _ink)))
+        if (!IsSeen || (painter.Damage is { } damage && !Painter.Meets(damage, _ink)) || !IsInLayer(painter))
         {
             return;
         }
@@ -214,6 +219,23 @@ public partial class Widget : IDisposable
         using var outer = painter.Save();
         painter.Transform(LocalTransform);
         DrawPlaced(painter);
+    }
+
+    /// <summary>
+    /// Sets the painter as drawing the widget sets it for what it holds, apart from its own picture: what drawing it in
+    /// its parent and <see cref="DrawPlaced"/> set. Answers false when the widget is not drawn.
+    /// </summary>
+    private protected bool PlaceAsDrawn(Painter painter)
+    {
+        if (!IsSeen || Parent?.PlaceChild(painter, this) == false)
+        {
+            return false;
+        }
+
+        painter.Transform(LocalTransform);
+        painter.Grayed |= Grayed;
+        painter.Alpha *= Alpha;
+        return true;
     }
 
     /// <summary>Answers whether the widget's own picture changed since the last call, and forgets all changes.</summary>
@@ -240,6 +262,20 @@ public partial class Widget : IDisposable
     /// before and covers now when its picture or its place changed. What did not change is not measured again.
     /// </summary>
     private void Measure(Painter painter)
+    {
+        if (FloatsNow && !painter.IsInFloating)
+        {
+            painter.IsInFloating = true;
+            MeasureInLayer(painter);
+            painter.IsInFloating = false;
+        }
+        else
+        {
+            MeasureInLayer(painter);
+        }
+    }
+
+    private void MeasureInLayer(Painter painter)
     {
         // A change inside a cached picture is a change of the picture, which is measured as one.
         if (painter.IsOverLimit)
@@ -318,6 +354,21 @@ public partial class Widget : IDisposable
     }
 
     private bool IsSeen => IsShown && Alpha > 0 && ScaleX != 0 && ScaleY != 0;
+
+    /// <summary>
+    /// When measuring, takes the widget's ink as it was when nothing of it changed since, standing where it stood: the
+    /// measuring would find no more. Answers whether it did.
+    /// </summary>
+    internal bool KeepInk(Painter painter)
+    {
+        if (_isTouched || _isTouchedInside || _touchedAreas is { Count: > 0 })
+        {
+            return false;
+        }
+
+        painter.Ink = painter.Ink.IsEmpty ? _ink : SKRect.Union(painter.Ink, _ink);
+        return true;
+    }
 
     private void DrawPlaced(Painter painter)
     {

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using SkiaSharp;
 
 namespace Ponder.Engine.UI;
@@ -28,6 +29,14 @@ public sealed class Stage : Component
     private bool _isWholeDue = true;
 
     private SKSurface? _scratch;
+
+    /// <summary>The widgets on the stage that float, and those of them that float in this frame.</summary>
+    private readonly List<Widget> _floating = [], _floatingNow = [];
+
+    /// <summary>The picture of the screen without what floats, kept up to date while it is drawn by changes, and what it is drawn without.</summary>
+    private SKSurface? _beneath;
+    private readonly List<Widget> _beneathWithout = [];
+    private bool _isBeneathDue = true;
 
     private Stage()
     {
@@ -121,11 +130,11 @@ public sealed class Stage : Component
         var margins = Margins(canvas);
         whole |= Settle() || _isWholeDue || look != _look || !margins.SequenceEqual(_margins);
         (_look, _margins, _isWholeDue) = (look, margins, false);
-        if (!whole && FindChanges(canvas, bounds) is { } damage)
+        if (!whole && FindChanges(canvas, bounds) is var (damage, beneath) && damage is not null)
         {
             if (damage.Count > 0)
             {
-                DrawChanges(surface, damage);
+                DrawChanges(surface, damage, beneath);
             }
 
             return damage;
@@ -174,6 +183,23 @@ public sealed class Stage : Component
         {
             _vacated.Add(pixels);
         }
+    }
+
+    internal void SetFloating(Widget widget, bool isOn)
+    {
+        _floating.Remove(widget);
+        widget.FloatsNow = false;
+        if (isOn)
+        {
+            _floating.Add(widget);
+        }
+    }
+
+    /// <summary>The stage draws its children within its bounds, from the lowest that is seen.</summary>
+    internal override bool PlaceChild(Painter painter, Widget child)
+    {
+        painter.Clip(LocalBounds);
+        return IndexOf(child) >= LowestSeen();
     }
 
     internal void SetTicking(Widget widget, bool ticking)
@@ -311,6 +337,7 @@ public sealed class Stage : Component
         var painter = _painter ??= new Painter();
         (painter.Canvas, painter.Night, painter.Antialias) = (canvas, Night, Antialias);
         (painter.Draws, painter.Measures, painter.Damage, painter.Ink, painter.DamageLimit) = (draws, measures, damage, default, 0);
+        (painter.Layer, painter.IsInFloating) = (Painter.Layers.All, false);
         painter.ClearDamage();
         return painter;
     }
@@ -319,22 +346,32 @@ public sealed class Stage : Component
     private void DrawWhole(SKCanvas canvas, bool isStage)
     {
         _vacated.Clear();
+        _isBeneathDue = true;
         var painter = Prepare(canvas, draws: true, measures: true, damage: null);
         var lowest = LowestSeen();
         ClearAround(canvas, lowest);
         DrawMargins(painter, canvas.DeviceClipBounds, lowest);
-        using var saved = painter.Save();
-        painter.Clip(LocalBounds);
-        _isWholeDue |= !App.Guard((stage: this, lowest), static pair => pair.stage.DrawChildren(pair.stage._painter!, pair.lowest));
+        DrawChildrenGuarded(painter);
         _isWholeDue |= !isStage;
     }
 
     /// <summary>
     /// Measures the widgets that changed, on a canvas that draws nothing, and answers the few rectangles that cover all that
-    /// they covered before and cover now; null when the whole canvas is as quickly drawn.
+    /// they covered before and cover now; null when the whole canvas is as quickly drawn. When the widgets that float
+    /// lie clear of all drawn after them, it answers too those that cover what changed beneath them, for a frame that
+    /// draws them over the kept picture of the screen without them; else null.
     /// </summary>
-    private List<SKRectI>? FindChanges(SKCanvas canvas, SKRectI bounds)
+    private (List<SKRectI>? Damage, List<SKRectI>? Beneath) FindChanges(SKCanvas canvas, SKRectI bounds)
     {
+        _floatingNow.Clear();
+        foreach (var widget in _floating)
+        {
+            if (widget.FloatsNow = widget.CanFloat())
+            {
+                _floatingNow.Add(widget);
+            }
+        }
+
         if (_measuring is null || _measuringSize != bounds.Size)
         {
             _measuring?.Dispose();
@@ -351,18 +388,45 @@ public sealed class Stage : Component
             painter.Clip(LocalBounds);
             if (!App.Guard((stage: this, lowest), static pair => pair.stage.DrawChildren(pair.stage._painter!, pair.lowest)))
             {
-                return null;
+                return default;
             }
         }
 
         if (painter.IsOverLimit)
         {
-            return null;
+            return default;
         }
 
+        // What floats and has changed is worth a picture of what lies beneath it; one kept already is kept up to date.
+        var isFloatingChanged = painter.Changed.Count != painter.ChangedBeneath.Count;
         painter.Changed.AddRange(_vacated);
+        painter.ChangedBeneath.AddRange(_vacated);
         _vacated.Clear();
-        return UI.Damage.Merge(painter.Changed, bounds);
+        var damage = UI.Damage.Merge(painter.Changed, bounds);
+        if (damage is null || _floatingNow.Count == 0 || _floatingNow.Exists(static widget => widget.IsCoveredAfter()))
+        {
+            return (damage, null);
+        }
+
+        if (_floatingNow.Count > 1)
+        {
+            _floatingNow.Sort(Widget.CompareDrawingOrder);
+        }
+
+        if (!_beneathWithout.SequenceEqual(_floatingNow))
+        {
+            _isBeneathDue = true;
+        }
+
+        if (!isFloatingChanged && _isBeneathDue)
+        {
+            return (damage, null);
+        }
+
+        // Beneath, all may have changed: then the whole of it is drawn anew.
+        var beneath = UI.Damage.Merge(painter.ChangedBeneath, bounds);
+        _isBeneathDue |= beneath is null;
+        return (damage, beneath ?? []);
     }
 
     /// <summary>
@@ -370,19 +434,73 @@ public sealed class Stage : Component
     /// from it. Skia chops shapes at the edges of a clip and smooths the pieces a little differently from the whole, so
     /// a shape drawn in a clip would not give the pixels that it gives on the whole screen.
     /// </summary>
-    private void DrawChanges(SKSurface surface, List<SKRectI> damage)
+    /// <param name="beneath">
+    /// What changed beneath the widgets that float, when they are drawn over the kept picture of what lies beneath them;
+    /// null draws all anew.
+    /// </param>
+    private void DrawChanges(SKSurface surface, List<SKRectI> damage, List<SKRectI>? beneath)
     {
         var canvas = surface.Canvas;
         using var screen = surface.PeekPixels();
-        if (_scratch is null || _scratch.Canvas.DeviceClipBounds != canvas.DeviceClipBounds)
+        Fit(ref _scratch, screen.Info, canvas.DeviceClipBounds);
+        if (beneath is null)
         {
-            _scratch?.Dispose();
-            _scratch = SKSurface.Create(screen.Info);
+            _isBeneathDue = true;
+            DrawOnScratch(canvas, damage, Painter.Layers.All);
+            Copy(_scratch, screen, damage);
+            return;
         }
 
+        if (Fit(ref _beneath, screen.Info, canvas.DeviceClipBounds) || _isBeneathDue)
+        {
+            DrawBeneath(canvas);
+        }
+        else if (beneath.Count > 0)
+        {
+            DrawOnScratch(canvas, beneath, Painter.Layers.Beneath);
+            using var kept = _beneath.PeekPixels();
+            Copy(_scratch, kept, beneath);
+        }
+
+        using (var drawn = _scratch.PeekPixels())
+        {
+            Copy(_beneath, drawn, damage);
+        }
+
+        // Only what floats is drawn, in the places that what holds it gives.
         var scratch = _scratch.Canvas;
         scratch.RestoreToCount(1);
+        scratch.SetMatrix(canvas.TotalMatrix);
         var painter = Prepare(scratch, draws: true, measures: false, damage);
+        foreach (var widget in _floatingNow)
+        {
+            _isWholeDue |= !App.Guard((widget, painter), static pair => pair.widget.RenderInPlace(pair.painter));
+        }
+
+        painter.Damage = null;
+        Copy(_scratch, screen, damage);
+    }
+
+    /// <summary>Makes a surface as large as the screen's, and answers whether it is new, and so holds nothing.</summary>
+    private static bool Fit([NotNull] ref SKSurface? surface, SKImageInfo info, SKRectI bounds)
+    {
+        if (surface is not null && surface.Canvas.DeviceClipBounds == bounds)
+        {
+            return false;
+        }
+
+        surface?.Dispose();
+        surface = SKSurface.Create(info);
+        return true;
+    }
+
+    /// <summary>Draws the widgets of a layer that meet the damage on the scratch canvas, with the backdrop and the margins there.</summary>
+    private void DrawOnScratch(SKCanvas canvas, List<SKRectI> damage, Painter.Layers layer)
+    {
+        var scratch = _scratch!.Canvas;
+        scratch.RestoreToCount(1);
+        var painter = Prepare(scratch, draws: true, measures: false, damage);
+        painter.Layer = layer;
         var lowest = LowestSeen();
         foreach (var rect in damage)
         {
@@ -396,23 +514,47 @@ public sealed class Stage : Component
         }
 
         scratch.SetMatrix(canvas.TotalMatrix);
-        using (painter.Save())
-        {
-            painter.Clip(LocalBounds);
-            _isWholeDue |= !App.Guard((stage: this, lowest), static pair => pair.stage.DrawChildren(pair.stage._painter!, pair.lowest));
-        }
-
+        DrawChildrenGuarded(painter);
         painter.Damage = null;
-        using var drawn = _scratch.PeekPixels();
-        var from = drawn.GetPixelSpan();
-        var to = screen.GetPixelSpan();
-        foreach (var rect in damage)
+    }
+
+    /// <summary>Draws the whole screen without what floats on the kept picture of what lies beneath it.</summary>
+    private void DrawBeneath(SKCanvas canvas)
+    {
+        var beneath = _beneath!.Canvas;
+        beneath.RestoreToCount(1);
+        beneath.SetMatrix(canvas.TotalMatrix);
+        var painter = Prepare(beneath, draws: true, measures: false, damage: null);
+        painter.Layer = Painter.Layers.Beneath;
+        var lowest = LowestSeen();
+        ClearAround(beneath, lowest);
+        DrawMargins(painter, canvas.DeviceClipBounds, lowest);
+        DrawChildrenGuarded(painter);
+        _beneathWithout.Clear();
+        _beneathWithout.AddRange(_floatingNow);
+        _isBeneathDue = false;
+    }
+
+    private void DrawChildrenGuarded(Painter painter)
+    {
+        using var saved = painter.Save();
+        painter.Clip(LocalBounds);
+        _isWholeDue |= !App.Guard((stage: this, lowest: LowestSeen()), static pair => pair.stage.DrawChildren(pair.stage._painter!, pair.lowest));
+    }
+
+    /// <summary>Copies rectangles of pixels between two pictures of one size.</summary>
+    private static void Copy(SKSurface from, SKPixmap to, List<SKRectI> rects)
+    {
+        using var source = from.PeekPixels();
+        var read = source.GetPixelSpan();
+        var write = to.GetPixelSpan();
+        foreach (var rect in rects)
         {
-            var bytes = rect.Width * screen.BytesPerPixel;
+            var bytes = rect.Width * to.BytesPerPixel;
             for (var y = rect.Top; y < rect.Bottom; y++)
             {
-                var start = (y * screen.RowBytes) + (rect.Left * screen.BytesPerPixel);
-                from.Slice(start, bytes).CopyTo(to.Slice(start, bytes));
+                var start = (y * to.RowBytes) + (rect.Left * to.BytesPerPixel);
+                read.Slice(start, bytes).CopyTo(write.Slice(start, bytes));
             }
         }
     }
@@ -421,7 +563,8 @@ public sealed class Stage : Component
     public void ReleaseScratch()
     {
         _scratch?.Dispose();
-        _scratch = null;
+        _beneath?.Dispose();
+        (_scratch, _beneath, _isBeneathDue) = (null, null, true);
     }
 
     /// <summary>What the margins beside the screen show: what lies under the screen and the shades of the windows above.</summary>

@@ -1,6 +1,7 @@
 using System.Security.Cryptography;
 using Ponder.Puzzles.Gear;
 using Ponder.Puzzles.Sudoku;
+using Ponder.UI.Common;
 using Ponder.UI.Gear;
 using Ponder.Workshop.Puzzles.Gear;
 using Ponder.Workshop.Puzzles.Sudoku;
@@ -83,6 +84,32 @@ public sealed class ChangedPixelsTests
             game.Tap(button);
             game.Advance(1);
         }
+    });
+
+    /// <summary>
+    /// The guides' fingers and the mission button's dot float over a still screen, which is kept as a picture beneath
+    /// them; the tutorial's landing blinks under the finger, and a tip changes the board while a guide is on it.
+    /// </summary>
+    [Theory]
+    [InlineData(GameName.BLOCK, 1)]
+    [InlineData(GameName.ONE_LINE, 1)]
+    [InlineData(GameName.FLOW, 31)]
+    public void WhatFloatsOverAStillScreenDrawsAsTheWholeScreenWould(GameName name, int stage) => AssertSamePictures(screen =>
+    {
+        using var game = HeadlessGame.Start();
+        game.Pass(GameName.FLOW, GameMode.EASY, 30);
+        MissionModel.inst.anyMissionReward = true;
+        MissionManager.inst.AddCheckCount(MissionCheckType.USE_TIP, 100, 0, null);
+        CharModel.inst.AddGold(1000);
+        game.Restart();
+        screen.Follow(game);
+        game.Enter(name, GameMode.EASY, stage);
+        Assert.Equal(1, game.Find<UIMissionBtn>("btnMission").ctrlReward.Index);
+        game.Advance(7);
+        game.Tap("comAdTips");
+        game.Advance(3);
+        game.Back();
+        game.Advance(2);
     });
 
     /// <remarks>

@@ -264,6 +264,50 @@ public sealed class WidgetTests : IDisposable
     }
 
     /// <summary>
+    /// A floating mark that slides over a still screen, with tiles that move beneath it, shows what the whole screen
+    /// drawn anew shows: also under a card drawn after it, inside a holder that is cached, and inside one that fades as
+    /// one picture, where it is drawn with the rest.
+    /// </summary>
+    [Fact]
+    public void AFloatingMarkShowsWhatTheWholeScreenShows()
+    {
+        var expected = Play(surface => Stage.Root.Present(surface.Canvas));
+        Stage.Root.DisposeChildren();
+        var actual = Play(surface => Stage.Root.PresentChanges(surface));
+        Assert.Equal(expected.Count, actual.Count);
+        for (var frame = 0; frame < expected.Count; frame++)
+        {
+            Assert.True(expected[frame].AsSpan().SequenceEqual(actual[frame]), $"Frame {frame} differs");
+        }
+
+        static List<uint[]> Play(Action<SKSurface> draw)
+        {
+            using var surface = SKSurface.Create(new SKImageInfo(App.Width, App.Height));
+            var board = Stage.Root.Add(new Component { Bounds = new Rect(40, 40, 560, 760), Fill = Palette.Card, Radius = 24 });
+            var tile = board.Add(new Component { Bounds = new Rect(60, 60, 120, 120), Fill = Palette.Red, Radius = 16 });
+            var holder = Stage.Root.Add(new Component { Bounds = new Rect(0, 0, 640, 900), Lip = 6 });
+            var mark = holder.Add(new Component { Bounds = new Rect(0, 0, 60, 60), Fill = Palette.Blue.WithAlpha(0.6f), Radius = 30, Floating = true });
+            Stage.Root.Add(new Component { Bounds = new Rect(300, 420, 100, 100), Fill = Palette.Red.Darken(0.3f), Radius = 10 });
+            var pictures = new List<uint[]>();
+            for (var step = 0; step < 24; step++)
+            {
+                mark.Position = new Vector2(20 + (step * 23.4f), 30 + (step * 27.1f));
+                tile.X += step % 5 == 0 ? 9 : 0;
+                if (holder.Cached != (step is >= 14 and < 18))
+                {
+                    holder.Cached = !holder.Cached;
+                }
+
+                holder.Alpha = step is >= 18 and < 21 ? 0.8f : 1;
+                draw(surface);
+                pictures.Add(surface.PeekPixels().GetPixelSpan<uint>().ToArray());
+            }
+
+            return pictures;
+        }
+    }
+
+    /// <summary>
     /// A face kept as a picture lies where the face lies, under children that move over it without drawing it anew, and
     /// is drawn anew when the component itself changes.
     /// </summary>
