@@ -19,7 +19,13 @@ internal sealed class RasterCache(Action<Painter>? draw = null)
     /// <summary>A picture of more pixels costs more to draw scaled than its widget costs to draw anew.</summary>
     private const int MostSwellPixels = 1 << 20;
 
+    /// <summary>Pictures up to so many pixels are searched for the pixels that they cover, which alone they change.</summary>
+    private const int MostSearchedPixels = 1 << 16;
+
     private readonly List<Rect> _damage = [];
+
+    /// <summary>The pixels of the picture that are not clear: all of it unless it was searched.</summary>
+    private SKRectI _inked;
 
     private SKSurface? _surface;
     private SKImage? _image;
@@ -125,10 +131,11 @@ internal sealed class RasterCache(Action<Painter>? draw = null)
 
         if (!painter.Draws)
         {
-            // Only measuring: the picture is recorded by the drawing that follows.
+            // Only measuring: the picture is recorded by the drawing that follows, unless the one kept is drawn again.
             var size = Pixels(widget, look, margin);
             painter.Canvas.ResetMatrix();
-            painter.Covers(SKRect.Create(corner.X, corner.Y, (int)size.X, (int)size.Y));
+            var isKept = _image is not null && _damage.Count == 0 && widget.Stage?.RedrawsCaches != true;
+            painter.Covers(isKept ? Inked(corner) : SKRect.Create(corner.X, corner.Y, (int)size.X, (int)size.Y));
             return;
         }
 
@@ -138,7 +145,7 @@ internal sealed class RasterCache(Action<Painter>? draw = null)
         }
 
         painter.Canvas.ResetMatrix();
-        if (!painter.Covers(SKRect.Create(corner.X, corner.Y, _image!.Width, _image.Height)))
+        if (!painter.Covers(Inked(corner)))
         {
             return;
         }
@@ -206,6 +213,47 @@ internal sealed class RasterCache(Action<Painter>? draw = null)
 
     private static Vector2 Pixels(Widget widget, Look look, Vector2 margin) => (widget.Size * look.Scale) + (2 * margin) + Vector2.One;
 
+    /// <summary>The pixels of the canvas that the kept picture changes, drawn with its corner on a pixel.</summary>
+    private SKRect Inked(Vector2 corner)
+    {
+        var inked = (SKRect)_inked;
+        inked.Offset(corner.X, corner.Y);
+        return inked;
+    }
+
+    /// <summary>
+    /// Finds the pixels of a small picture that are not clear: drawn over the screen, it leaves all others as they were,
+    /// so a mark in a large margin, like a finger, changes no more than it covers.
+    /// </summary>
+    private static SKRectI FindInk(SKSurface surface)
+    {
+        using var pixmap = surface.PeekPixels();
+        var info = pixmap.Info;
+        if (info.Width * info.Height > MostSearchedPixels || info.BytesPerPixel != 4)
+        {
+            return SKRectI.Create(info.Width, info.Height);
+        }
+
+        var pixels = pixmap.GetPixelSpan<uint>();
+        var stride = pixmap.RowBytes / 4;
+        var (left, top, right, bottom) = (info.Width, info.Height, 0, 0);
+        for (var y = 0; y < info.Height; y++)
+        {
+            var row = pixels.Slice(y * stride, info.Width);
+            for (var x = 0; x < row.Length; x++)
+            {
+                // A clear pixel of premultiplied colour is zero throughout.
+                if (row[x] != 0)
+                {
+                    (left, right) = (Math.Min(left, x), Math.Max(right, x + 1));
+                    (top, bottom) = (Math.Min(top, y), y + 1);
+                }
+            }
+        }
+
+        return left < right ? new SKRectI(left, top, right, bottom) : SKRectI.Empty;
+    }
+
     private void Record(Painter painter, Widget widget, Vector2 margin)
     {
         Rect[] damage = _image is null || widget.Stage?.RedrawsCaches == true ? [] : [.. _damage];
@@ -240,6 +288,7 @@ internal sealed class RasterCache(Action<Painter>? draw = null)
         finally
         {
             (painter.Canvas, painter.Alpha, painter.Measures, painter.Damage) = (screen, alpha, measures, screenDamage);
+            _inked = damage.Length == 0 ? FindInk(_surface) : SKRectI.Create((int)pixels.X, (int)pixels.Y);
             _image = _surface.Snapshot();
         }
     }
