@@ -13,16 +13,26 @@ internal sealed unsafe partial class ConnectionWait : IDisposable
     private const short PollIn = 0x1;
     private const int NonBlocking = 0x800, CloseOnExec = 0x80000;
 
+    /// <summary>Counts the events that the display's library has read already, without reading more.</summary>
+    private const int QueuedAlready = 0;
+
     private static volatile ConnectionWait? s_current;
 
+    private readonly nint _display;
     private readonly int _connection;
     private readonly int _wake;
 
-    private ConnectionWait(int connection, int wake)
+    private ConnectionWait(nint display, int wake)
     {
-        (_connection, _wake) = (connection, wake);
+        (_display, _connection, _wake) = (display, XConnectionNumber(display), wake);
         s_current = this;
     }
+
+    /// <summary>
+    /// Whether the display's library holds events that it read from the connection already, as it does while it waits
+    /// for an answer; what is still to be read ends a wait.
+    /// </summary>
+    public bool HasRead => XEventsQueued(_display, QueuedAlready) > 0;
 
     /// <summary>A wait on the connection of an X display; null for any other window system, or when there is none.</summary>
     public static ConnectionWait? For(nint x11Display)
@@ -33,7 +43,7 @@ internal sealed unsafe partial class ConnectionWait : IDisposable
         }
 
         var wake = EventFd(0, NonBlocking | CloseOnExec);
-        return wake < 0 ? null : new ConnectionWait(XConnectionNumber(x11Display), wake);
+        return wake < 0 ? null : new ConnectionWait(x11Display, wake);
     }
 
     /// <summary>Ends the current wait, or the next one, early. Safe on any thread.</summary>
@@ -77,6 +87,9 @@ internal sealed unsafe partial class ConnectionWait : IDisposable
 
     [LibraryImport("libX11.so.6")]
     private static partial int XConnectionNumber(nint display);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XEventsQueued(nint display, int mode);
 
     [LibraryImport("libc", EntryPoint = "eventfd")]
     private static partial int EventFd(uint initial, int flags);

@@ -42,11 +42,16 @@ internal sealed unsafe class EventPump(GameWindow window) : IDisposable
         var ticks = (long)(period.TotalSeconds * Stopwatch.Frequency);
         var deadline = double.IsFinite(due) ? last + (long)(Math.Max(period.TotalSeconds, due) * Stopwatch.Frequency) : long.MaxValue;
         // SDL's wait asks the window system for what came meanwhile, so no poll need come before it; a wait on the
-        // connection sees only what is still to be read, so what was read meanwhile is taken first.
+        // connection sees only what is still to be read, so what was read meanwhile is taken first. SDL's own events,
+        // as those of a change to the window that the game asked for, are queued already.
         var isAsked = _connection is not null;
-        if (isAsked)
+        if (_connection is { HasRead: true })
         {
             Pump();
+        }
+        else
+        {
+            TakeQueued();
         }
 
         while (true)
