@@ -103,6 +103,27 @@ public sealed partial class Painter
     /// <summary>The pixels of <see cref="Changed"/> that changed beneath the floating widgets: all but what they alone changed.</summary>
     internal List<SKRect> ChangedBeneath { get; } = [];
 
+    /// <summary>
+    /// What each shape of the floating widgets covers, as found by measuring a frame; a part of them that stands as it stood
+    /// counts as one.
+    /// </summary>
+    internal List<SKRect> FloatingInk { get; } = [];
+
+    /// <summary>Adds pixels that a shape, or a widget that is not measured again, covers to the <see cref="Ink"/>.</summary>
+    internal void AddInk(SKRect pixels)
+    {
+        if (pixels.IsEmpty)
+        {
+            return;
+        }
+
+        Ink = Ink.IsEmpty ? pixels : SKRect.Union(Ink, pixels);
+        if (IsInFloating)
+        {
+            FloatingInk.Add(pixels);
+        }
+    }
+
     /// <summary>Whether the widget being measured floats, or lies within one that does.</summary>
     internal bool IsInFloating { get; set; }
 
@@ -140,6 +161,7 @@ public sealed partial class Painter
     {
         Changed.Clear();
         ChangedBeneath.Clear();
+        FloatingInk.Clear();
         IsOverLimit = false;
     }
 

@@ -38,9 +38,16 @@ public sealed partial class Painter : IDisposable
 
     public bool Antialias
     {
-        get => _fill.IsAntialias;
-        set => _fill.IsAntialias = _stroke.IsAntialias = value;
-    }
+        get;
+        set
+        {
+            // Set on every frame, and dear to ask of the paints.
+            if (field != value)
+            {
+                field = _fill.IsAntialias = _stroke.IsAntialias = value;
+            }
+        }
+    } = true;
 
     /// <summary>Drains the colours, for things that are switched off.</summary>
     public bool Grayed { get; set; }
@@ -214,9 +221,9 @@ public sealed partial class Painter : IDisposable
         // Smoothing spreads an edge into the pixel beyond it.
         pixels.Inflate(AntialiasReach, AntialiasReach);
         pixels.Intersect(Canvas.DeviceClipBounds);
-        if (Measures && !pixels.IsEmpty)
+        if (Measures)
         {
-            Ink = Ink.IsEmpty ? pixels : SKRect.Union(Ink, pixels);
+            AddInk(pixels);
         }
 
         return Draws && (Damage is null || Meets(Damage, pixels));

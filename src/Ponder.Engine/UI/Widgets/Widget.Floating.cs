@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Ponder.Engine.UI;
 
 // A widget that floats over the screen: a frame in which it alone changed draws it over a kept picture of all beneath it.
@@ -22,6 +24,12 @@ public partial class Widget
     /// <summary>Whether the widget floats in this frame: the stage decides before measuring.</summary>
     internal bool FloatsNow { get; set; }
 
+    /// <summary>Whether the measuring of this frame reached the widget, and so found what each of its shapes covers.</summary>
+    internal bool IsInkFresh { get; set; }
+
+    /// <summary>The pixels that the widget covers, as last measured.</summary>
+    internal SKRect Ink => _ink;
+
     /// <summary>
     /// Whether what holds the widget lets it float by itself: none of it is cached whole, fades as one picture, or floats,
     /// which takes the widget with it.
@@ -42,30 +50,40 @@ public partial class Widget
     /// <summary>Orders two widgets as the stage draws them: a holder before what it holds, and siblings from the bottom up.</summary>
     internal static int CompareDrawingOrder(Widget first, Widget second)
     {
-        var (a, b) = (Holders(first), Holders(second));
-        var depth = 0;
-        while (depth < a.Count && depth < b.Count && a[depth] == b[depth])
+        var (a, b) = (first, second);
+        var (depthA, depthB) = (Depth(a), Depth(b));
+        for (; depthA > depthB; depthA--)
         {
-            depth++;
+            a = a.Parent!;
         }
 
-        if (depth == a.Count || depth == b.Count)
+        for (; depthB > depthA; depthB--)
         {
-            return a.Count.CompareTo(b.Count);
+            b = b.Parent!;
         }
 
-        var parent = (Component)a[depth - 1];
-        return parent.IndexOf(a[depth]).CompareTo(parent.IndexOf(b[depth]));
-
-        static List<Widget> Holders(Widget widget)
+        if (a == b)
         {
-            var line = new List<Widget>();
-            for (var holder = widget; holder is not null; holder = holder.Parent)
+            return Depth(first).CompareTo(Depth(second));
+        }
+
+        while (a.Parent != b.Parent)
+        {
+            (a, b) = (a.Parent!, b.Parent!);
+        }
+
+        var parent = a.Parent!;
+        return parent.IndexOf(a).CompareTo(parent.IndexOf(b));
+
+        static int Depth(Widget widget)
+        {
+            var depth = 0;
+            for (var holder = widget.Parent; holder is not null; holder = holder.Parent)
             {
-                line.Insert(0, holder);
+                depth++;
             }
 
-            return line;
+            return depth;
         }
     }
 

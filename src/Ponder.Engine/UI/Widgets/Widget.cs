@@ -265,6 +265,7 @@ public partial class Widget : IDisposable
     {
         if (FloatsNow && !painter.IsInFloating)
         {
+            IsInkFresh = true;
             painter.IsInFloating = true;
             MeasureInLayer(painter);
             painter.IsInFloating = false;
@@ -302,7 +303,7 @@ public partial class Widget : IDisposable
         var isMoved = place != _inkPlace;
         if (!isTouched && !isMoved && !isTouchedInside && areas is null && !painter.Draws)
         {
-            painter.Ink = painter.Ink.IsEmpty ? _ink : SKRect.Union(painter.Ink, _ink);
+            painter.AddInk(_ink);
             return;
         }
 
@@ -366,7 +367,7 @@ public partial class Widget : IDisposable
             return false;
         }
 
-        painter.Ink = painter.Ink.IsEmpty ? _ink : SKRect.Union(painter.Ink, _ink);
+        painter.AddInk(_ink);
         return true;
     }
 

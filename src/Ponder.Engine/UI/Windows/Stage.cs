@@ -28,13 +28,16 @@ public sealed class Stage : Component
     /// <summary>Whether the next frame that draws only changes must draw the whole screen instead.</summary>
     private bool _isWholeDue = true;
 
-    private SKSurface? _scratch;
+    private Picture? _scratch;
+
+    /// <summary>The host's surface of the last frame drawn by changes, and its pixels.</summary>
+    private (SKSurface Surface, SKPixmap Pixels, SKImageInfo Info)? _screen;
 
     /// <summary>The widgets on the stage that float, and those of them that float in this frame.</summary>
     private readonly List<Widget> _floating = [], _floatingNow = [];
 
     /// <summary>The picture of the screen without what floats, kept up to date while it is drawn by changes, and what it is drawn without.</summary>
-    private SKSurface? _beneath;
+    private Picture? _beneath;
     private readonly List<Widget> _beneathWithout = [];
     private bool _isBeneathDue = true;
 
@@ -130,11 +133,11 @@ public sealed class Stage : Component
         var margins = Margins(canvas);
         whole |= Settle() || _isWholeDue || look != _look || !margins.SequenceEqual(_margins);
         (_look, _margins, _isWholeDue) = (look, margins, false);
-        if (!whole && FindChanges(canvas, bounds) is var (damage, beneath) && damage is not null)
+        if (!whole && FindChanges(canvas, bounds) is var (damage, beneath, isFloatingWithin) && damage is not null)
         {
             if (damage.Count > 0)
             {
-                DrawChanges(surface, damage, beneath);
+                DrawChanges(surface, canvas, damage, beneath, isFloatingWithin);
             }
 
             return damage;
@@ -359,13 +362,15 @@ public sealed class Stage : Component
     /// Measures the widgets that changed, on a canvas that draws nothing, and answers the few rectangles that cover all that
     /// they covered before and cover now; null when the whole canvas is as quickly drawn. When the widgets that float
     /// lie clear of all drawn after them, it answers too those that cover what changed beneath them, for a frame that
-    /// draws them over the kept picture of the screen without them; else null.
+    /// draws them over the kept picture of the screen without them; else null. It answers as well whether every shape of
+    /// them that meets the damage lies within it.
     /// </summary>
-    private (List<SKRectI>? Damage, List<SKRectI>? Beneath) FindChanges(SKCanvas canvas, SKRectI bounds)
+    private (List<SKRectI>? Damage, List<SKRectI>? Beneath, bool IsFloatingWithin) FindChanges(SKCanvas canvas, SKRectI bounds)
     {
         _floatingNow.Clear();
         foreach (var widget in _floating)
         {
+            widget.IsInkFresh = false;
             if (widget.FloatsNow = widget.CanFloat())
             {
                 _floatingNow.Add(widget);
@@ -405,7 +410,7 @@ public sealed class Stage : Component
         var damage = UI.Damage.Merge(painter.Changed, bounds);
         if (damage is null || _floatingNow.Count == 0 || _floatingNow.Exists(static widget => widget.IsCoveredAfter()))
         {
-            return (damage, null);
+            return (damage, null, false);
         }
 
         if (_floatingNow.Count > 1)
@@ -420,13 +425,41 @@ public sealed class Stage : Component
 
         if (!isFloatingChanged && _isBeneathDue)
         {
-            return (damage, null);
+            return (damage, null, false);
         }
 
         // Beneath, all may have changed: then the whole of it is drawn anew.
         var beneath = UI.Damage.Merge(painter.ChangedBeneath, bounds);
         _isBeneathDue |= beneath is null;
-        return (damage, beneath ?? []);
+        foreach (var widget in _floatingNow)
+        {
+            if (!widget.IsInkFresh && !widget.Ink.IsEmpty)
+            {
+                painter.FloatingInk.Add(widget.Ink);
+            }
+        }
+
+        return (damage, beneath ?? [], painter.FloatingInk.TrueForAll(ink => IsWithinOrClear(ink, damage)));
+    }
+
+    /// <summary>Whether pixels lie within one of the rectangles, or meet none of them.</summary>
+    private static bool IsWithinOrClear(SKRect pixels, List<SKRectI> rects)
+    {
+        var isClear = true;
+        foreach (var rect in rects)
+        {
+            if (pixels.IntersectsWith(rect))
+            {
+                if (((SKRect)rect).Contains(pixels))
+                {
+                    return true;
+                }
+
+                isClear = false;
+            }
+        }
+
+        return isClear;
     }
 
     /// <summary>
@@ -438,66 +471,77 @@ public sealed class Stage : Component
     /// What changed beneath the widgets that float, when they are drawn over the kept picture of what lies beneath them;
     /// null draws all anew.
     /// </param>
-    private void DrawChanges(SKSurface surface, List<SKRectI> damage, List<SKRectI>? beneath)
+    /// <param name="isFloatingWithin">
+    /// Whether each shape of the floating widgets that meets the damage lies within it: they are then drawn straight on the
+    /// screen, over the kept picture, as they change no pixel outside the damage.
+    /// </param>
+    private void DrawChanges(SKSurface surface, SKCanvas canvas, List<SKRectI> damage, List<SKRectI>? beneath, bool isFloatingWithin)
     {
-        var canvas = surface.Canvas;
-        using var screen = surface.PeekPixels();
-        Fit(ref _scratch, screen.Info, canvas.DeviceClipBounds);
+        var (screen, info) = ScreenPixels(surface);
+        var scratch = Picture.Fit(ref _scratch, info);
         if (beneath is null)
         {
             _isBeneathDue = true;
             DrawOnScratch(canvas, damage, Painter.Layers.All);
-            Copy(_scratch, screen, damage);
+            Copy(scratch.Pixels, screen, damage);
             return;
         }
 
-        if (Fit(ref _beneath, screen.Info, canvas.DeviceClipBounds) || _isBeneathDue)
+        var kept = Picture.Fit(ref _beneath, info);
+        if (kept.IsNew || _isBeneathDue)
         {
             DrawBeneath(canvas);
         }
         else if (beneath.Count > 0)
         {
             DrawOnScratch(canvas, beneath, Painter.Layers.Beneath);
-            using var kept = _beneath.PeekPixels();
-            Copy(_scratch, kept, beneath);
+            Copy(scratch.Pixels, kept.Pixels, beneath);
         }
 
-        using (var drawn = _scratch.PeekPixels())
+        if (isFloatingWithin)
         {
-            Copy(_beneath, drawn, damage);
+            Copy(kept.Pixels, screen, damage);
+            DrawFloating(canvas, canvas.TotalMatrix, damage);
+            return;
         }
 
-        // Only what floats is drawn, in the places that what holds it gives.
-        var scratch = _scratch.Canvas;
-        scratch.RestoreToCount(1);
-        scratch.SetMatrix(canvas.TotalMatrix);
-        var painter = Prepare(scratch, draws: true, measures: false, damage);
+        Copy(kept.Pixels, scratch.Pixels, damage);
+        DrawFloating(scratch.Surface.Canvas, canvas.TotalMatrix, damage);
+        Copy(scratch.Pixels, screen, damage);
+    }
+
+    /// <summary>The pixels of the host's surface, and their layout, looked up once for as long as it is the same surface.</summary>
+    private (SKPixmap Pixels, SKImageInfo Info) ScreenPixels(SKSurface surface)
+    {
+        if (_screen is not { } screen || screen.Surface != surface)
+        {
+            _screen?.Pixels.Dispose();
+            var pixels = surface.PeekPixels();
+            _screen = screen = (surface, pixels, pixels.Info);
+        }
+
+        return (screen.Pixels, screen.Info);
+    }
+
+    /// <summary>Draws only what floats and meets the damage, in the places that what holds it gives.</summary>
+    private void DrawFloating(SKCanvas target, SKMatrix transform, List<SKRectI> damage)
+    {
+        var count = target.Save();
+        target.SetMatrix(transform);
+        var painter = Prepare(target, draws: true, measures: false, damage);
         foreach (var widget in _floatingNow)
         {
             _isWholeDue |= !App.Guard((widget, painter), static pair => pair.widget.RenderInPlace(pair.painter));
         }
 
         painter.Damage = null;
-        Copy(_scratch, screen, damage);
-    }
-
-    /// <summary>Makes a surface as large as the screen's, and answers whether it is new, and so holds nothing.</summary>
-    private static bool Fit([NotNull] ref SKSurface? surface, SKImageInfo info, SKRectI bounds)
-    {
-        if (surface is not null && surface.Canvas.DeviceClipBounds == bounds)
-        {
-            return false;
-        }
-
-        surface?.Dispose();
-        surface = SKSurface.Create(info);
-        return true;
+        target.RestoreToCount(count);
     }
 
     /// <summary>Draws the widgets of a layer that meet the damage on the scratch canvas, with the backdrop and the margins there.</summary>
     private void DrawOnScratch(SKCanvas canvas, List<SKRectI> damage, Painter.Layers layer)
     {
-        var scratch = _scratch!.Canvas;
+        var scratch = _scratch!.Surface.Canvas;
         scratch.RestoreToCount(1);
         var painter = Prepare(scratch, draws: true, measures: false, damage);
         painter.Layer = layer;
@@ -521,7 +565,7 @@ public sealed class Stage : Component
     /// <summary>Draws the whole screen without what floats on the kept picture of what lies beneath it.</summary>
     private void DrawBeneath(SKCanvas canvas)
     {
-        var beneath = _beneath!.Canvas;
+        var beneath = _beneath!.Surface.Canvas;
         beneath.RestoreToCount(1);
         beneath.SetMatrix(canvas.TotalMatrix);
         var painter = Prepare(beneath, draws: true, measures: false, damage: null);
@@ -542,18 +586,18 @@ public sealed class Stage : Component
         _isWholeDue |= !App.Guard((stage: this, lowest: LowestSeen()), static pair => pair.stage.DrawChildren(pair.stage._painter!, pair.lowest));
     }
 
-    /// <summary>Copies rectangles of pixels between two pictures of one size.</summary>
-    private static void Copy(SKSurface from, SKPixmap to, List<SKRectI> rects)
+    /// <summary>Copies rectangles of pixels between two pictures of one size and layout.</summary>
+    private static void Copy(SKPixmap from, SKPixmap to, List<SKRectI> rects)
     {
-        using var source = from.PeekPixels();
-        var read = source.GetPixelSpan();
+        var read = from.GetPixelSpan();
         var write = to.GetPixelSpan();
+        var (stride, size) = (to.RowBytes, to.BytesPerPixel);
         foreach (var rect in rects)
         {
-            var bytes = rect.Width * to.BytesPerPixel;
+            var bytes = rect.Width * size;
             for (var y = rect.Top; y < rect.Bottom; y++)
             {
-                var start = (y * to.RowBytes) + (rect.Left * to.BytesPerPixel);
+                var start = (y * stride) + (rect.Left * size);
                 read.Slice(start, bytes).CopyTo(write.Slice(start, bytes));
             }
         }
@@ -564,7 +608,48 @@ public sealed class Stage : Component
     {
         _scratch?.Dispose();
         _beneath?.Dispose();
+        _screen?.Pixels.Dispose();
+        _screen = null;
         (_scratch, _beneath, _isBeneathDue) = (null, null, true);
+    }
+
+    /// <summary>A picture as large as the screen's, kept from frame to frame, with its pixels.</summary>
+    private sealed class Picture : IDisposable
+    {
+        private Picture(SKImageInfo info)
+        {
+            Info = info;
+            Surface = SKSurface.Create(info);
+            Pixels = Surface.PeekPixels();
+        }
+
+        public SKImageInfo Info { get; }
+
+        public SKSurface Surface { get; }
+
+        public SKPixmap Pixels { get; }
+
+        /// <summary>Whether it was made for this frame, and so holds nothing.</summary>
+        public bool IsNew { get; private set; }
+
+        /// <summary>Keeps a picture of the screen's size and layout, making it anew when there is none.</summary>
+        public static Picture Fit([NotNull] ref Picture? picture, SKImageInfo info)
+        {
+            if (picture is not null && picture.Info == info)
+            {
+                picture.IsNew = false;
+                return picture;
+            }
+
+            picture?.Dispose();
+            return picture = new Picture(info) { IsNew = true };
+        }
+
+        public void Dispose()
+        {
+            Pixels.Dispose();
+            Surface.Dispose();
+        }
     }
 
     /// <summary>What the margins beside the screen show: what lies under the screen and the shades of the windows above.</summary>

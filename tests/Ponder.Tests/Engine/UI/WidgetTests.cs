@@ -265,7 +265,8 @@ public sealed class WidgetTests : IDisposable
 
     /// <summary>
     /// A floating mark that slides over a still screen, with tiles that move beneath it, shows what the whole screen
-    /// drawn anew shows: also under a card drawn after it, inside a holder that is cached, and inside one that fades as
+    /// drawn anew shows: also over another that floats beneath it, where it stands still over the edge of a tile that
+    /// moves beneath part of it, under a card drawn after it, inside a holder that is cached, and inside one that fades as
     /// one picture, where it is drawn with the rest.
     /// </summary>
     [Fact]
@@ -287,12 +288,25 @@ public sealed class WidgetTests : IDisposable
             var tile = board.Add(new Component { Bounds = new Rect(60, 60, 120, 120), Fill = Palette.Red, Radius = 16 });
             var holder = Stage.Root.Add(new Component { Bounds = new Rect(0, 0, 640, 900), Lip = 6 });
             var mark = holder.Add(new Component { Bounds = new Rect(0, 0, 60, 60), Fill = Palette.Blue.WithAlpha(0.6f), Radius = 30, Floating = true });
+
+            // One that floats under it, though it began to float later: the mark slides over it.
+            holder.Insert(0, new Component { Bounds = new Rect(240, 290, 60, 60), Fill = Palette.Green.WithAlpha(0.6f), Radius = 30, Floating = true });
             Stage.Root.Add(new Component { Bounds = new Rect(300, 420, 100, 100), Fill = Palette.Red.Darken(0.3f), Radius = 10 });
             var pictures = new List<uint[]>();
             for (var step = 0; step < 24; step++)
             {
-                mark.Position = new Vector2(20 + (step * 23.4f), 30 + (step * 27.1f));
-                tile.X += step % 5 == 0 ? 9 : 0;
+                if (step is >= 6 and < 9)
+                {
+                    // The tile's right edge runs under the mark, which stands.
+                    mark.Position = new Vector2(210, 120);
+                    tile.X += 3;
+                }
+                else
+                {
+                    mark.Position = new Vector2(20 + (step * 23.4f), 30 + (step * 27.1f));
+                    tile.X += step % 5 == 0 ? 9 : 0;
+                }
+
                 if (holder.Cached != (step is >= 14 and < 18))
                 {
                     holder.Cached = !holder.Cached;
