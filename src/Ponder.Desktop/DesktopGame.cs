@@ -91,10 +91,10 @@ public static class DesktopGame
                 isTrimDue = false;
             }
 
-            if (Level() != level)
+            if (Level() is var shown && shown != level)
             {
                 isTrimDue |= level is not null;
-                level = Level();
+                level = shown;
             }
 
             audio.Update(seconds);
@@ -119,7 +119,19 @@ public static class DesktopGame
         }
     }
 
-    private static PuzzleWindow? Level() => WindowManager.Windows.OfType<PuzzleWindow>().FirstOrDefault();
+    private static PuzzleWindow? Level()
+    {
+        var windows = WindowManager.Windows;
+        for (var i = 0; i < windows.Count; i++)
+        {
+            if (windows[i] is PuzzleWindow level)
+            {
+                return level;
+            }
+        }
+
+        return null;
+    }
 
     /// <summary>Answers whether the picture changed.</summary>
     private static bool RunFrame(GameWindow window, float seconds)

@@ -55,6 +55,8 @@ public partial class Component : Widget
 
     protected override bool CatchesPointer => base.CatchesPointer || !Fill.IsClear;
 
+    internal override bool MayBeHit => true;
+
     /// <summary>Puts a widget on top of its siblings of the same sorting order.</summary>
     public T Add<T>(T child) where T : Widget => Insert(_children.Count, child);
 
@@ -137,7 +139,7 @@ public partial class Component : Widget
         for (var i = _children.Count - 1; i >= 0; i--)
         {
             var child = _children[i];
-            if (child.IsShown && child.Touchable && child.HitTest(child.FromParent(point)) is { } hit)
+            if (child.IsShown && child.Touchable && child.MayBeHit && child.HitTest(child.FromParent(point)) is { } hit)
             {
                 return hit;
             }

@@ -44,6 +44,9 @@ public partial class Widget
     /// <summary>The topmost widget that takes the pointer at a point given in this widget's coordinates.</summary>
     internal virtual Widget? HitTest(Vector2 local) => CatchesPointer && Contains(local) ? this : null;
 
+    /// <summary>Whether any point may hit the widget or what it holds: a search passes over one that none can.</summary>
+    internal virtual bool MayBeHit => CatchesPointer;
+
     internal void Raise(PointerPhase phase, PointerEvent e)
     {
         OnPointer(phase, e);
