@@ -31,6 +31,18 @@ internal sealed class RasterCache(Action<Painter>? draw = null)
     private SKImage? _image;
     private Look _look;
 
+    /// <summary>The first frame in which the current picture was drawn scaled.</summary>
+    private int _swellSince = int.MaxValue;
+
+    /// <summary>Whether the current picture was the spare, and so one of a look in which the widget rested.</summary>
+    private bool _wasSpare;
+
+    /// <summary>
+    /// The picture of the look in which the widget rested before, kept beside the current one: a widget that bounces
+    /// between two scales, as a pressed finger does, swells from either without being drawn anew.
+    /// </summary>
+    private Shot? _spare;
+
     /// <summary>
     /// The frame of the stage in which the picture last differed from the one before it. It counts frames, not drawings,
     /// so that a frame that draws only what changed, and passes the widget over, decides as a frame that draws all.
@@ -45,10 +57,50 @@ internal sealed class RasterCache(Action<Painter>? draw = null)
 
     public void Clear()
     {
+        Drop();
+        _spare?.Dispose();
+        _spare = null;
+        _damage.Clear();
+    }
+
+    /// <summary>
+    /// Whether the widget rested in the current picture's look for a frame before it swelled or changed. Only frames in
+    /// which the look changes decide, as a frame that draws only what changed passes a resting widget over.
+    /// </summary>
+    private bool IsRested(int frame) =>
+        _image is not null && _damage.Count == 0 && (_wasSpare || (long)Math.Min(frame, _swellSince) - _changedAt >= 2);
+
+    /// <summary>Lets the current picture go, keeping it as the spare when the widget rested in it.</summary>
+    private void Shelve(int frame, bool keeps)
+    {
+        if (keeps && IsRested(frame))
+        {
+            _spare?.Dispose();
+            _spare = new Shot(_surface!, _image!, _look, _inked);
+            (_image, _surface, _look) = (null, null, default);
+        }
+
+        Drop();
+    }
+
+    private void Drop()
+    {
         _image?.Dispose();
         _surface?.Dispose();
-        (_image, _surface, _look) = (null, null, default);
-        _damage.Clear();
+        (_image, _surface, _look, _swellSince, _wasSpare) = (null, null, default, int.MaxValue, false);
+    }
+
+    /// <summary>Makes the spare picture the current one, and the current one, if the widget rested in it, the spare.</summary>
+    private void TakeSpare(int frame)
+    {
+        var spare = _spare!;
+        _spare = IsRested(frame) ? new Shot(_surface!, _image!, _look, _inked) : null;
+        if (_spare is null)
+        {
+            Drop();
+        }
+
+        (_surface, _image, _look, _inked, _changedAt, _swellSince, _wasSpare) = (spare.Surface, spare.Image, spare.Look, spare.Inked, frame, int.MaxValue, true);
     }
 
     /// <summary>
@@ -59,6 +111,9 @@ internal sealed class RasterCache(Action<Painter>? draw = null)
     /// <returns>The area that is drawn anew: the one that holds them all once they are joined.</returns>
     public Rect Damage(Rect area)
     {
+        // The spare holds the widget as it was.
+        _spare?.Dispose();
+        _spare = null;
         for (var i = _damage.Count - 1; i >= 0; i--)
         {
             if (_damage[i].Overlaps(area))
@@ -100,8 +155,17 @@ internal sealed class RasterCache(Action<Painter>? draw = null)
             _seen = (frame, look.Scale, _seen.Frame == frame - 1 ? _seen.Scale : float.NaN);
         }
 
-        if (isUpright && IsSwelling(look))
+        // Pictures drawn anew in every whole frame may hold what changed unseen, which a spare kept from before would not.
+        var keepsSpare = widget.Stage?.RedrawsCaches != true;
+        if (isUpright && keepsSpare && _spare is not null && (look == _spare.Look || (IsSwelling(look, _spare.Image, _spare.Look)
+            && (!IsSwelling(look, _image, _look) || Nearness(look, _spare.Look) < Nearness(look, _look)))))
         {
+            TakeSpare(frame);
+        }
+
+        if (isUpright && IsSwelling(look, _image, _look))
+        {
+            _swellSince = Math.Min(_swellSince, frame);
             DrawScaled(painter, widget, origin, matrix.ScaleX / _look.Scale);
             return;
         }
@@ -112,7 +176,7 @@ internal sealed class RasterCache(Action<Painter>? draw = null)
         if (!isUpright || look != _look)
         {
             var isUncached = !isUpright || _changedAt == frame - 1 || _uncachedAt == frame;
-            Clear();
+            Shelve(frame, keepsSpare);
             (_look, _changedAt, _uncachedAt) = (look, frame, isUncached ? frame : int.MinValue);
         }
 
@@ -167,9 +231,12 @@ internal sealed class RasterCache(Action<Painter>? draw = null)
     /// It is then drawn from the kept picture, scaled, rather than anew in every frame; once its scale rests it is
     /// recorded anew at that scale.
     /// </summary>
-    private bool IsSwelling(Look look) =>
-        _image is not null && _damage.Count == 0 && _image.Width * _image.Height <= MostSwellPixels && look.Scale != _look.Scale && look.Scale != _seen.Before
-        && MathF.Abs((look.Scale / _look.Scale) - 1) <= MostSwell && (look with { Scale = _look.Scale, Phase = _look.Phase }) == _look;
+    private bool IsSwelling(Look look, SKImage? image, Look kept) =>
+        image is not null && _damage.Count == 0 && image.Width * image.Height <= MostSwellPixels && look.Scale != kept.Scale && look.Scale != _seen.Before
+        && Nearness(look, kept) <= MostSwell && (look with { Scale = kept.Scale, Phase = kept.Phase }) == kept;
+
+    /// <summary>How far a scale strays from a kept picture's, as a share of that.</summary>
+    private static float Nearness(Look look, Look kept) => MathF.Abs((look.Scale / kept.Scale) - 1);
 
     private void DrawScaled(Painter painter, Widget widget, Vector2 origin, float ratio)
     {
@@ -196,6 +263,8 @@ internal sealed class RasterCache(Action<Painter>? draw = null)
             painter.Canvas.ClipRegion(damage);
         }
 
+        // Filtering reaches a pixel beyond the ink; all else of the picture is clear, and is not blended in.
+        painter.Canvas.ClipRect(SKRect.Inflate(_inked, 1, 1), antialias: false);
         painter.Canvas.DrawImage(_image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear), painter.FillPaint(Color.White));
     }
 
@@ -290,6 +359,15 @@ internal sealed class RasterCache(Action<Painter>? draw = null)
             (painter.Canvas, painter.Alpha, painter.Measures, painter.Damage) = (screen, alpha, measures, screenDamage);
             _inked = damage.Length == 0 ? FindInk(_surface) : SKRectI.Create((int)pixels.X, (int)pixels.Y);
             _image = _surface.Snapshot();
+        }
+    }
+
+    private sealed record Shot(SKSurface Surface, SKImage Image, Look Look, SKRectI Inked) : IDisposable
+    {
+        public void Dispose()
+        {
+            Image.Dispose();
+            Surface.Dispose();
         }
     }
 

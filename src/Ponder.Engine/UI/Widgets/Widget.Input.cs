@@ -21,7 +21,18 @@ public partial class Widget
     public event Action? RollOut;
 
     /// <summary>When false, the pointer passes through the widget and everything in it.</summary>
-    public bool Touchable { get; set; } = true;
+    public bool Touchable
+    {
+        get;
+        set
+        {
+            if (field != value)
+            {
+                field = value;
+                Stage?.MarkHitsChanged();
+            }
+        }
+    } = true;
 
     /// <summary>A disabled widget is grayed and untouchable.</summary>
     public bool Enabled { get => Touchable && !Grayed; set => (Touchable, Grayed) = (value, !value); }

@@ -144,7 +144,7 @@ public partial class Widget : IDisposable
 
         if (IsShown)
         {
-            Parent?.InvalidateInside();
+            Parent?.InvalidateInside(Touchable);
         }
     }
 
@@ -428,7 +428,7 @@ public partial class Widget : IDisposable
         if (Replace(ref storage, value) && IsShown)
         {
             _isTouched = true;
-            Parent?.InvalidateInside();
+            Parent?.InvalidateInside(Touchable);
         }
     }
 
@@ -437,7 +437,7 @@ public partial class Widget : IDisposable
         if (Replace(ref storage, value))
         {
             _isTouched = true;
-            Parent?.InvalidateInside();
+            Parent?.InvalidateInside(Touchable);
             Parent?.Arrange();
         }
     }
@@ -446,19 +446,24 @@ public partial class Widget : IDisposable
     /// Asks for a new frame for a change inside the widget: a child that changed or moved, came or went. The widget's own
     /// picture stays, but the cached pictures that hold it are drawn anew.
     /// </summary>
-    private protected void InvalidateInside()
+    /// <param name="swaysHits">
+    /// False when what changed is one of the pointer's pass-through widgets: the pointer meets nothing within those, so
+    /// the change cannot change what lies under it.
+    /// </param>
+    private protected void InvalidateInside(bool swaysHits = true)
     {
         for (var widget = this; widget is not null; widget = widget.Parent)
         {
             widget._cache?.Clear();
             widget._isTouchedInside = true;
+            swaysHits &= widget.Touchable;
             if (!widget.IsShown)
             {
                 return;
             }
         }
 
-        Stage?.MarkDirty();
+        Stage?.MarkDirty(swaysHits);
     }
 
     /// <summary>Adds the pixels that a widget covered to the damage of its stage, as it leaves.</summary>

@@ -15,6 +15,9 @@ public sealed class Stage : Component
     private Component? _modalWait;
     private bool _changedSinceUpdate;
 
+    /// <summary>Whether something changed since the last update that may change what lies under the pointer.</summary>
+    private bool _hitsChangedSinceUpdate;
+
     /// <summary>Pixels that widgets covered before they left the screen, since the last frame.</summary>
     private readonly List<SKRect> _vacated = [];
     private SKNoDrawCanvas? _measuring;
@@ -163,7 +166,14 @@ public sealed class Stage : Component
     /// </summary>
     internal bool HasChangedSinceTicks => _changedSinceUpdate;
 
-    internal void MarkDirty() => IsDirty = _changedSinceUpdate = true;
+    /// <param name="swaysHits">False for a change within what the pointer passes through, which cannot change what it meets.</param>
+    internal void MarkDirty(bool swaysHits = true)
+    {
+        IsDirty = _changedSinceUpdate = true;
+        _hitsChangedSinceUpdate |= swaysHits;
+    }
+
+    internal void MarkHitsChanged() => _hitsChangedSinceUpdate = true;
 
     internal void SetMarginArt(Widget widget, bool isOn)
     {
@@ -216,9 +226,9 @@ public sealed class Stage : Component
 
     internal void Update()
     {
-        var changed = _changedSinceUpdate;
-        _changedSinceUpdate = false;
-        _router.Update(changed);
+        var hitsChanged = _hitsChangedSinceUpdate;
+        (_changedSinceUpdate, _hitsChangedSinceUpdate) = (false, false);
+        _router.Update(hitsChanged);
 
         // Newest first: a text field hears a key before its window does, and a dialog before the screen under it.
         _tickingNow.AddRange(_ticking);

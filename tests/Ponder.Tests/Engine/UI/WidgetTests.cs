@@ -230,6 +230,50 @@ public sealed class WidgetTests : IDisposable
     }
 
     /// <summary>
+    /// A finger pressed and lifted again and again bounces between two scales: once it has rested in each, it swells from
+    /// one or the other and is not drawn anew; a change to it drops both pictures.
+    /// </summary>
+    [Fact]
+    public void ACachedWidgetThatBouncesBetweenTwoScalesKeepsAPictureOfEach()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(App.Width, App.Height));
+        var (drawings, color) = (0, Palette.Red);
+        var card = Stage.Root.Add(new Drawing { Bounds = new Rect(100, 100, 200, 200), Cached = true, Scale = 1.1f });
+        card.Paint = (painter, area) =>
+        {
+            drawings++;
+            painter.Fill(area.Inflate(-20), color, 30);
+        };
+
+        float[] round = [1.1f, 1.1f, 1.1f, 1.05f, 1, 0.96f, 0.92f, 0.92f, 0.92f, 0.96f, 1, 1.05f];
+        var counts = new List<int>();
+        for (var i = 0; i < 3; i++)
+        {
+            foreach (var scale in round)
+            {
+                card.Scale = scale;
+                Stage.Root.PresentChanges(surface);
+            }
+
+            counts.Add(drawings);
+        }
+
+        // At 1.1, then passing 0.96 beyond the reach of the first picture, then resting at 0.92.
+        Assert.Equal([3, 3, 3], counts);
+
+        color = Palette.Blue;
+        card.Invalidate();
+        foreach (var scale in round[..9])
+        {
+            card.Scale = scale;
+            Stage.Root.PresentChanges(surface);
+        }
+
+        using var shown = surface.Snapshot();
+        Assert.Equal(new SKColor(Palette.Blue.Day), shown.PeekPixels().GetPixelColor(200, 200));
+    }
+
+    /// <summary>
     /// A button that slides under a resting pointer is hovered, and left when it slides on: the search of what lies under
     /// the pointer, which a change far from it spares, sees every change that reaches it.
     /// </summary>
@@ -261,6 +305,31 @@ public sealed class WidgetTests : IDisposable
                 Stage.Root.PresentChanges(surface);
             }
         }
+    }
+
+    /// <summary>
+    /// Under a resting pointer a button is left when its holder stops taking the pointer, and hovered again when it takes
+    /// it anew; a card that the pointer passes through may slide over it, and a button inside such a card slides under
+    /// the pointer unmet.
+    /// </summary>
+    [Fact]
+    public void WhatLiesUnderARestingPointerFollowsWhatTakesIt()
+    {
+        var holder = Stage.Root.Add(new Component { Bounds = new Rect(0, 400, 200, 200) });
+        var button = holder.Add(new Button { Bounds = new Rect(0, 0, 100, 100), Fill = Palette.Red });
+        var glass = Stage.Root.Add(new Component { Bounds = new Rect(300, 400, 100, 100), Fill = Palette.Blue, Touchable = false });
+        var inside = glass.Add(new Button { Bounds = new Rect(0, 0, 100, 100), Fill = Palette.Red });
+        Pointer.Post(new PointerSample(PointerPhase.Move, new Vector2(50, 450)));
+        _game.Step();
+        var hovered = new List<(bool, bool)> { (button.IsHovered, inside.IsHovered) };
+        foreach (var change in (Action[])[() => holder.Touchable = false, () => holder.Touchable = true, () => glass.X = 0])
+        {
+            change();
+            _game.Step();
+            hovered.Add((button.IsHovered, inside.IsHovered));
+        }
+
+        Assert.Equal([(true, false), (false, false), (true, false), (true, false)], hovered);
     }
 
     /// <summary>
