@@ -223,6 +223,8 @@ internal sealed class RasterCache(Action<Painter>? draw = null)
             painter.Canvas.ClipRegion(damage);
         }
 
+        // The clear pixels around the ink would change nothing.
+        painter.Canvas.ClipRect(Inked(corner), antialias: false);
         painter.Canvas.DrawImage(_image, corner.X, corner.Y, SKSamplingOptions.Default, painter.FillPaint(Color.White));
     }
 
