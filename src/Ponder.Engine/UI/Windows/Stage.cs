@@ -449,13 +449,48 @@ public sealed class Stage : Component
             }
         }
 
-        return (damage, beneath ?? [], painter.FloatingInk.TrueForAll(ink => IsWithinOrClear(ink, damage)));
+        return (damage, beneath ?? [], IsFloatingWithin(painter.FloatingInk, damage));
     }
 
-    /// <summary>Whether pixels lie within one of the rectangles, or meet none of them.</summary>
-    private static bool IsWithinOrClear(SKRect pixels, List<SKRectI> rects)
+    /// <summary>Whether each of the shapes lies within the rectangles, together, or meets none of them.</summary>
+    private static bool IsFloatingWithin(List<SKRect> shapes, List<SKRectI> rects)
     {
-        var isClear = true;
+        SKRegion? all = null;
+        try
+        {
+            foreach (var pixels in shapes)
+            {
+                if (Meets(pixels, rects) is { } isWithinOne && !isWithinOne)
+                {
+                    // The clip of the damage has edges only where its rectangles, together, end.
+                    if (all is null)
+                    {
+                        all = new SKRegion();
+                        foreach (var rect in rects)
+                        {
+                            all.Op(rect, SKRegionOperation.Union);
+                        }
+                    }
+
+                    if (!all.Contains(SKRectI.Ceiling(pixels)))
+                    {
+                        return false;
+                    }
+                }
+            }
+
+            return true;
+        }
+        finally
+        {
+            all?.Dispose();
+        }
+    }
+
+    /// <summary>Whether pixels lie within one of the rectangles, if they meet any; null if they meet none.</summary>
+    private static bool? Meets(SKRect pixels, List<SKRectI> rects)
+    {
+        bool? meets = null;
         foreach (var rect in rects)
         {
             if (pixels.IntersectsWith(rect))
@@ -465,11 +500,11 @@ public sealed class Stage : Component
                     return true;
                 }
 
-                isClear = false;
+                meets = false;
             }
         }
 
-        return isClear;
+        return meets;
     }
 
     /// <summary>
