@@ -12,6 +12,7 @@ internal sealed unsafe partial class ConnectionWait : IDisposable
 {
     private const short PollIn = 0x1;
     private const int NonBlocking = 0x800, CloseOnExec = 0x80000;
+    private const int EpollAdd = 1, NoSuchCall = 38;
 
     /// <summary>Counts the events that the display's library has read already, without reading more.</summary>
     private const int QueuedAlready = 0;
@@ -22,10 +23,25 @@ internal sealed unsafe partial class ConnectionWait : IDisposable
     private readonly int _connection;
     private readonly int _wake;
 
+    /// <summary>
+    /// The kernel's own watch over the two, set up once, so that a wait hands it no list to look through; -1 where the
+    /// system has none, and each wait then polls.
+    /// </summary>
+    private int _watch = -1;
+
     private ConnectionWait(nint display, int wake)
     {
         (_display, _connection, _wake) = (display, XConnectionNumber(display), wake);
         s_current = this;
+        var watch = EpollCreate(CloseOnExec);
+        if (watch >= 0 && Watch(watch, _connection) && Watch(watch, _wake))
+        {
+            _watch = watch;
+        }
+        else if (watch >= 0)
+        {
+            _ = Close(watch);
+        }
     }
 
     /// <summary>
@@ -64,10 +80,43 @@ internal sealed unsafe partial class ConnectionWait : IDisposable
     /// <returns>Whether anything came, rather than the time.</returns>
     public bool Wait(long nanoseconds)
     {
+        var timeout = new TimeSpec { seconds = nanoseconds / 1_000_000_000, nanoseconds = nanoseconds % 1_000_000_000 };
+        if (_watch >= 0)
+        {
+            var events = stackalloc byte[2 * EventSize];
+            int woken;
+            try
+            {
+                woken = EpollPWait2(_watch, events, 2, nanoseconds < 0 ? null : &timeout, null);
+            }
+            catch (EntryPointNotFoundException)
+            {
+                woken = -1;
+                Marshal.SetLastPInvokeError(NoSuchCall);
+            }
+
+            if (woken >= 0 || Marshal.GetLastPInvokeError() != NoSuchCall)
+            {
+                for (var i = 0; i < woken; i++)
+                {
+                    if (*(int*)(events + (i * EventSize) + EventDataAt) == _wake)
+                    {
+                        ulong count;
+                        _ = Read(_wake, &count, sizeof(ulong));
+                    }
+                }
+
+                return woken != 0;
+            }
+
+            // A kernel or a C library older than the timed wait in nanoseconds.
+            _ = Close(_watch);
+            _watch = -1;
+        }
+
         var fds = stackalloc PollFd[2];
         fds[0] = new PollFd { fd = _connection, events = PollIn };
         fds[1] = new PollFd { fd = _wake, events = PollIn };
-        var timeout = new TimeSpec { seconds = nanoseconds / 1_000_000_000, nanoseconds = nanoseconds % 1_000_000_000 };
         var ready = PPoll(fds, 2, nanoseconds < 0 ? null : &timeout, null);
         if ((fds[1].revents & PollIn) != 0)
         {
@@ -79,9 +128,31 @@ internal sealed unsafe partial class ConnectionWait : IDisposable
         return ready != 0;
     }
 
+    /// <summary>
+    /// The size of the kernel's note of an event, and where its data lies after the mask: on x86-64 it is packed, with no
+    /// gap after the mask.
+    /// </summary>
+    private static int EventSize => RuntimeInformation.ProcessArchitecture == Architecture.X64 ? 12 : 16;
+
+    private static int EventDataAt => EventSize - sizeof(ulong);
+
+    /// <summary>Adds a descriptor to a watch, to be told when it has something to read, by its number.</summary>
+    private static bool Watch(int watch, int fd)
+    {
+        var e = stackalloc byte[16];
+        *(uint*)e = (uint)PollIn;
+        *(ulong*)(e + EventDataAt) = (ulong)fd;
+        return EpollCtl(watch, EpollAdd, fd, e) == 0;
+    }
+
     public void Dispose()
     {
         s_current = null;
+        if (_watch >= 0)
+        {
+            _ = Close(_watch);
+        }
+
         _ = Close(_wake);
     }
 
@@ -96,6 +167,15 @@ internal sealed unsafe partial class ConnectionWait : IDisposable
 
     [LibraryImport("libc", EntryPoint = "ppoll")]
     private static partial int PPoll(PollFd* fds, nuint count, TimeSpec* timeout, void* signals);
+
+    [LibraryImport("libc", EntryPoint = "epoll_create1")]
+    private static partial int EpollCreate(int flags);
+
+    [LibraryImport("libc", EntryPoint = "epoll_ctl")]
+    private static partial int EpollCtl(int watch, int operation, int fd, byte* e);
+
+    [LibraryImport("libc", EntryPoint = "epoll_pwait2", SetLastError = true)]
+    private static partial int EpollPWait2(int watch, byte* events, int count, TimeSpec* timeout, void* signals);
 
     [LibraryImport("libc", EntryPoint = "read")]
     private static partial nint Read(int fd, void* buffer, nuint count);

@@ -19,6 +19,11 @@ internal static unsafe partial class X11Guard
     private static int s_errors;
     private static (byte Code, byte Request, byte Minor, ulong Resource) s_lastError;
 
+    private static int s_errorsEver;
+
+    /// <summary>How many errors the server has reported so far, in all.</summary>
+    public static int ErrorCount => s_errorsEver;
+
     /// <summary>Whether the window has been destroyed from outside.</summary>
     public static bool IsWindowLost => s_isWindowLost;
 
@@ -55,6 +60,7 @@ internal static unsafe partial class X11Guard
     private static int OnError(nint display, XErrorEvent* error)
     {
         Interlocked.Increment(ref s_errors);
+        Interlocked.Increment(ref s_errorsEver);
         s_lastError = (error->error_code, error->request_code, error->minor_code, error->resourceid);
         if (error->error_code is BadWindow or BadDrawable && error->resourceid == s_window)
         {

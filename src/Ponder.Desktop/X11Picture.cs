@@ -11,7 +11,8 @@ namespace Ponder.Desktop;
 /// </summary>
 internal sealed unsafe partial class X11Picture : IDisposable
 {
-    private const int ZPixmap = 2, LsbFirst = 0, TrueColor = 4, DirectColor = 5;
+    internal const int ZPixmap = 2, LsbFirst = 0;
+    private const int TrueColor = 4, DirectColor = 5;
 
     private readonly nint _display;
     private readonly ulong _window;
@@ -19,6 +20,10 @@ internal sealed unsafe partial class X11Picture : IDisposable
     private readonly int _depth;
     private XImage _image;
     private byte* _pixels;
+
+    /// <summary>Memory shared with the server, when it is on this machine, through which small frames go.</summary>
+    private SharedRing? _ring;
+    private bool _isRingRefused;
 
     private X11Picture(nint display, ulong window, int depth)
     {
@@ -91,18 +96,46 @@ internal sealed unsafe partial class X11Picture : IDisposable
         }
 
         Canvas = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul), (nint)_pixels, stride);
+
+        // As large as the picture: a frame sends at most a quarter of it through the ring, so it comes round only after
+        // four frames at the least.
+        var bytes = stride * Math.Max(height, 1);
+        if (!_isRingRefused && (_ring is null || _ring.Size < bytes))
+        {
+            _ring?.Dispose();
+            _ring = SharedRing.For(_display, _depth, bytes);
+            _isRingRefused = _ring is null;
+        }
+
         return true;
     }
 
     /// <summary>Sends the rectangles of the picture to the window.</summary>
     public void Put(IReadOnlyList<SKRectI> rects)
     {
+        var bytes = 0L;
+        foreach (var rect in rects)
+        {
+            var shown = SKRectI.Intersect(rect, new SKRectI(0, 0, Width, Height));
+            bytes += (long)shown.Width * shown.Height * 4;
+        }
+
+        var ring = bytes <= _ring?.FrameShare ? _ring : null;
         fixed (XImage* image = &_image)
         {
             foreach (var rect in rects)
             {
                 var shown = SKRectI.Intersect(rect, new SKRectI(0, 0, Width, Height));
-                if (!shown.IsEmpty)
+                if (shown.IsEmpty)
+                {
+                    continue;
+                }
+
+                if (ring is not null)
+                {
+                    ring.Put(_window, _gc, _pixels, _image.bytes_per_line, shown.Left, shown.Top, shown.Width, shown.Height);
+                }
+                else
                 {
                     _ = XPutImage(_display, _window, _gc, image, shown.Left, shown.Top, shown.Left, shown.Top, (uint)shown.Width, (uint)shown.Height);
                 }
@@ -115,6 +148,8 @@ internal sealed unsafe partial class X11Picture : IDisposable
     public void Dispose()
     {
         Release();
+        _ring?.Dispose();
+        _ring = null;
         _ = XFreeGC(_display, _gc);
     }
 
@@ -145,7 +180,7 @@ internal sealed unsafe partial class X11Picture : IDisposable
     private static partial int XFlush(nint display);
 
     [StructLayout(LayoutKind.Sequential)]
-    private struct XImage
+    internal struct XImage
     {
         public int width, height, xoffset, format;
         public byte* data;

@@ -28,7 +28,7 @@ public sealed class Scope : IDisposable
     }
 
     /// <summary>The scope's one <typeparamref name="T"/>, made on first use.</summary>
-    public static T Get<T>() where T : class, new() => Get(static () => new T());
+    public static T Get<T>() where T : class, new() => Find<T>() ?? Set(new T());
 
     /// <inheritdoc cref="Get{T}()"/>
     public static T Get<T>(Func<T> create) where T : class => Find<T>() ?? Set(create());
