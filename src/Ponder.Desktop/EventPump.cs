@@ -67,7 +67,8 @@ internal sealed unsafe class EventPump(GameWindow window) : IDisposable
                 continue;
             }
 
-            if (App.IsQuitting || IsMinimized || ((_isFrameDue || now >= deadline) && now >= earliest))
+            // Only an event can end the game during the wait: it is asked after one.
+            if (IsMinimized || ((_isFrameDue || now >= deadline) && now >= earliest) || (_isFrameDue && App.IsQuitting))
             {
                 (_isFrameDue, _isPressed) = (false, false);
                 return;

@@ -15,8 +15,13 @@ public sealed partial class Painter
         set
         {
             field = value;
-            _damageRegion?.SetEmpty();
-            _isRegionDue = true;
+
+            // A region that is due was emptied when it fell due.
+            if (!_isRegionDue)
+            {
+                _damageRegion?.SetEmpty();
+                _isRegionDue = true;
+            }
         }
     }
 

@@ -62,7 +62,13 @@ internal static class Damage
             rects.RemoveAt(second);
         }
 
-        return rects.Sum(Area) > MostShare * Area(bounds) ? null : rects;
+        var covered = 0L;
+        foreach (var rect in rects)
+        {
+            covered += Area(rect);
+        }
+
+        return covered > MostShare * Area(bounds) ? null : rects;
     }
 
     private static SKRectI RoundOut(SKRect area) =>

@@ -8,7 +8,10 @@ public sealed class Stage : Component
 {
     private const int ModalWaitOrder = 10_000;
 
-    private readonly List<Widget> _ticking = [], _tickingNow = [];
+    private readonly List<Widget> _ticking = [];
+
+    /// <summary>The ticking widgets as a frame sees them, made anew after one starts or stops ticking.</summary>
+    private Widget[]? _tickingNow;
     private readonly PointerRouter _router;
     private Painter? _painter;
     private AudioChannel? _sounds;
@@ -217,6 +220,7 @@ public sealed class Stage : Component
 
     internal void SetTicking(Widget widget, bool ticking)
     {
+        _tickingNow = null;
         _ticking.Remove(widget);
         if (ticking)
         {
@@ -230,17 +234,21 @@ public sealed class Stage : Component
         (_changedSinceUpdate, _hitsChangedSinceUpdate) = (false, false);
         _router.Update(hitsChanged);
 
-        // Newest first: a text field hears a key before its window does, and a dialog before the screen under it.
-        _tickingNow.AddRange(_ticking);
-        for (var i = _tickingNow.Count - 1; i >= 0; i--)
+        // Newest first: a text field hears a key before its window does, and a dialog before the screen under it. Those
+        // that start or stop ticking meanwhile do so from the next frame.
+        if (_tickingNow is null)
         {
-            if (_tickingNow[i].IsOnStage)
-            {
-                App.Guard(_tickingNow[i], static widget => widget.Tick());
-            }
+            _tickingNow = [.. _ticking];
         }
 
-        _tickingNow.Clear();
+        var ticking = _tickingNow;
+        for (var i = ticking.Length - 1; i >= 0; i--)
+        {
+            if (ticking[i].IsOnStage)
+            {
+                App.Guard(ticking[i], static widget => widget.Tick());
+            }
+        }
     }
 
     /// <summary>Whether the widgets of a gesture have all left the stage, or lie under something modal.</summary>
