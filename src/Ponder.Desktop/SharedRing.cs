@@ -108,24 +108,8 @@ internal sealed unsafe partial class SharedRing : IDisposable
             Buffer.MemoryCopy(from + ((long)y * stride), into + ((long)y * rowBytes), rowBytes, rowBytes);
         }
 
-        var image = new X11Picture.XImage
-        {
-            width = width,
-            height = height,
-            format = X11Picture.ZPixmap,
-            data = into,
-            byte_order = X11Picture.LsbFirst,
-            bitmap_unit = 32,
-            bitmap_bit_order = X11Picture.LsbFirst,
-            bitmap_pad = 32,
-            depth = _depth,
-            bytes_per_line = rowBytes,
-            bits_per_pixel = 32,
-            red_mask = 0xFF0000,
-            green_mask = 0xFF00,
-            blue_mask = 0xFF,
-            obdata = (nint)_segment,
-        };
+        var image = X11Picture.XImage.Of(width, height, _depth, into, rowBytes);
+        image.obdata = (nint)_segment;
 
         _ = XShmPutImage(_display, window, gc, &image, 0, 0, left, top, (uint)width, (uint)height, 0);
         _at += (bytes + Alignment - 1) / Alignment * Alignment;

@@ -11,8 +11,7 @@ namespace Ponder.Desktop;
 /// </summary>
 internal sealed unsafe partial class X11Picture : IDisposable
 {
-    internal const int ZPixmap = 2, LsbFirst = 0;
-    private const int TrueColor = 4, DirectColor = 5;
+    private const int ZPixmap = 2, LsbFirst = 0, TrueColor = 4, DirectColor = 5;
 
     private readonly nint _display;
     private readonly ulong _window;
@@ -72,23 +71,7 @@ internal sealed unsafe partial class X11Picture : IDisposable
         Release();
         var stride = width * 4;
         _pixels = (byte*)NativeMemory.AllocZeroed((nuint)(stride * Math.Max(height, 1)));
-        _image = new XImage
-        {
-            width = width,
-            height = height,
-            format = ZPixmap,
-            data = _pixels,
-            byte_order = LsbFirst,
-            bitmap_unit = 32,
-            bitmap_bit_order = LsbFirst,
-            bitmap_pad = 32,
-            depth = _depth,
-            bytes_per_line = stride,
-            bits_per_pixel = 32,
-            red_mask = 0xFF0000,
-            green_mask = 0xFF00,
-            blue_mask = 0xFF,
-        };
+        _image = XImage.Of(width, height, _depth, _pixels, stride);
 
         fixed (XImage* image = &_image)
         {
@@ -190,6 +173,25 @@ internal sealed unsafe partial class X11Picture : IDisposable
 
         /// <summary>The six routines that XInitImage fills in.</summary>
         public fixed ulong f[6];
+
+        /// <summary>An image of pixels laid out as Skia's, <paramref name="stride"/> bytes a row.</summary>
+        public static XImage Of(int width, int height, int depth, byte* data, int stride) => new()
+        {
+            width = width,
+            height = height,
+            format = ZPixmap,
+            data = data,
+            byte_order = LsbFirst,
+            bitmap_unit = 32,
+            bitmap_bit_order = LsbFirst,
+            bitmap_pad = 32,
+            depth = depth,
+            bytes_per_line = stride,
+            bits_per_pixel = 32,
+            red_mask = 0xFF0000,
+            green_mask = 0xFF00,
+            blue_mask = 0xFF,
+        };
     }
 
     [StructLayout(LayoutKind.Sequential)]
