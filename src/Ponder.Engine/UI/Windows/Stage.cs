@@ -26,7 +26,9 @@ public sealed class Stage : Component
     private SKNoDrawCanvas? _measuring;
     private SKSizeI _measuringSize;
     private Look _look;
-    private List<object> _margins = [];
+
+    /// <summary>What the margins showed in the last frame drawn by changes.</summary>
+    private readonly List<object> _margins = [];
 
     /// <summary>The widgets whose pictures go on into the margins, in the order in which they came.</summary>
     private readonly List<Widget> _marginArt = [];
@@ -136,9 +138,9 @@ public sealed class Stage : Component
         var canvas = surface.Canvas;
         var bounds = canvas.DeviceClipBounds;
         var look = new Look(canvas.TotalMatrix, bounds, Night, Antialias);
-        var margins = Margins(canvas);
-        whole |= Settle() || _isWholeDue || look != _look || !margins.SequenceEqual(_margins);
-        (_look, _margins, _isWholeDue) = (look, margins, false);
+        var isMarginsChanged = NoteMargins(canvas);
+        whole |= Settle() || _isWholeDue || look != _look || isMarginsChanged;
+        (_look, _isWholeDue) = (look, false);
         if (!whole && FindChanges(canvas, bounds) is var (damage, beneath, isFloatingWithin) && damage is not null)
         {
             if (damage.Count > 0)
@@ -705,15 +707,26 @@ public sealed class Stage : Component
         }
     }
 
-    /// <summary>What the margins beside the screen show: what lies under the screen and the shades of the windows above.</summary>
-    private List<object> Margins(SKCanvas canvas)
+    /// <summary>
+    /// Notes what the margins beside the screen show: what lies under the screen and the shades of the windows above.
+    /// Answers whether it differs from what they showed in the last call. The same look, as in nearly every frame, is
+    /// compared with the last without being kept anew.
+    /// </summary>
+    private bool NoteMargins(SKCanvas canvas)
     {
+        var margins = new MarginsNote(_margins);
         var lowest = LowestSeen();
-        var margins = new List<object> { lowest, Children.Count > lowest ? Children[lowest] : this };
+        margins.Add(lowest);
+        margins.Add(Children.Count > lowest ? Children[lowest] : this);
         if (_marginArt.Count > 0 && HasMargins(canvas))
         {
-            margins.AddRange(_marginArt.Where(art => art.IsShownOnStage && Children.Skip(lowest).Any(art.IsWithin))
-                .Select(art => (object)art.MarginLook));
+            foreach (var art in _marginArt)
+            {
+                if (art.IsShownOnStage && IsWithinSeen(art, lowest))
+                {
+                    margins.Add(art.MarginLook);
+                }
+            }
         }
 
         if (lowest < Children.Count && Children[lowest] is Window { HidesScreen: true, Content: { } content })
@@ -729,7 +742,57 @@ public sealed class Stage : Component
             }
         }
 
-        return margins;
+        return margins.End();
+    }
+
+    private bool IsWithinSeen(Widget widget, int lowest)
+    {
+        for (var i = lowest; i < Children.Count; i++)
+        {
+            if (widget.IsWithin(Children[i]))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>Compares the things that a frame notes, one by one, with those of the last, and keeps them where they differ.</summary>
+    private ref struct MarginsNote(List<object> kept)
+    {
+        private int _count;
+        private bool _differs;
+
+        public void Add<T>(T value) where T : notnull
+        {
+            if (!_differs && _count < kept.Count && kept[_count] is T last && EqualityComparer<T>.Default.Equals(last, value))
+            {
+                _count++;
+                return;
+            }
+
+            if (!_differs)
+            {
+                kept.RemoveRange(_count, kept.Count - _count);
+                _differs = true;
+            }
+
+            kept.Add(value);
+            _count++;
+        }
+
+        /// <summary>Answers whether the things differ from the last, which are forgotten.</summary>
+        public bool End()
+        {
+            if (!_differs && _count < kept.Count)
+            {
+                kept.RemoveRange(_count, kept.Count - _count);
+                _differs = true;
+            }
+
+            return _differs;
+        }
     }
 
     /// <summary>Nothing under an opaque full-screen window needs drawing.</summary>
