@@ -62,7 +62,8 @@ public partial class Widget : IDisposable
 
     public bool IsDisposed { get; private set; }
 
-    public float Alpha { get; set => ChangePose(ref field, value); } = 1;
+    /// <summary>The widget's opacity, which the pointer does not see: a widget that fades takes the pointer as before.</summary>
+    public float Alpha { get; set => ChangePose(ref field, value, swaysHits: false); } = 1;
 
     public bool Visible { get; set => ChangeFootprint(ref field, value); } = true;
 
@@ -423,12 +424,13 @@ public partial class Widget : IDisposable
     }
 
     /// <summary>A change of how the widget sits in its parent, which leaves its own picture as it is.</summary>
-    private void ChangePose<T>(ref T storage, T value)
+    /// <param name="swaysHits">False for a change that cannot change what the pointer meets.</param>
+    private void ChangePose<T>(ref T storage, T value, bool swaysHits = true)
     {
         if (Replace(ref storage, value) && IsShown)
         {
             _isTouched = true;
-            Parent?.InvalidateInside(Touchable);
+            Parent?.InvalidateInside(swaysHits && Touchable);
         }
     }
 

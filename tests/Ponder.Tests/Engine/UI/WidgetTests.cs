@@ -309,8 +309,8 @@ public sealed class WidgetTests : IDisposable
 
     /// <summary>
     /// Under a resting pointer a button is left when its holder stops taking the pointer, and hovered again when it takes
-    /// it anew; a card that the pointer passes through may slide over it, and a button inside such a card slides under
-    /// the pointer unmet.
+    /// it anew; it stays hovered as it fades; a card that the pointer passes through may slide over it, and a button
+    /// inside such a card slides under the pointer unmet.
     /// </summary>
     [Fact]
     public void WhatLiesUnderARestingPointerFollowsWhatTakesIt()
@@ -322,14 +322,14 @@ public sealed class WidgetTests : IDisposable
         Pointer.Post(new PointerSample(PointerPhase.Move, new Vector2(50, 450)));
         _game.Step();
         var hovered = new List<(bool, bool)> { (button.IsHovered, inside.IsHovered) };
-        foreach (var change in (Action[])[() => holder.Touchable = false, () => holder.Touchable = true, () => glass.X = 0])
+        foreach (var change in (Action[])[() => holder.Touchable = false, () => holder.Touchable = true, () => button.Alpha = 0.2f, () => glass.X = 0])
         {
             change();
             _game.Step();
             hovered.Add((button.IsHovered, inside.IsHovered));
         }
 
-        Assert.Equal([(true, false), (false, false), (true, false), (true, false)], hovered);
+        Assert.Equal([(true, false), (false, false), (true, false), (true, false), (true, false)], hovered);
     }
 
     /// <summary>
