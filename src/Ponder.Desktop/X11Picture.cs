@@ -125,19 +125,9 @@ internal sealed unsafe partial class X11Picture : IDisposable
             }
         }
 
-        Send();
-    }
-
-    /// <summary>
-    /// Hands the requests that the display's library holds to the server. A flush would then read from the connection
-    /// as well, two system calls of every frame that find nothing; what comes is read by the wait for the next frame,
-    /// which wakes for it.
-    /// </summary>
-    private void Send()
-    {
-        XLockDisplay(_display);
-        _XSend(_display, null, 0);
-        XUnlockDisplay(_display);
+        // Not a send alone: the library reads from the connection as it writes, and the flush takes what it read into the
+        // display's queue, where the wait for the next frame looks for events; left behind, a release would wait unseen.
+        _ = XFlush(_display);
     }
 
     public void Dispose()
@@ -172,14 +162,7 @@ internal sealed unsafe partial class X11Picture : IDisposable
     private static partial int XPutImage(nint display, ulong drawable, nint gc, XImage* image, int fromX, int fromY, int toX, int toY, uint width, uint height);
 
     [LibraryImport("libX11.so.6")]
-    private static partial void XLockDisplay(nint display);
-
-    [LibraryImport("libX11.so.6")]
-    private static partial void XUnlockDisplay(nint display);
-
-    /// <summary>The library's own sending, which the extensions of the protocol build on.</summary>
-    [LibraryImport("libX11.so.6")]
-    private static partial void _XSend(nint display, byte* data, nint size);
+    private static partial int XFlush(nint display);
 
     [StructLayout(LayoutKind.Sequential)]
     internal struct XImage
