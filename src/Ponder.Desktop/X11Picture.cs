@@ -4,10 +4,10 @@ using SkiaSharp;
 namespace Ponder.Desktop;
 
 /// <summary>
-/// The window's picture on X11, kept by the game and sent to the server with the pixels in the request. SDL's window
-/// surface shares its pixels with the server instead, and so must wait after each frame until the server has read them:
-/// a round trip that costs a still screen's frame as much as its drawing. This one only sends; the server reads the
-/// requests in their order.
+/// The window's picture on X11, kept by the game: in memory that it shares with a server on the same machine, else sent with
+/// the pixels in the request. SDL's window surface shares its pixels with the server too, but waits after each frame until
+/// the server has read them: a round trip that costs a still screen's frame as much as its drawing. This one only sends;
+/// the server reads the requests in their order.
 /// </summary>
 internal sealed unsafe partial class X11Picture : IDisposable
 {
@@ -20,9 +20,9 @@ internal sealed unsafe partial class X11Picture : IDisposable
     private XImage _image;
     private byte* _pixels;
 
-    /// <summary>Memory shared with the server, when it is on this machine, through which small frames go.</summary>
-    private SharedRing? _ring;
-    private bool _isRingRefused;
+    /// <summary>The memory of the pixels, when the server shares it.</summary>
+    private SharedPicture? _shared;
+    private bool _isSharingRefused;
 
     private X11Picture(nint display, ulong window, int depth)
     {
@@ -70,7 +70,10 @@ internal sealed unsafe partial class X11Picture : IDisposable
 
         Release();
         var stride = width * 4;
-        _pixels = (byte*)NativeMemory.AllocZeroed((nuint)(stride * Math.Max(height, 1)));
+        var bytes = stride * Math.Max(height, 1);
+        _shared = _isSharingRefused ? null : SharedPicture.For(_display, bytes);
+        _isSharingRefused = _shared is null;
+        _pixels = _shared is { } shared ? shared.Pixels : (byte*)NativeMemory.AllocZeroed((nuint)bytes);
         _image = XImage.Of(width, height, _depth, _pixels, stride);
 
         fixed (XImage* image = &_image)
@@ -79,31 +82,12 @@ internal sealed unsafe partial class X11Picture : IDisposable
         }
 
         Canvas = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul), (nint)_pixels, stride);
-
-        // As large as the picture: a frame sends at most a quarter of it through the ring, so it comes round only after
-        // four frames at the least.
-        var bytes = stride * Math.Max(height, 1);
-        if (!_isRingRefused && (_ring is null || _ring.Size < bytes))
-        {
-            _ring?.Dispose();
-            _ring = SharedRing.For(_display, _depth, bytes);
-            _isRingRefused = _ring is null;
-        }
-
         return true;
     }
 
     /// <summary>Sends the rectangles of the picture to the window.</summary>
     public void Put(IReadOnlyList<SKRectI> rects)
     {
-        var bytes = 0L;
-        foreach (var rect in rects)
-        {
-            var shown = SKRectI.Intersect(rect, new SKRectI(0, 0, Width, Height));
-            bytes += (long)shown.Width * shown.Height * 4;
-        }
-
-        var ring = bytes <= _ring?.FrameShare ? _ring : null;
         fixed (XImage* image = &_image)
         {
             foreach (var rect in rects)
@@ -114,9 +98,9 @@ internal sealed unsafe partial class X11Picture : IDisposable
                     continue;
                 }
 
-                if (ring is not null)
+                if (_shared is { } shared)
                 {
-                    ring.Put(_window, _gc, _pixels, _image.bytes_per_line, shown.Left, shown.Top, shown.Width, shown.Height);
+                    shared.Put(_window, _gc, image, shown.Left, shown.Top, shown.Width, shown.Height);
                 }
                 else
                 {
@@ -133,8 +117,6 @@ internal sealed unsafe partial class X11Picture : IDisposable
     public void Dispose()
     {
         Release();
-        _ring?.Dispose();
-        _ring = null;
         _ = XFreeGC(_display, _gc);
     }
 
@@ -142,7 +124,16 @@ internal sealed unsafe partial class X11Picture : IDisposable
     {
         Canvas?.Dispose();
         Canvas = null;
-        NativeMemory.Free(_pixels);
+        if (_shared is { } shared)
+        {
+            shared.Dispose();
+            _shared = null;
+        }
+        else
+        {
+            NativeMemory.Free(_pixels);
+        }
+
         _pixels = null;
     }
 
