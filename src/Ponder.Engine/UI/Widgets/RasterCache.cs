@@ -29,6 +29,9 @@ internal sealed class RasterCache(Action<Painter>? draw = null)
 
     private SKSurface? _surface;
     private SKImage? _image;
+
+    /// <summary>The size of <see cref="_surface"/> and of its picture, kept here: asking the image is a call into Skia.</summary>
+    private SKSizeI _size;
     private Look _look;
 
     /// <summary>The first frame in which the current picture was drawn scaled.</summary>
@@ -76,7 +79,7 @@ internal sealed class RasterCache(Action<Painter>? draw = null)
         if (keeps && IsRested(frame))
         {
             _spare?.Dispose();
-            _spare = new Shot(_surface!, _image!, _look, _inked);
+            _spare = new Shot(_surface!, _image!, _look, _inked, _size);
             (_image, _surface, _look) = (null, null, default);
         }
 
@@ -94,13 +97,14 @@ internal sealed class RasterCache(Action<Painter>? draw = null)
     private void TakeSpare(int frame)
     {
         var spare = _spare!;
-        _spare = IsRested(frame) ? new Shot(_surface!, _image!, _look, _inked) : null;
+        _spare = IsRested(frame) ? new Shot(_surface!, _image!, _look, _inked, _size) : null;
         if (_spare is null)
         {
             Drop();
         }
 
-        (_surface, _image, _look, _inked, _changedAt, _swellSince, _wasSpare) = (spare.Surface, spare.Image, spare.Look, spare.Inked, frame, int.MaxValue, true);
+        (_surface, _image, _size, _look, _inked) = (spare.Surface, spare.Image, spare.Size, spare.Look, spare.Inked);
+        (_changedAt, _swellSince, _wasSpare) = (frame, int.MaxValue, true);
     }
 
     /// <summary>
@@ -157,13 +161,13 @@ internal sealed class RasterCache(Action<Painter>? draw = null)
 
         // Pictures drawn anew in every whole frame may hold what changed unseen, which a spare kept from before would not.
         var keepsSpare = widget.Stage?.RedrawsCaches != true;
-        if (isUpright && keepsSpare && _spare is not null && (look == _spare.Look || (IsSwelling(look, _spare.Image, _spare.Look)
-            && (!IsSwelling(look, _image, _look) || Nearness(look, _spare.Look) < Nearness(look, _look)))))
+        if (isUpright && keepsSpare && _spare is not null && (look == _spare.Look || (IsSwelling(look, _spare.Image, _spare.Size, _spare.Look)
+            && (!IsSwelling(look, _image, _size, _look) || Nearness(look, _spare.Look) < Nearness(look, _look)))))
         {
             TakeSpare(frame);
         }
 
-        if (isUpright && IsSwelling(look, _image, _look))
+        if (isUpright && IsSwelling(look, _image, _size, _look))
         {
             _swellSince = Math.Min(_swellSince, frame);
             DrawScaled(painter, widget, origin, matrix.ScaleX / _look.Scale);
@@ -233,8 +237,8 @@ internal sealed class RasterCache(Action<Painter>? draw = null)
     /// It is then drawn from the kept picture, scaled, rather than anew in every frame; once its scale rests it is
     /// recorded anew at that scale.
     /// </summary>
-    private bool IsSwelling(Look look, SKImage? image, Look kept) =>
-        image is not null && _damage.Count == 0 && image.Width * image.Height <= MostSwellPixels && look.Scale != kept.Scale && look.Scale != _seen.Before
+    private bool IsSwelling(Look look, SKImage? image, SKSizeI size, Look kept) =>
+        image is not null && _damage.Count == 0 && size.Width * size.Height <= MostSwellPixels && look.Scale != kept.Scale && look.Scale != _seen.Before
         && Nearness(look, kept) <= MostSwell && (look with { Scale = kept.Scale, Phase = kept.Phase }) == kept;
 
     /// <summary>How far a scale strays from a kept picture's, as a share of that.</summary>
@@ -250,7 +254,7 @@ internal sealed class RasterCache(Action<Painter>? draw = null)
         place = SKMatrix.CreateTranslation(-margin.X, -margin.Y).PostConcat(place);
         using var saved = painter.Save();
         painter.Canvas.SetMatrix(place);
-        if (!painter.Covers(SKRect.Create(_image!.Width, _image.Height)))
+        if (!painter.Covers(SKRect.Create(_size.Width, _size.Height)))
         {
             return;
         }
@@ -334,7 +338,11 @@ internal sealed class RasterCache(Action<Painter>? draw = null)
         _image?.Dispose();
         _image = null;
         _damage.Clear();
-        _surface ??= SKSurface.Create(new SKImageInfo((int)pixels.X, (int)pixels.Y));
+        if (_surface is null)
+        {
+            _size = new SKSizeI((int)pixels.X, (int)pixels.Y);
+            _surface = SKSurface.Create(new SKImageInfo(_size.Width, _size.Height));
+        }
         var (screen, alpha, measures, screenDamage) = (painter.Canvas, painter.Alpha, painter.Measures, painter.Damage);
         (painter.Canvas, painter.Alpha, painter.Measures, painter.Damage) = (_surface.Canvas, 1, false, null);
         try
@@ -364,7 +372,7 @@ internal sealed class RasterCache(Action<Painter>? draw = null)
         }
     }
 
-    private sealed record Shot(SKSurface Surface, SKImage Image, Look Look, SKRectI Inked) : IDisposable
+    private sealed record Shot(SKSurface Surface, SKImage Image, Look Look, SKRectI Inked, SKSizeI Size) : IDisposable
     {
         public void Dispose()
         {
