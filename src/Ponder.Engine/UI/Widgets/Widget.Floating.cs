@@ -121,6 +121,12 @@ public partial class Widget
     /// </summary>
     internal void RenderInPlace(Painter painter)
     {
+        // One that misses the damage is passed over before the way down to it, which costs Skia a call for each holder.
+        if (painter.Damage is { } damage && !Painter.Meets(damage, _ink))
+        {
+            return;
+        }
+
         using var saved = painter.Save();
         if (Parent?.PlaceChild(painter, this) == true)
         {
